@@ -1,0 +1,22 @@
+using System.Reflection;
+
+namespace Vesk.Content;
+
+/// <summary>The whole game, as the engine is handed it.</summary>
+public static class GameContent
+{
+    /// <summary>In build order, which saved keys and the level flow rely on: add new scenes at the end.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+    ];
+
+    /// <summary>Lower floors first.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+    [
+        .. new[] { "Core", "Components", "World", "City", "Prototypes", "DevTools", "Content" }
+            .Select(floor => Assembly.Load($"Vesk.{floor}")),
+    ];
+
+    public static GameSetup Setup(string saveFolder) =>
+        new() { Scenes = Scenes, Assemblies = Assemblies, SaveFolder = saveFolder };
+}

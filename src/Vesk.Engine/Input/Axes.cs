@@ -1,0 +1,28 @@
+namespace Vesk.Engine.Input;
+
+/// <summary>W A S D and the arrows as a stick, and the mouse's movement as another.</summary>
+public static class Axes
+{
+    /// <summary>Full deflections a second.</summary>
+    private const float Ramp = 3;
+
+    private const float PerPixel = 0.1f;
+
+    /// <summary>Right and forward, each -1, 0 or 1.</summary>
+    public static Vector2 Raw => new(
+        Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
+        Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
+
+    /// <summary>Ramps towards <see cref="Raw"/>, starting from the centre when the direction flips.</summary>
+    public static Vector2 Smoothed { get; internal set; }
+
+    /// <summary>The mouse's movement in this frame, a unit for every ten pixels.</summary>
+    public static Vector2 Look => Mouse.Delta * PerPixel;
+
+    internal static void Update() => Smoothed = new Vector2(Follow(Smoothed.X, Raw.X), Follow(Smoothed.Y, Raw.Y));
+
+    private static float Either(Key letter, Key arrow) => Keyboard.Held(letter) || Keyboard.Held(arrow) ? 1 : 0;
+
+    private static float Follow(float value, float target) =>
+        Scalar.Towards(value * target < 0 ? 0 : value, target, Ramp * Time.UnscaledDelta);
+}

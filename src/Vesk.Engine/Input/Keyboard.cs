@@ -1,0 +1,26 @@
+namespace Vesk.Engine.Input;
+
+/// <summary>The keys in this frame.</summary>
+public static class Keyboard
+{
+    internal static readonly ButtonStates States = new(Enum.GetValues<Key>().Length);
+
+    /// <summary>The characters typed in this frame.</summary>
+    public static string Typed { get; internal set; } = "";
+
+    /// <summary>Set while a text field has the keys; the game then sees none of them.</summary>
+    public static bool IsCaptured { get; set; }
+
+    public static bool AnyPressed => !IsCaptured && States.Pressed.Contains(true);
+
+    /// <summary>Went down in this frame.</summary>
+    public static bool Pressed(Key key) => !IsCaptured && States.Pressed[(int)key];
+
+    public static bool Held(Key key) => !IsCaptured && (States.Held[(int)key] || States.Pressed[(int)key]);
+
+    /// <summary>Came up in this frame.</summary>
+    public static bool Released(Key key) => States.Released[(int)key];
+
+    /// <summary>For whoever captured the keys.</summary>
+    public static bool PressedEvenIfCaptured(Key key) => States.Pressed[(int)key];
+}

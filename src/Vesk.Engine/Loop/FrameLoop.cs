@@ -1,0 +1,42 @@
+using Vesk.Engine.Input;
+using Vesk.Engine.Storage;
+
+namespace Vesk.Engine.Loop;
+
+/// <summary>What a frame does, as a tree of named systems that can be read, edited and installed.</summary>
+public static class FrameLoop
+{
+    public static LoopSystem Default { get; } = LoopSystem.Group("Loop",
+        LoopSystem.Group("Initialization",
+            new LoopSystem("SceneLoads", Stage.Advance)),
+        LoopSystem.Group("EarlyFrame",
+            new LoopSystem("Input", InputFeed.Apply),
+            new LoopSystem("PostedWork", MainThread.RunPosted),
+            new LoopSystem("Starts", Lifecycle.StartPending)),
+        LoopSystem.Group("PhysicsStep",
+            new LoopSystem("TruePoses", PoseBlending.BeginStep),
+            new LoopSystem("StepCallbacks", () => Call(Lifecycle.PhysicsSteps)),
+            new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
+            new LoopSystem("RecordPoses", PoseBlending.EndStep)) with { While = Time.NextStep },
+        LoopSystem.Group("PreFrame",
+            new LoopSystem("BlendPoses", PoseBlending.Show)),
+        LoopSystem.Group("Frame",
+            new LoopSystem("FrameCallbacks", () => Call(Lifecycle.Frames)),
+            new LoopSystem("FrameWaits", () => Scheduler.Resume(LoopTiming.Frame))),
+        LoopSystem.Group("PreLateFrame",
+            new LoopSystem("LateCallbacks", () => Call(Lifecycle.LateFrames)),
+            new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame))),
+        LoopSystem.Group("PostLateFrame",
+            new LoopSystem("Destruction", Lifecycle.DestroyPending),
+            new LoopSystem("SavePrefs", Prefs.SaveIfDue),
+            new LoopSystem("FrameComplete", () => Scheduler.Resume(LoopTiming.FrameEnd))));
+
+    /// <summary>The installed loop. A new one takes over at the next frame.</summary>
+    public static LoopSystem Current { get; set; } = Default;
+
+    private static void Call(HookList hooks)
+    {
+        Lifecycle.StartPending();
+        hooks.Walk();
+    }
+}
