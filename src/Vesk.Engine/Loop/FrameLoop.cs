@@ -1,5 +1,6 @@
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
+using Vesk.Engine.Tweening;
 
 namespace Vesk.Engine.Loop;
 
@@ -16,15 +17,18 @@ public static class FrameLoop
         LoopSystem.Group("PhysicsStep",
             new LoopSystem("TruePoses", PoseBlending.BeginStep),
             new LoopSystem("StepCallbacks", () => Call(Lifecycle.PhysicsSteps)),
+            new LoopSystem("StepTweens", () => Tweens.Advance(TweenTiming.PhysicsStep)),
             new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
             new LoopSystem("RecordPoses", PoseBlending.EndStep)) with { While = Time.NextStep },
         LoopSystem.Group("PreFrame",
             new LoopSystem("BlendPoses", PoseBlending.Show)),
         LoopSystem.Group("Frame",
             new LoopSystem("FrameCallbacks", () => Call(Lifecycle.Frames)),
-            new LoopSystem("FrameWaits", () => Scheduler.Resume(LoopTiming.Frame))),
+            new LoopSystem("FrameWaits", () => Scheduler.Resume(LoopTiming.Frame)),
+            new LoopSystem("FrameTweens", () => Tweens.Advance(TweenTiming.Frame))),
         LoopSystem.Group("PreLateFrame",
             new LoopSystem("LateCallbacks", () => Call(Lifecycle.LateFrames)),
+            new LoopSystem("LateTweens", () => Tweens.Advance(TweenTiming.LateFrame)),
             new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame))),
         LoopSystem.Group("PostLateFrame",
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
