@@ -1,3 +1,4 @@
+using Vesk.Engine.Audio;
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
 using Vesk.Engine.Tweening;
@@ -32,6 +33,7 @@ public static class FrameLoop
             new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame))),
         LoopSystem.Group("PostLateFrame",
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
+            new LoopSystem("Audio", Voices.Advance),
             new LoopSystem("SavePrefs", Prefs.SaveIfDue),
             new LoopSystem("FrameComplete", () => Scheduler.Resume(LoopTiming.FrameEnd))));
 

@@ -1,6 +1,14 @@
+using Vesk.Engine.Audio;
+using Vesk.Engine.Services;
+
 namespace Vesk.Engine.Loop;
 
 /// <summary>The devices and services that a game runs on. Each defaults to its headless twin.</summary>
 public sealed record Platform
 {
+    public ISpeaker Speaker { get; init; } = new SilentSpeaker();
+
+    public IVibrator Vibrator { get; init; } = new StillVibrator();
+
+    public IDevice Device { get; init; } = new HeadlessDevice();
 }
