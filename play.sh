@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds the game and starts it. For the options: ./play.sh --help
+set -euo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+install_packages "${graphics_packages[@]}"
+build src/Vesk.App
+exec dotnet "$root/artifacts/bin/Vesk.App/release/vesk-city.dll" "$@"

@@ -1,0 +1,93 @@
+using Vesk.Content;
+using Vesk.Desktop.Windowing;
+
+namespace Vesk.App;
+
+/// <summary>One run of the game from launch to quit: wires the devices to the engine and drives the clock.</summary>
+internal sealed class GameRun(Options options)
+{
+    private const int CityScene = 1;
+    private const float CountedFrameTime = 1 / 60f;
+    private const int MinimisedRate = 10;
+
+    private readonly TerminalLog log = new(options.SaveFolder, options.IsDevelopment);
+    private readonly FramePacer pacer = new();
+    private DesktopWindow? window;
+    private int framesInScene;
+
+    /// <summary>Returns the exit code.</summary>
+    public int Play()
+    {
+        using var signals = new QuitSignals();
+        using var ownedWindow = window = OpenWindow();
+        Game.Launch(GameContent.Setup(options.SaveFolder) with
+        {
+            FirstScene = options.Scene ?? 0,
+            Platform = window is null ? new Platform() : DesktopPlatform(window),
+            IsDevelopment = options.IsDevelopment,
+            ScreenSize = window?.Size ?? options.Size,
+            Log = log.Write,
+        });
+
+        try
+        {
+            while (!Game.WantsToQuit)
+            {
+                if (signals.WasRaised) Game.Quit();
+                RunFrame();
+            }
+        }
+        finally
+        {
+            Game.End();
+        }
+
+        return options.Frames is not null && log.SawError ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    private static Platform DesktopPlatform(DesktopWindow window) => new()
+    {
+    };
+
+    private DesktopWindow? OpenWindow() => options.IsHeadless
+        ? null
+        : new DesktopWindow("Vesk City", options.Size.Width, options.Size.Height, options.Frames is not null)
+        {
+            WaitsForDisplay = options.Frames is null,
+        };
+
+    private void RunFrame()
+    {
+        var elapsed = options.Frames is null ? pacer.Next(FrameRate()) : CountedFrameTime;
+        window?.PumpEvents();
+        if (window is { IsMinimised: true } && options.Frames is null) return;
+
+        Game.RunFrame(elapsed);
+        if (framesInScene > 0 || IsWantedSceneAlone()) framesInScene++;
+        if (framesInScene == options.Frames) Game.Quit();
+        if (Game.WantsToQuit && options.Screenshot is { } path) SaveScreenshot(path);
+        window?.Present();
+    }
+
+    private bool IsWantedSceneAlone() => Stage.Loaded is [var scene] && scene.BuildIndex == (options.Scene ?? CityScene);
+
+    // Where the display already sets the pace, a second limit just under it would only drop frames.
+    private float FrameRate() => window switch
+    {
+        { IsMinimised: true } => MinimisedRate,
+        { WaitsForDisplay: true, RefreshRate: > 0 and var hertz } when Time.FrameCap >= hertz - 1 => hertz * 1.1f,
+        _ => Time.FrameCap,
+    };
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            window?.Capture().SavePng(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            GameLog.Error($"The screenshot could not be saved: {exception.Message}");
+        }
+    }
+}
