@@ -1,0 +1,57 @@
+using System.Reflection;
+
+namespace Vesk.Content.Kit;
+
+/// <summary>The game's layers, and which of them collide.</summary>
+public static class Layers
+{
+    /// <summary>
+    /// Whatever needs no layer of its own, trigger zones among it. It meets all but the unseen layers.
+    /// </summary>
+    public const int Default = 0;
+    public const int Ground = 1;
+
+    /// <summary>Solid scenery that is big enough to hide the player from the camera.</summary>
+    public const int Buildings = 2;
+
+    /// <summary>Solid scenery that the camera may look past: trunks, fences, lamp posts, benches.</summary>
+    public const int Props = 3;
+    public const int Water = 4;
+    public const int UI = 5;
+    public const int Player = 6;
+    public const int PlayerCars = 7;
+    public const int TrafficCars = 8;
+    public const int Pedestrians = 9;
+    public const int Enemies = 10;
+
+    /// <summary>Ragdolls and broken pieces, which lie on the world and hold nobody up.</summary>
+    public const int Debris = 11;
+
+    /// <summary>The player's shots.</summary>
+    public const int Projectiles = 12;
+    public const int Drops = 13;
+    public const int Obstacles = 14;
+
+    /// <summary>A sandbox obstacle that is being placed or dragged; it touches nothing.</summary>
+    public const int ObstaclePreview = 15;
+
+    /// <summary>Drawn by the minimap's camera alone.</summary>
+    public const int Minimap = 16;
+
+    /// <summary>What can be stood on and run into.</summary>
+    public static LayerMask World => LayerMask.Of(Default, Ground, Buildings, Props, Obstacles);
+
+    public static LayerMask Cars => LayerMask.Of(PlayerCars, TrafficCars);
+
+    /// <summary>What a following camera must stay out of.</summary>
+    public static LayerMask CameraBlockers => LayerMask.Of(Ground, Buildings);
+
+    [StartUp(StartUpMoment.BeforeSplash)]
+    private static void Install()
+    {
+        foreach (var layer in typeof(Layers).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            LayerNames.Set((int)layer.GetRawConstantValue()!, layer.Name);
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+
+namespace Vesk.Content.Kit;
+
+/// <summary>
+/// Gathers flat-shaded, painted faces into a mesh; <see cref="Solids"/> has the shapes.
+/// A face is seen from the side on which its corners run clockwise.
+/// </summary>
+public sealed class MeshBuilder
+{
+    private const float NoArea = 1e-14f;
+
+    private readonly List<Corner> corners = [];
+    private readonly List<int> indices = [];
+    private Matrix4x4 placement = Matrix4x4.Identity;
+    private bool reversed;
+
+    public int TriangleCount => indices.Count / 3;
+
+    /// <summary>Until the scope ends, what is drawn is turned by a yaw in degrees and moved.</summary>
+    public Scope At(Vector3 position, float yaw = 0) =>
+        At(Matrix4x4.CreateRotationY(yaw * Scalar.ToRadians) with { Translation = position });
+
+    public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
+        At((Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation))
+            with { Translation = position });
+
+    public Scope At(in Matrix4x4 local)
+    {
+        var scope = InsideOut(local.GetDeterminant() < 0);
+        placement = local * placement;
+        return scope;
+    }
+
+    /// <summary>Until the scope ends, faces are seen from their other side.</summary>
+    public Scope InsideOut(bool when = true)
+    {
+        var scope = new Scope(this, placement, reversed);
+        reversed ^= when;
+        return scope;
+    }
+
+    /// <summary>Draws something twice: as it is, and mirrored in X.</summary>
+    public MeshBuilder Mirrored(Action draw)
+    {
+        draw();
+        using (At(Matrix4x4.CreateScale(-1, 1, 1))) draw();
+        return this;
+    }
+
+    public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Paint paint) => Face([a, b, c], [paint]);
+
+    /// <summary>Where two neighbouring corners meet, it becomes a triangle.</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint) => Face([a, b, c, d], [paint]);
+
+    /// <summary>Fades from one paint at the first and last corner to another at the two between.</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint near, Paint far) =>
+        Face([a, b, c, d], [near, far, far, near]);
+
+    /// <summary>A flat face; with more than four corners it may be concave.</summary>
+    public MeshBuilder Polygon(ReadOnlySpan<Vector3> ring, Paint paint) => Face(ring, [paint]);
+
+    /// <summary>Copies in what another builder holds.</summary>
+    public MeshBuilder Append(MeshBuilder other)
+    {
+        var first = corners.Count;
+        if (placement.IsIdentity && !reversed)
+        {
+            corners.AddRange(other.corners);
+        }
+        else
+        {
+            Matrix4x4.Invert(placement, out var inverse);
+            var turn = Matrix4x4.Transpose(inverse);
+            foreach (var corner in other.corners)
+            {
+                var normal = Vector3.TransformNormal(corner.Normal, turn).Normalized;
+                corners.Add(corner with { Position = Vector3.Transform(corner.Position, placement), Normal = normal });
+            }
+        }
+
+        for (var i = 0; i < other.indices.Count; i += 3)
+        {
+            Join(first + other.indices[i], first + other.indices[i + 1], first + other.indices[i + 2]);
+        }
+
+        return this;
+    }
+
+    /// <summary>Darkens the sides of all that is drawn so far, from a height down to the ground.</summary>
+    public MeshBuilder ShadeFoot(float height, float strength = 0.2f, float ground = 0)
+    {
+        foreach (ref var corner in CollectionsMarshal.AsSpan(corners))
+        {
+            var rise = (corner.Position.Y - ground) / height;
+            if (rise >= 1 || corner.Normal.Y > 0.7f) continue;
+
+            corner.Paint = corner.Paint with { Color = corner.Paint.Color.Darker(strength * Scalar.Clamp01(1 - rise)) };
+        }
+
+        return this;
+    }
+
+    private MeshBuilder Face(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Paint> paints)
+    {
+        Span<Vector3> placed = ring.Length <= 64 ? stackalloc Vector3[ring.Length] : new Vector3[ring.Length];
+        for (var i = 0; i < ring.Length; i++) placed[i] = Vector3.Transform(ring[i], placement);
+
+        var normal = Outline.Normal(placed);
+        if (normal.LengthSquared() < NoArea) return this;
+
+        normal = Vector3.Normalize(reversed ? -normal : normal);
+        var first = corners.Count;
+        for (var i = 0; i < ring.Length; i++) corners.Add(new Corner(placed[i], normal, paints[i % paints.Length]));
+
+        if (ring.Length > 4)
+        {
+            var cut = Outline.Triangles(ring);
+            for (var i = 0; i < cut.Count; i += 3) Join(first + cut[i], first + cut[i + 1], first + cut[i + 2]);
+            return this;
+        }
+
+        for (var i = 2; i < ring.Length; i++)
+        {
+            if (ring[0] == ring[i - 1] || ring[i - 1] == ring[i] || ring[i] == ring[0]) continue;
+
+            Join(first, first + i - 1, first + i);
+        }
+
+        return this;
+    }
+
+    private void Join(int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(reversed ? c : b);
+        indices.Add(reversed ? b : c);
+    }
+
+    /// <summary>Puts the builder's placement back when it is disposed.</summary>
+    public readonly struct Scope(MeshBuilder mesh, Matrix4x4 placement, bool reversed) : IDisposable
+    {
+        public void Dispose() => (mesh.placement, mesh.reversed) = (placement, reversed);
+    }
+
+    private record struct Corner(Vector3 Position, Vector3 Normal, Paint Paint);
+}
