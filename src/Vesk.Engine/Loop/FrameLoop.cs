@@ -1,5 +1,6 @@
 using Vesk.Engine.Audio;
 using Vesk.Engine.Input;
+using Vesk.Engine.Physics2D;
 using Vesk.Engine.Storage;
 using Vesk.Engine.Tweening;
 
@@ -19,6 +20,7 @@ public static class FrameLoop
             new LoopSystem("TruePoses", PoseBlending.BeginStep),
             new LoopSystem("StepCallbacks", () => Call(Lifecycle.PhysicsSteps)),
             new LoopSystem("StepTweens", () => Tweens.Advance(TweenTiming.PhysicsStep)),
+            new LoopSystem("Physics2D", World2D.Step),
             new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
             new LoopSystem("RecordPoses", PoseBlending.EndStep)) with { While = Time.NextStep },
         LoopSystem.Group("PreFrame",
