@@ -8,4 +8,4 @@ build Vesk.slnx
 
 # With a filter, a project in which nothing matches is no failure.
 cd "$root"
-dotnet test --solution Vesk.slnx --configuration Release --no-build --no-progress ${1:+--ignore-exit-code 8} "$@"
+dotnet test --solution Vesk.slnx --configuration Release --no-build --progress off ${1:+--ignore-exit-code 8} "$@"

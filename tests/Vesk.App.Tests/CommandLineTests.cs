@@ -1,0 +1,63 @@
+namespace Vesk.App.Tests;
+
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--fly", 2, "--help")]
+    [InlineData("--scene Atlantis", 2, "--list-scenes")]
+    [InlineData("--size 0x10", 2, "1280x720")]
+    [InlineData("--frames 0", 2, "--frames")]
+    [InlineData("--frames many", 2, "--frames")]
+    [InlineData("--headless --screenshot a.png", 2, "--headless")]
+    [InlineData("--scene Loader", 1, "no display")]
+    public void What_cannot_be_done_gets_one_line(string arguments, int expectedCode, string advice)
+    {
+        Assert.SkipUnless(expectedCode == 2 || OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        using var save = new SaveFolder();
+        using var game = GameProcess.Start(null, save.Path, arguments.Split(' '));
+
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal(expectedCode, exitCode);
+        Assert.Contains(advice, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void A_screenshot_needs_no_display()
+    {
+        using var save = new SaveFolder();
+        using var game = GameProcess.Start(
+            null, save.Path, "--size", "320x180", "--frames", "2", "--screenshot", save.PathOf("shot.png"));
+
+        Assert.Equal((0, "", ""), game.Finish());
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(save.PathOf("shot.png"))[1..4]);
+    }
+
+    [Fact]
+    public void Counted_frames_fail_when_an_error_was_logged()
+    {
+        using var save = new SaveFolder();
+        File.WriteAllText(save.PathOf("prefs.json"), "{");
+        using var game = GameProcess.Start(null, save.Path, "--headless", "--frames", "1");
+
+        Assert.Equal(1, game.Finish().ExitCode);
+    }
+
+    [Fact]
+    public void A_second_game_is_refused_the_folder_and_a_signal_ends_the_first_with_its_money_saved()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Needs signals.");
+        using var save = new SaveFolder();
+        using var first = GameProcess.Start(null, save.Path, "--headless", "--scene", "City_1");
+        save.AwaitKey("_seed");
+
+        using var second = GameProcess.Start(null, save.Path, "--headless");
+        var (exitCode, _, errors) = second.Finish();
+        first.Signal("TERM");
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("Another game", Assert.Single(errors.Trim().Split('\n')));
+        Assert.Equal((0, "", ""), first.Finish());
+        Assert.NotNull(save["MoneyMoney"]);
+    }
+}

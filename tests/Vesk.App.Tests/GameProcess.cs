@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Vesk.App.Tests;
+
+/// <summary>The real executable, or a tool beside it, as a child process.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    /// <summary>Generous, because it only ever runs out on a fault.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public GameProcess(string program, string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public StreamReader Output => process.StandardOutput;
+
+    public static GameProcess Start(string? display, string saveFolder, params string[] arguments) => new(
+        "dotnet", display, [Path.Combine(AppContext.BaseDirectory, "vesk-city.dll"), "--save-dir", saveFolder, .. arguments]);
+
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
+        var output = Output.ReadToEndAsync();
+        Assert.True(process.WaitForExit(Patience), "The process did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Signal(string name)
+    {
+        using var kill = new GameProcess("sh", null, "-c", $"kill -{name} {Id}");
+        kill.Finish();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited) process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
