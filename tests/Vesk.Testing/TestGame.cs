@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Vesk.Content;
+using Vesk.Content.Bootstrap;
 using Vesk.Engine.Input;
 
 namespace Vesk.Testing;
@@ -39,6 +40,17 @@ public sealed class TestGame : IDisposable
         {
             setup = setup with { Scenes = [new SceneDefinition("Test_1", build ?? (_ => { }))], Assemblies = [] };
             return configure?.Invoke(setup) ?? setup;
+        });
+
+    /// <summary>
+    /// The framework and the shipped settings, on a level scene that holds nothing else unless the test builds it.
+    /// No frame has run.
+    /// </summary>
+    public static TestGame Launch(
+        Action<GameplaySettings>? settings = null, Action<Scene, Framework>? build = null) => new(setup => setup with
+        {
+            Scenes = [new SceneDefinition("Test_1", scene => BuildLevel(scene, build))],
+            Prepare = () => settings?.Invoke(Assets.Load<GameplaySettings>(nameof(GameplaySettings))!),
         });
 
     /// <summary>The real game, straight into one of its scenes. No frame has run.</summary>
@@ -141,6 +153,12 @@ public sealed class TestGame : IDisposable
 
         var faults = errors.Concat(thrown.Select(exception => exception.ToString())).Distinct().Take(10).ToList();
         if (faults.Count > 0) throw new InvalidOperationException($"The game went wrong:\n{string.Join('\n', faults)}");
+    }
+
+    private static void BuildLevel(Scene scene, Action<Scene, Framework>? build)
+    {
+        var framework = new Framework(scene);
+        build?.Invoke(scene, framework);
     }
 
     private void Inside(Action work)

@@ -1,0 +1,43 @@
+using Vesk.Core.Levels;
+using Vesk.Core.Markers;
+using Vesk.Core.Pooling;
+using Vesk.Core.Timing;
+
+namespace Vesk.Content.Bootstrap;
+
+/// <summary>
+/// Adds to a scene what every scene needs: the bootstrap, the framework's services and the main camera. The scene
+/// then hands its own one-of-a-kind objects to <see cref="Facade"/>.
+/// </summary>
+public sealed class Framework
+{
+    /// <param name="scene">It is made a level when its name ends in "_" and a number.</param>
+    /// <param name="start">With <c>None</c>, something in the scene has to push the running state.</param>
+    public Framework(Scene scene, CommonGameState start = CommonGameState.Running)
+    {
+        Root = scene.Root("Framework");
+        Facade = Root.Add(new InitializeGameFacade
+        {
+            gameStateMachine = Service(new GameStateMachine { _startState = start }),
+            sceneLoader = Service(new SceneLoader()),
+            gameProgressionDatabase = Service(new GameProgressionDatabase()),
+            markerContainerHub = Service(new MarkerContainerHub()),
+            routineResolver = Service(new RoutineResolver()),
+            zirTime = Service(new KTime()),
+        });
+        Pools = Service(new PoolHub());
+        Service(new TweenEngineSettings());
+
+        var number = Level.NumberOf(scene.Name);
+        if (number >= 0) Facade.level = Service(new Level { _sceneNumber = number });
+
+        scene.Root("Main Camera", new Vector3(0, 1, -10));
+    }
+
+    public SceneObject Root { get; }
+    public InitializeGameFacade Facade { get; }
+    public PoolHub Pools { get; }
+
+    /// <summary>Adds a component on an object of its own under <see cref="Root"/>.</summary>
+    public T Service<T>(T component) where T : Component => Root.Child(typeof(T).Name).Add(component);
+}

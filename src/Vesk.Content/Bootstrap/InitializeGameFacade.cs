@@ -1,0 +1,68 @@
+using Vesk.Core.Launch;
+using Vesk.Core.Levels;
+using Vesk.Core.Markers;
+using Vesk.Core.Pooling;
+using Vesk.Core.Timing;
+using Vesk.Core.Units;
+
+namespace Vesk.Content.Bootstrap;
+
+/// <summary>
+/// Wakes before all else in its scene: fills the locator, loads the settings and creates the per-type update systems.
+/// A field left unset empties its entry, so that nothing of the scene before lingers.
+/// </summary>
+[ExecutionOrder(-100000)]
+public sealed class InitializeGameFacade : Component
+{
+    [Authored] internal UpdateLoopHook? updateLoopHook;
+    [Authored] internal Player? player;
+    [Authored] internal MarkerContainerHub markerContainerHub = null!;
+    [Authored] internal KTime zirTime = null!;
+    [Authored] internal RoutineResolver routineResolver = null!;
+    [Authored] internal GameStateMachine gameStateMachine = null!;
+    [Authored] internal SceneLoader sceneLoader = null!;
+    [Authored] internal GameProgressionDatabase gameProgressionDatabase = null!;
+    [Authored] internal Level? level;
+
+    /// <summary>Points a reference at the first active component of its class.</summary>
+    public static void FindObject<T>(ref T? reference) where T : Component => reference = Stage.First<T>();
+
+    protected override void OnWake()
+    {
+        FillLocator();
+        LoadSettings();
+        CreateUpdateSystems();
+    }
+
+    protected override void OnPhysicsStep() =>
+        CommonGameplayFacade._mainCameraPos = CommonGameplayFacade._mainCameraTrs.Position;
+
+    private void FillLocator()
+    {
+        CommonGameplayFacade._mainCameraTrs = Stage.Named("Main Camera")!.Transform;
+        CommonGameplayFacade._player = player!;
+        CommonGameplayFacade._markerContainerHub = markerContainerHub;
+        CommonGameplayFacade._zirTime = zirTime;
+        CommonGameplayFacade._routineResolver = routineResolver;
+        CommonGameplayFacade._stateMachine = gameStateMachine;
+        CommonGameplayFacade._sceneLoader = sceneLoader;
+        CommonGameplayFacade._db = gameProgressionDatabase;
+        CommonGameplayFacade._level = level;
+    }
+
+    private static void LoadSettings()
+    {
+        CoreSettings.HashInstance();
+        GameplaySettings.HashInstance();
+        TweenSettings.HashInstance();
+        AssetsPalette.HashInstance();
+        UISettings.HashInstance();
+        HapticSettings.HashInstance();
+    }
+
+    // Each system enters itself in the dispatcher.
+    private static void CreateUpdateSystems()
+    {
+        _ = new DespawnByDistancePool.UpdateSystem();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vesk.Core.Events;
+
+/// <summary>A cup was collected.</summary>
+public sealed class CupPicked : GameState;

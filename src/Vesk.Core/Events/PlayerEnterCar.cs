@@ -1,0 +1,4 @@
+namespace Vesk.Core.Events;
+
+/// <summary>The player got into one of their own cars.</summary>
+public sealed class PlayerEnterCar : GameState;

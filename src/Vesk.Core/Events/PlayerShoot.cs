@@ -1,0 +1,4 @@
+namespace Vesk.Core.Events;
+
+/// <summary>The player fired a shot.</summary>
+public sealed class PlayerShoot : GameState;

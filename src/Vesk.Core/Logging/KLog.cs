@@ -1,0 +1,24 @@
+namespace Vesk.Core.Logging;
+
+/// <summary>Coloured log lines.</summary>
+public static class KLog
+{
+    public const string Red = "E22121";
+    public const string GrayColor = "666666";
+    public const string OrangeColor = "ffb300";
+    public const string BlueColor = "1982c4";
+    public const string YellowColor = "ffca3a";
+    public const string GreenColor = "8ac926";
+
+    /// <summary>The colour is six hex digits, with or without the "#".</summary>
+    public static void PrintColored(string message, string color) =>
+        GameLog.Info($"<color={(color.Contains('#') ? "" : "#")}{color}>{message}</color>");
+
+    public static void PrintRed(string message) => PrintColored(message, Red);
+
+    public static void PrintGray(string message) => PrintColored(message, GrayColor);
+
+    public static void PrintOrange(string message) => PrintColored(message, OrangeColor);
+
+    public static void PrintBlue(string message) => PrintColored(message, BlueColor);
+}

@@ -1,0 +1,34 @@
+namespace Vesk.Core.Scripting;
+
+/// <summary>A component of which there is one, made on first use. It is not meant to be placed in a scene.</summary>
+public abstract class ZirSingleton<T> : SmartScript where T : ZirSingleton<T>, new()
+{
+    private static T? _instance;
+
+    public static T Instance
+    {
+        get
+        {
+            if (_instance.Exists()) return _instance;
+
+            return _instance = FindPlaced() ?? SceneObject.Create($"[ZirSingleton] {typeof(T).Name}").Add(new T());
+        }
+    }
+
+    public static T Inst => Instance;
+    public static T Me => Instance;
+
+    /// <summary>Makes the instance ahead of its first use.</summary>
+    public static void OnRuntimeMethodLoad() => _ = Instance;
+
+    protected override void OnValidate() => FindPlaced();
+
+    private static T? FindPlaced()
+    {
+        var placed = Stage.First<T>();
+        if (placed is null) return null;
+
+        GameLog.Warning($"Instance of {typeof(T).Name} exists in scene. Don`t need to create them before, they will be created automatically.");
+        return placed;
+    }
+}

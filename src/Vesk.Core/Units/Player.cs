@@ -1,0 +1,6 @@
+namespace Vesk.Core.Units;
+
+/// <summary>The unit that the player controls.</summary>
+public sealed class Player : Unit
+{
+}

@@ -1,0 +1,4 @@
+namespace Vesk.Core.Units;
+
+/// <summary>The player or an enemy.</summary>
+public class Unit : SmartScript;
