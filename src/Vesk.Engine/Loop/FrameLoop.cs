@@ -3,6 +3,7 @@ using Vesk.Engine.Input;
 using Vesk.Engine.Physics2D;
 using Vesk.Engine.Storage;
 using Vesk.Engine.Tweening;
+using Vesk.Engine.UI;
 
 namespace Vesk.Engine.Loop;
 
@@ -15,7 +16,8 @@ public static class FrameLoop
         LoopSystem.Group("EarlyFrame",
             new LoopSystem("Input", InputFeed.Apply),
             new LoopSystem("PostedWork", MainThread.RunPosted),
-            new LoopSystem("Starts", Lifecycle.StartPending)),
+            new LoopSystem("Starts", Lifecycle.StartPending),
+            new LoopSystem("PointerEvents", PointerRouter.Run)),
         LoopSystem.Group("PhysicsStep",
             new LoopSystem("TruePoses", PoseBlending.BeginStep),
             new LoopSystem("StepCallbacks", () => Call(Lifecycle.PhysicsSteps)),
@@ -35,6 +37,7 @@ public static class FrameLoop
             new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame))),
         LoopSystem.Group("PostLateFrame",
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
+            new LoopSystem("InterfaceLayout", ScreenCanvas.ArrangeAll),
             new LoopSystem("Audio", Voices.Advance),
             new LoopSystem("SavePrefs", Prefs.SaveIfDue),
             new LoopSystem("FrameComplete", () => Scheduler.Resume(LoopTiming.FrameEnd))));

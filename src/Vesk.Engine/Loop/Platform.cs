@@ -1,5 +1,6 @@
 using Vesk.Engine.Audio;
 using Vesk.Engine.Services;
+using Vesk.Engine.UI;
 
 namespace Vesk.Engine.Loop;
 
@@ -7,6 +8,8 @@ namespace Vesk.Engine.Loop;
 public sealed record Platform
 {
     public ISpeaker Speaker { get; init; } = new SilentSpeaker();
+
+    public ITypeface Typeface { get; init; } = new BlankTypeface();
 
     public IVibrator Vibrator { get; init; } = new StillVibrator();
 

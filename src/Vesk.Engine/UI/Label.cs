@@ -1,0 +1,70 @@
+namespace Vesk.Engine.UI;
+
+public enum TextAlign { Left, Center, Right }
+
+public enum TextLevel { Top, Middle, Bottom }
+
+/// <summary>Text, on a screen canvas or in the world, that may hold colour and bold tags.</summary>
+public sealed class Label : Graphic
+{
+    private const float BoldWeight = 0.018f;
+    private const float SmallestShare = 0.3f;
+
+    private readonly TextLayout layout = new();
+    private (string Text, Vector2 Room, float Size, bool Wraps, bool Shrinks, bool ReadsTags) laidOut;
+    private float shownSize;
+
+    [Authored] public string Text { get; set; } = "";
+
+    /// <summary>The em, in the canvas's units.</summary>
+    [Authored] public float FontSize { get; set; } = 24;
+
+    [Authored] public TextAlign Align { get; set; } = TextAlign.Center;
+
+    [Authored] public TextLevel Level { get; set; } = TextLevel.Middle;
+
+    /// <summary>Whether long lines are broken at the rectangle's width.</summary>
+    [Authored] public bool Wraps { get; set; } = true;
+
+    /// <summary>Whether it is drawn smaller when it would not fit its rectangle.</summary>
+    [Authored] public bool Shrinks { get; set; } = true;
+
+    [Authored] public bool ReadsTags { get; set; } = true;
+
+    /// <summary>Ems by which the strokes are thickened on each side, or thinned.</summary>
+    [Authored] public float Weight { get; set; }
+
+    /// <summary>In ems, up to about 0.12.</summary>
+    [Authored] public float Outline { get; set; }
+
+    /// <summary>How far below the letters a copy in the outline's colour lies, in ems.</summary>
+    [Authored] public float Drop { get; set; }
+
+    [Authored] public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The room that the text takes as it is drawn.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Lay(Box.Area.Size);
+            return layout.Size * shownSize;
+        }
+    }
+
+    private void Lay(Vector2 room)
+    {
+        var wanted = (Text, room, FontSize, Wraps, Shrinks, ReadsTags);
+        if (wanted == laidOut) return;
+
+        laidOut = wanted;
+        layout.Read(Text, ReadsTags, Game.Platform.Typeface);
+        for (shownSize = FontSize; ; shownSize *= 0.95f)
+        {
+            layout.BreakLines(Wraps ? room.X / shownSize : float.MaxValue);
+            var taken = layout.Size * shownSize;
+            var fits = taken.X <= room.X && taken.Y <= room.Y && !layout.CutsAWord;
+            if (fits || !Shrinks || shownSize <= FontSize * SmallestShare) return;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vesk.Engine.UI;
+
+/// <summary>
+/// A canvas over the whole picture, whose world positions are screen points. It scales so that a layout made for
+/// <see cref="ReferenceSize"/> always fits, and is wider or taller than that where the window is.
+/// </summary>
+public sealed class ScreenCanvas : Canvas
+{
+    private Vector2 fittedTo;
+
+    [Authored] public Vector2 ReferenceSize { get; init; } = new(1280, 720);
+
+    /// <summary>Pixels to a unit of the layout.</summary>
+    public float Scale => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+
+    internal static void ArrangeAll()
+    {
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (Live[i] is not ScreenCanvas canvas) continue;
+
+            if (canvas.fittedTo == Screen.Size) canvas.Arrange();
+            else canvas.Fit();
+        }
+    }
+
+    internal override Vector3? ToWorld(Vector2 screenPoint) => screenPoint.XY0;
+
+    protected internal override void OnValidate() => Fit();
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        Fit();
+    }
+
+    private void Fit()
+    {
+        fittedTo = Screen.Size;
+        Box.Size = Screen.Size / Scale;
+        Transform.SetPose((Screen.Size / 2).XY0, Quaternion.Identity);
+        Transform.LocalScale = new Vector3(Scale) / (Transform.Parent?.WorldScale ?? Vector3.One);
+        Arrange(inactiveToo: true);
+    }
+}
