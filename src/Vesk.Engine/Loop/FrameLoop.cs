@@ -1,3 +1,4 @@
+using Vesk.Engine.Animation;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics2D;
@@ -32,6 +33,7 @@ public static class FrameLoop
             new LoopSystem("FrameWaits", () => Scheduler.Resume(LoopTiming.Frame)),
             new LoopSystem("FrameTweens", () => Tweens.Advance(TweenTiming.Frame))),
         LoopSystem.Group("PreLateFrame",
+            new LoopSystem("Animation", PosePlayer.AdvanceAll),
             new LoopSystem("LateCallbacks", () => Call(Lifecycle.LateFrames)),
             new LoopSystem("LateTweens", () => Tweens.Advance(TweenTiming.LateFrame)),
             new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame))),
