@@ -1,5 +1,8 @@
 using Vesk.Content;
+using Vesk.Desktop.Devices;
 using Vesk.Desktop.Windowing;
+using Vesk.Engine.Audio;
+using Vesk.Engine.Services;
 
 namespace Vesk.App;
 
@@ -13,6 +16,8 @@ internal sealed class GameRun(Options options)
     private readonly TerminalLog log = new(options.SaveFolder, options.IsDevelopment);
     private readonly FramePacer pacer = new();
     private DesktopWindow? window;
+    private SdlSpeaker? speaker;
+    private SdlRumble? rumble;
     private int framesInScene;
 
     /// <summary>Returns the exit code.</summary>
@@ -20,6 +25,11 @@ internal sealed class GameRun(Options options)
     {
         using var signals = new QuitSignals();
         using var ownedWindow = window = OpenWindow();
+
+        // Counted frames do not run at the speed of sound, and nobody holds a controller for them.
+        var isPlayed = window is not null && options.Frames is null;
+        using var ownedSpeaker = speaker = isPlayed ? new SdlSpeaker() : null;
+        using var ownedRumble = rumble = isPlayed ? new SdlRumble() : null;
         Game.Launch(GameContent.Setup(options.SaveFolder) with
         {
             FirstScene = options.Scene ?? 0,
@@ -45,8 +55,11 @@ internal sealed class GameRun(Options options)
         return options.Frames is not null && log.SawError ? ExitCode.Failure : ExitCode.Success;
     }
 
-    private static Platform DesktopPlatform(DesktopWindow window) => new()
+    private Platform DesktopPlatform(DesktopWindow window) => new()
     {
+        Speaker = speaker?.Output ?? new SilentSpeaker(),
+        Vibrator = rumble ?? (IVibrator)new StillVibrator(),
+        Device = new DesktopDevice(),
     };
 
     private DesktopWindow? OpenWindow() => options.IsHeadless
@@ -60,6 +73,7 @@ internal sealed class GameRun(Options options)
     {
         var elapsed = options.Frames is null ? pacer.Next(FrameRate()) : CountedFrameTime;
         window?.PumpEvents();
+        speaker?.IsPaused = window is { IsMinimised: true };
         if (window is { IsMinimised: true } && options.Frames is null) return;
 
         Game.RunFrame(elapsed);
