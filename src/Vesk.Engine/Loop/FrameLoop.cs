@@ -1,5 +1,6 @@
 using Vesk.Engine.Animation;
 using Vesk.Engine.Audio;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics2D;
 using Vesk.Engine.Storage;
@@ -41,6 +42,7 @@ public static class FrameLoop
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
             new LoopSystem("InterfaceLayout", ScreenCanvas.ArrangeAll),
             new LoopSystem("Audio", Voices.Advance),
+            new LoopSystem("Drawing", RenderPipeline.DrawFrame),
             new LoopSystem("SavePrefs", Prefs.SaveIfDue),
             new LoopSystem("FrameComplete", () => Scheduler.Resume(LoopTiming.FrameEnd))));
 

@@ -2,11 +2,14 @@ using Vesk.Engine.Audio;
 using Vesk.Engine.Services;
 using Vesk.Engine.UI;
 
+using Vesk.Engine.Graphics;
+
 namespace Vesk.Engine.Loop;
 
 /// <summary>The devices and services that a game runs on. Each defaults to its headless twin.</summary>
 public sealed record Platform
 {
+    public IGraphicsDevice Graphics { get; init; } = new HeadlessGraphics();
     public ISpeaker Speaker { get; init; } = new SilentSpeaker();
 
     public ITypeface Typeface { get; init; } = new BlankTypeface();

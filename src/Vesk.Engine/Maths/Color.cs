@@ -24,6 +24,10 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        From(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);

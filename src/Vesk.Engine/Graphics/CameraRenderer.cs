@@ -1,0 +1,16 @@
+namespace Vesk.Engine.Graphics;
+
+/// <summary>A way of drawing what a camera sees.</summary>
+public sealed class CameraRenderer
+{
+    /// <summary>The shader pass that it draws, leaving out shaders without it; none means each shader's first.</summary>
+    public string? Pass { get; init; }
+
+    /// <summary>Draws only what casts shadows, by its shadow mesh.</summary>
+    public bool ForShadows { get; init; }
+
+    /// <summary>Holds over the materials' own.</summary>
+    public BlendMode? Blend { get; init; }
+
+    public List<RenderFeature> Features { get; } = [];
+}

@@ -1,0 +1,99 @@
+namespace Vesk.Engine.Graphics.Drawing;
+
+/// <summary>Draws one camera's picture: shadows, opaque things, sky, blended things, with features in between.</summary>
+internal sealed class CameraDrawer
+{
+    private static readonly (Vector3 Forward, Vector3 Up)[] CubeFaces =
+    [
+        (Vector3.Right, Vector3.Up), (Vector3.Left, Vector3.Up), (Vector3.Up, Vector3.Back),
+        (Vector3.Down, Vector3.Forward), (Vector3.Forward, Vector3.Up), (Vector3.Back, Vector3.Up),
+    ];
+
+    private readonly DrawList list = new();
+    private readonly SunShadows shadows = new();
+    private readonly SceneLighting lighting = new();
+    private readonly CommandBuffer featureCommands = new("Features");
+    private readonly Material flip = new(Shader.Named("FlipFace"));
+
+    public void Draw(Camera camera, Surface surface) => Draw(camera, surface, camera.View * camera.Projection);
+
+    public void DrawCube(Camera camera, RenderTarget cube)
+    {
+        var picture = new RenderTarget(cube.Width, cube.Height, cube.Format);
+        for (var face = 0; face < CubeFaces.Length; face++)
+        {
+            var (forward, up) = CubeFaces[face];
+            Draw(camera, picture, Projections.View(camera.Transform.Position, Quaternion.Facing(forward, up))
+                * Projections.Perspective(90, 1, camera.Near, camera.Far));
+            Painter.Blit(picture, new Surface(cube, Face: face), flip);
+        }
+
+        picture.Release();
+    }
+
+    public void Release() => shadows.Release();
+
+    private void Draw(Camera camera, Surface surface, in Matrix4x4 matrix)
+    {
+        var way = RenderSettings.Current.Renderers[camera.RendererIndex];
+        var (eye, frustum) = (camera.Transform.Position, new Frustum(matrix));
+        var isPicture = way.Pass is null;
+
+        lighting.Publish(camera, frustum);
+        shadows.Draw(camera, isPicture);
+
+        // A light's camera stands far off, yet what it maps must match what the player sees.
+        list.Collect(camera, way, frustum, isPicture ? eye : Camera.Main?.Transform.Position ?? eye);
+        Painter.SetTarget(surface);
+        Painter.SetView(matrix, eye);
+        if (camera.Clear != CameraClear.Nothing)
+        {
+            Painter.Device.Clear(camera.Clear == CameraClear.DepthOnly ? null : camera.Background);
+        }
+
+        Rehearsal.Run(camera, way);
+        camera.RehearsedFor = Rehearsal.Round;
+
+        list.DrawOpaque(lighting);
+        var depth = surface.Target is { DepthBits: > 0 } && NeedsDepth(way)
+            ? Offer("_CameraDepth", surface, TargetFormat.Depth)
+            : null;
+        RunFeatures(RenderMoment.AfterOpaque, way, camera, surface);
+        if (isPicture && camera.Clear == CameraClear.Sky) Painter.Draw(Painter.Cover, Matrix4x4.Identity, Atmosphere.Current.Sky);
+        RunFeatures(RenderMoment.AfterSky, way, camera, surface);
+
+        var opaque = isPicture && RenderSettings.Current.OpaqueTexture && surface.Target is { } target
+            ? Offer("_CameraOpaque", surface, target.Format)
+            : null;
+        list.DrawBlended(lighting);
+        RunFeatures(RenderMoment.AfterBlended, way, camera, surface);
+
+        if (depth is not null) TemporaryTargets.Return(depth);
+        if (opaque is not null) TemporaryTargets.Return(opaque);
+    }
+
+    private static bool NeedsDepth(CameraRenderer way) => way.Pass is null && RenderSettings.Current.DepthTexture
+        || way.Features.Exists(feature => feature is { Enabled: true, NeedsDepth: true });
+
+    private static RenderTarget Offer(ShaderProperty name, Surface picture, TargetFormat format)
+    {
+        var copy = TemporaryTargets.Take(picture.Width, picture.Height, format);
+        Painter.Blit(picture.Target!, copy);
+        Painter.SetTarget(picture);
+        ShaderValues.Global.Set(name, copy);
+        return copy;
+    }
+
+    private void RunFeatures(RenderMoment moment, CameraRenderer way, Camera camera, Surface surface)
+    {
+        foreach (var feature in way.Features)
+        {
+            if (!feature.Enabled || feature.Moment != moment || surface.Target is null) continue;
+
+            featureCommands.Clear();
+            feature.Record(featureCommands, camera, surface.Target);
+            featureCommands.Execute();
+            Painter.SetTarget(surface);
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Vesk.Engine.Graphics.Drawing;
+
+/// <summary>What one view sees: opaque things near to far, so that the hidden costs little, then blended far to near.</summary>
+internal sealed class DrawList
+{
+    private static readonly ShaderProperty Instanced = "INSTANCED";
+
+    private readonly List<Item> items = [];
+    private readonly List<long> opaque = [];
+    private readonly List<long> blended = [];
+    private readonly List<Matrix4x4> instances = [];
+
+    /// <param name="viewer">Whence distances count, for detail and for order.</param>
+    public void Collect(Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer)
+    {
+        items.Clear();
+        opaque.Clear();
+        blended.Clear();
+        for (var i = 0; i < Renderer.Live.Count; i++)
+        {
+            var renderer = Renderer.Live[i];
+            if (!camera.Layers.Contains(renderer.Object.Layer) || way.ForShadows && !renderer.CastsShadows) continue;
+
+            var bounds = renderer.Bounds;
+            var distance = Vector3.Distance(bounds.Nearest(viewer), viewer);
+            if (distance > renderer.DrawDistance || !frustum.Touches(bounds)) continue;
+
+            if (renderer.MeshFor(new View(camera, distance, way.ForShadows), out var toWorld) is not { } mesh) continue;
+
+            for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
+            {
+                var material = renderer.MaterialOf(subMesh);
+                var pass = way.Pass is null ? 0 : Painter.Device.FindPass(material.Shader, way.Pass);
+                if (pass < 0) continue;
+
+                var call = new DrawCall(mesh, subMesh, material, pass)
+                {
+                    Overrides = renderer.Overrides,
+                    Blend = way.Blend ?? material.Blend,
+                };
+                Add(new Item(renderer, call, toWorld, bounds), distance, Vector3.Distance(bounds.Center, viewer));
+            }
+        }
+
+        opaque.Sort();
+        blended.Sort();
+    }
+
+    public void DrawOpaque(SceneLighting? lighting) => Draw(opaque, lighting);
+
+    public void DrawBlended(SceneLighting? lighting) => Draw(blended, lighting);
+
+    // A key is what to sort by in its upper bits and the item's index in its lowest twenty.
+    private void Add(in Item item, float toNearest, float toCenter)
+    {
+        var call = item.Call;
+        if (call.Material.Blend != BlendMode.Opaque)
+        {
+            blended.Add((long)item.Renderer.Order << 48 | 0xFFFFFFF - Centimetres(toCenter) << 20 | (uint)items.Count);
+        }
+        else if (call.Material.IsOn(Instanced))
+        {
+            var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(call.Mesh), call.Material, call.SubMesh) | 1;
+            opaque.Add((long)(kind & 0x7FFF) << 48 | Centimetres(toNearest) << 20 | (uint)items.Count);
+        }
+        else
+        {
+            opaque.Add(Centimetres(toNearest + toCenter / 4) << 20 | (uint)items.Count);
+        }
+
+        items.Add(item);
+    }
+
+    private static long Centimetres(float metres) => (long)Scalar.Clamp(metres * 100, 0, 2e8f);
+
+    private void Draw(List<long> keys, SceneLighting? lighting)
+    {
+        for (var next = 0; next < keys.Count;)
+        {
+            ref readonly var first = ref ItemOf(keys[next++]);
+            var bounds = first.Bounds;
+            instances.Clear();
+            instances.Add(first.ToWorld);
+            while (next < keys.Count && first.Joins(ItemOf(keys[next])))
+            {
+                ref readonly var twin = ref ItemOf(keys[next++]);
+                instances.Add(twin.ToWorld);
+                bounds = bounds.Including(twin.Bounds);
+            }
+
+            lighting?.Aim(bounds, first.Renderer.ReceivesShadows);
+            Painter.Draw(first.Call, CollectionsMarshal.AsSpan(instances));
+        }
+    }
+
+    private ref readonly Item ItemOf(long key) => ref CollectionsMarshal.AsSpan(items)[(int)(key & 0xFFFFF)];
+
+    private readonly record struct Item(Renderer Renderer, DrawCall Call, Matrix4x4 ToWorld, Bounds Bounds)
+    {
+        public bool Joins(in Item other) => Call.Material.IsOn(Instanced) && Call == other.Call
+            && Renderer.ReceivesShadows == other.Renderer.ReceivesShadows;
+    }
+}
