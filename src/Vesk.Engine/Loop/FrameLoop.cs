@@ -3,6 +3,7 @@ using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics2D;
+using Vesk.Engine.Physics;
 using Vesk.Engine.Storage;
 using Vesk.Engine.Tweening;
 using Vesk.Engine.UI;
@@ -25,6 +26,7 @@ public static class FrameLoop
             new LoopSystem("StepCallbacks", () => Call(Lifecycle.PhysicsSteps)),
             new LoopSystem("StepTweens", () => Tweens.Advance(TweenTiming.PhysicsStep)),
             new LoopSystem("Physics2D", World2D.Step),
+            new LoopSystem("Physics", PhysicsWorld.Step),
             new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
             new LoopSystem("RecordPoses", PoseBlending.EndStep)) with { While = Time.NextStep },
         LoopSystem.Group("PreFrame",

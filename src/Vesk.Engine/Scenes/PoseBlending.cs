@@ -22,6 +22,25 @@ public static class PoseBlending
         transform.BlendSlot = -1;
     }
 
+    /// <summary>The pose that the next step will see, in the world or in the local space of a transform above.</summary>
+    internal static (Vector3 Position, Quaternion Rotation) TruePose(Transform transform, Transform? within = null)
+    {
+        var (position, rotation) = (Vector3.Zero, Quaternion.Identity);
+        for (var at = transform; at is not null && at != within; at = at.Parent)
+        {
+            var (shift, turn) = (at.LocalPosition, at.LocalRotation);
+            if (at.BlendSlot >= 0 && !Time.InPhysicsStep)
+            {
+                var move = Moves[at.BlendSlot];
+                (shift, turn) = (move.Shifts ? move.To.Position : shift, move.Turns ? move.To.Rotation : turn);
+            }
+
+            (position, rotation) = (shift + turn * (position * at.LocalScale), turn * rotation);
+        }
+
+        return (position, rotation);
+    }
+
     internal static void NoteWrite(Transform transform, bool position, bool rotation)
     {
         if (transform.BlendSlot < 0)

@@ -1,0 +1,354 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Vesk.Engine.Physics.Solving;
+
+/// <summary>
+/// A body's side in the simulation. The library's body sits at the centre of mass and lives as long as the
+/// component, parked as a static one while that is switched off, so pooling allocates nothing.
+/// </summary>
+internal sealed class BodyMotion(Body body) : IStale
+{
+    private Simulation? simulation;
+    private Vector3 acceleration;
+    private Vector3 spinAcceleration;
+    private Vector3? aimedAt;
+    private Quaternion? aimedFacing;
+    private bool woken;
+    private bool reshaped;
+
+    public Body Body => body;
+
+    public RigidBody Rigid { get; private set; } = null!;
+
+    public List<Collider> Colliders { get; } = [];
+
+    public List<Tyre> Wheels { get; } = [];
+
+    /// <summary>The body that a joint ties this one to.</summary>
+    public Body? JoinedTo { get; set; }
+
+    public bool IsQueued { get; set; }
+
+    public bool IsJoined { get; private set; }
+
+    /// <summary>Its place in the simulation's list.</summary>
+    public int Slot { get; set; }
+
+    /// <summary>Counts the times that the body's origin or presence changed; joints are rebuilt then.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>The nearest body above this one.</summary>
+    public Body? Carrier { get; private set; }
+
+    /// <summary>From the object's origin to the centre of mass, in the object's axes and world units.</summary>
+    public Vector3 LocalCentre { get; private set; }
+
+    /// <summary>Whether the last step began with the body active: only then were all its contacts looked at.</summary>
+    public bool WasSearched { get; private set; }
+
+    /// <summary>Whether the transform has yet to be given the simulated pose.</summary>
+    public bool IsUnshown { get; set; }
+
+    /// <summary>False for a body that slept when the step began.</summary>
+    public bool HasBegunStep { get; private set; }
+
+    public Vector3 StartCentre { get; private set; }
+
+    public Vector3 StartVelocity { get; private set; }
+
+    public Vector3 StartSpin { get; private set; }
+
+    public bool IsAwake => IsJoined && (woken || Rigid.IsActive);
+
+    public Vector3 Centre => Rigid.Data.Position;
+
+    public Quaternion Facing => Rigid.Data.Orientation;
+
+    public Vector3 Origin => Centre - Vector3.Transform(LocalCentre, Facing);
+
+    public Vector3 Velocity
+    {
+        get => IsJoined ? Rigid.Data.Velocity : Vector3.Zero;
+        set
+        {
+            Rigid.Data.Velocity = value * Free(0);
+            if (value.LengthSquared() > 2 * body.SleepThreshold * 0.01f) Wake();
+        }
+    }
+
+    public Vector3 Spin
+    {
+        get => IsJoined ? Rigid.Data.AngularVelocity : Vector3.Zero;
+        set
+        {
+            Rigid.Data.AngularVelocity = value * Free(3);
+            if (value != Vector3.Zero) Wake();
+        }
+    }
+
+    /// <summary>Joins now when another component's hook runs before the body's own, and catches up with the scene.</summary>
+    public bool Ready()
+    {
+        if (!IsJoined && Simulation.Wants(body)) Join();
+        if (IsJoined) simulation!.CatchUp();
+        return IsJoined;
+    }
+
+    public void Join()
+    {
+        if (IsJoined) return;
+
+        if (simulation is null)
+        {
+            simulation = Simulation.Current;
+            Rigid = simulation.World.CreateRigidBody();
+            Rigid.AffectedByGravity = false;
+            Rigid.Damping = (0, 0);
+            body.Transform.Watch(body);
+        }
+
+        IsJoined = true;
+        Revision++;
+        simulation.Add(this);
+        Reconfigure();
+        Collider.RefreshBelow(body.Transform);
+    }
+
+    public void Leave()
+    {
+        if (!IsJoined) return;
+
+        IsJoined = false;
+        Revision++;
+        (acceleration, spinAcceleration, aimedAt, aimedFacing) = (default, default, null, null);
+
+        while (Colliders.Count > 0) Colliders[^1].Disown();
+        Rigid.MotionType = MotionType.Static;
+        simulation!.Remove(this);
+    }
+
+    public void Release()
+    {
+        Leave();
+        body.Transform.Unwatch(body);
+        simulation?.World.Remove(Rigid);
+        simulation = null;
+    }
+
+    public void Reconfigure()
+    {
+        if (!IsJoined) return;
+
+        Rigid.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Rigid.AllowedMotion = body.IsKinematic ? MotionAxes.All : MotionAxes.All & ~(MotionAxes)body.Frozen;
+        if (body.IsKinematic) Rigid.Data.Velocity = Rigid.Data.AngularVelocity = JVector.Zero;
+
+        var stillness = body.SleepThreshold > 0 ? MathF.Sqrt(2 * body.SleepThreshold) : 0;
+        Rigid.DeactivationThreshold = (stillness * 1.5f, stillness);
+        Reshape();
+    }
+
+    public void Reshape()
+    {
+        reshaped = true;
+        if (IsJoined) simulation!.Queue(this);
+    }
+
+    /// <summary>The transform moved. A free body keeps its own pose when it is only its carrier that moved.</summary>
+    public void Moved()
+    {
+        if (!IsJoined || simulation!.Showing == this) return;
+
+        if (simulation.IsShowingStep && !body.IsKinematic) simulation.ShowLater(this);
+        else simulation.Queue(this);
+    }
+
+    public void Refresh()
+    {
+        if (!Simulation.Wants(body)) Leave();
+        if (!IsJoined) return;
+
+        Carrier = Collider.BodyAtOrAbove(body.Transform.Parent);
+        if (reshaped) Weigh();
+        Follow();
+    }
+
+    /// <summary>Puts the object and the body at a pose at once, keeping the velocity.</summary>
+    public void Place(Vector3? position, Quaternion? rotation)
+    {
+        if (Ready()) simulation!.Showing = this;
+        if (position is { } at) body.Transform.Position = at;
+        if (rotation is { } facing) body.Transform.Rotation = facing;
+        if (!IsJoined) return;
+
+        simulation!.Showing = null;
+        Follow();
+    }
+
+    public void Aim(Vector3? position, Quaternion? rotation)
+    {
+        aimedAt = position ?? aimedAt;
+        aimedFacing = rotation ?? aimedFacing;
+        Wake();
+    }
+
+    public void Wake()
+    {
+        woken = true;
+        Rigid.SetActivationState(true);
+    }
+
+    public void Add(Vector3 linear, Vector3 angular, bool lasting)
+    {
+        if (linear == Vector3.Zero && angular == Vector3.Zero) return;
+
+        Wake();
+        if (lasting)
+        {
+            acceleration += linear;
+            spinAcceleration += angular;
+        }
+        else
+        {
+            Velocity += linear;
+            Spin += angular;
+        }
+    }
+
+    /// <summary>Changes the velocities without waking the body, so that what holds it still lets it fall asleep.</summary>
+    public void Nudge(Vector3 linear, Vector3 angular)
+    {
+        ref var data = ref Rigid.Data;
+        data.Velocity = (Vector3)data.Velocity + linear;
+        data.AngularVelocity = (Vector3)data.AngularVelocity + angular;
+    }
+
+    public Vector3 SpinFrom(Vector3 torque) => JVector.Transform(torque, Rigid.Data.InverseInertiaWorld);
+
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Centre);
+
+    public Vector3 NearestPoint(Vector3 point)
+    {
+        var best = Centre;
+        foreach (var collider in Colliders)
+        {
+            var near = collider.NearestPoint(point);
+            if (Vector3.DistanceSquared(near, point) < Vector3.DistanceSquared(best, point)) best = near;
+        }
+
+        return best;
+    }
+
+    /// <summary>Forces go into the velocity here: the library's own would act a step late.</summary>
+    public void BeginStep(float seconds, Vector3 gravity)
+    {
+        ref var data = ref Rigid.Data;
+        foreach (var wheel in Wheels)
+        {
+            if (wheel.IsDriven) Wake();
+        }
+
+        WasSearched = data.IsActive;
+        HasBegunStep = IsAwake;
+        (StartCentre, StartVelocity, StartSpin) = (Centre, default, default);
+        if (!HasBegunStep) return;
+
+        if (body.IsKinematic)
+        {
+            Travel(seconds);
+        }
+        else
+        {
+            foreach (var wheel in Wheels) wheel.Feel(simulation!, this, seconds);
+            if (body.HasGravity) acceleration += gravity;
+            Nudge(acceleration * seconds, spinAcceleration * seconds);
+            if (Wheels.Count > 0) Roll(seconds);
+            data.Velocity = Velocity * Free(0) / (1 + body.Drag * seconds);
+            data.AngularVelocity = Spin * Free(3) / (1 + body.AngularDrag * seconds);
+        }
+
+        (acceleration, spinAcceleration, aimedAt, aimedFacing) = (default, default, null, null);
+        (StartVelocity, StartSpin) = (Velocity, Spin);
+    }
+
+    public void EndStep()
+    {
+        IsUnshown = IsAwake && (!body.IsKinematic || StartVelocity != Vector3.Zero || StartSpin != Vector3.Zero);
+        woken = false;
+    }
+
+    /// <summary>Gives the transform the simulated pose.</summary>
+    public void Show()
+    {
+        IsUnshown = false;
+        simulation!.Showing = this;
+        body.Transform.SetPose(Origin, Facing);
+        simulation.Showing = null;
+    }
+
+    /// <summary>Moves the library's body without the full tree update that its own setters make.</summary>
+    public void Shift(Vector3 centre, Quaternion facing)
+    {
+        Rigid.Data.Position = centre;
+        Rigid.Data.Orientation = facing;
+        Rigid.ClearContactCache();
+        Wake();
+        foreach (var shape in Rigid.Shapes) simulation!.Refit(shape);
+    }
+
+    private void Follow()
+    {
+        var (position, rotation) = PoseBlending.TruePose(body.Transform);
+        if (Finite.CheckPlace(position, body, "position")) Shift(position + rotation * LocalCentre, rotation);
+        else Show();
+    }
+
+    private void Roll(float seconds)
+    {
+        foreach (var wheel in Wheels) wheel.Bear(this, seconds);
+        for (var round = 0; round < 4; round++)
+        {
+            // Back and forth, or the wheel that always goes first would pull the car to its side.
+            for (var i = 0; i < Wheels.Count; i++) Wheels[round % 2 == 0 ? i : Wheels.Count - 1 - i].Grip(this, seconds);
+        }
+
+        foreach (var wheel in Wheels) wheel.Settle(this, seconds);
+    }
+
+    private void Travel(float seconds)
+    {
+        var facing = aimedFacing ?? Facing;
+        var turn = facing * Quaternion.Conjugate(Facing);
+        if (turn.W < 0) turn = -turn;
+
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        var sine = axis.Length();
+        var centre = (aimedAt ?? Origin) + Vector3.Transform(LocalCentre, facing);
+        Rigid.Data.Velocity = aimedAt is null && aimedFacing is null ? Vector3.Zero : (centre - Centre) / seconds;
+        Rigid.Data.AngularVelocity = sine < 1e-6f ? Vector3.Zero : axis * (2 * MathF.Atan2(sine, turn.W) / sine / seconds);
+    }
+
+    private void Weigh()
+    {
+        reshaped = false;
+        var (middle, inertia) = MassSpread.Of(Colliders, body.Mass);
+        var centre = body.ChosenCentre * body.Transform.WorldScale ?? middle;
+        if (Vector3.DistanceSquared(centre, LocalCentre) > 1e-8f)
+        {
+            LocalCentre = centre;
+            Revision++;
+            foreach (var collider in Colliders) collider.Arrange();
+        }
+
+        Rigid.Data.Orientation = body.Rotation;
+        Rigid.SetMassInertia(inertia, 1 / body.Mass, setAsInverse: true);
+    }
+
+    /// <summary>1 for each of the three axes from this bit of <see cref="FrozenAxes"/> on that is not frozen.</summary>
+    private Vector3 Free(int firstBit)
+    {
+        var free = ~(int)body.Frozen >> firstBit;
+        return new Vector3(free & 1, (free >> 1) & 1, (free >> 2) & 1);
+    }
+}

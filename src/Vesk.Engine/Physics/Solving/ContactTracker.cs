@@ -1,0 +1,127 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Vesk.Engine.Physics.Shapes;
+
+namespace Vesk.Engine.Physics.Solving;
+
+/// <summary>
+/// Decides what touches. The library offers it every pair of shapes whose boxes meet; it finds the points itself,
+/// hands the solid ones to the solver and keeps each touching pair of colliders until they part.
+/// </summary>
+internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
+{
+    private readonly Dictionary<long, ContactPair> byId = [];
+    private readonly List<ContactPair> pairs = [];
+    private readonly Stack<ContactPair> spare = [];
+    private readonly ContactDelivery delivery = new();
+    private int step = 1;
+
+    /// <summary>For each layer, the layers that it passes through.</summary>
+    public int[] Apart { get; } = new int[32];
+
+    public bool MayTouch(Collider first, Collider second) =>
+        (Apart[first.Object.Layer] & (1 << second.Object.Layer)) == 0
+        && !first.Ignores(second)
+        && !Bound(first.Owner, second.Owner)
+        && !Bound(second.Owner, first.Owner);
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var first = (ColliderShape)proxyA;
+        var second = (ColliderShape)proxyB;
+        if (first.Collider.Ticket > second.Collider.Ticket) (first, second) = (second, first);
+
+        var (one, other) = (first.Collider, second.Collider);
+        if (one.Owner?.Motion.HasBegunStep != true && other.Owner?.Motion.HasBegunStep != true) return false;
+
+        var isTrigger = one.IsTrigger || other.IsTrigger;
+        if (!(isTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return false;
+
+        foreach (ref readonly var a in first.PiecesIn(second.WorldBoundingBox))
+        {
+            foreach (ref readonly var b in second.PiecesIn(first.WorldBoundingBox))
+            {
+                if (!isTrigger) Collide(first, a, second, b);
+                else if (Touches.Any(a, b)) See(one, other);
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Reads the step's contacts while the solver still holds them; no callback runs before this is done.</summary>
+    public void Gather()
+    {
+        var kept = 0;
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var pair = pairs[i];
+            if (pair.SeenAtStep != step && (pair.IsOutdated || WasSearched(pair.First) || WasSearched(pair.Second)))
+            {
+                delivery.AddEnd(pair);
+                pair.Close(simulation.World);
+                byId.Remove(pair.Id);
+                spare.Push(pair);
+                continue;
+            }
+
+            pairs[kept++] = pair;
+            if (pair.IsNew || pair.HasStayListener) delivery.AddTouch(pair, simulation.World);
+        }
+
+        pairs.RemoveRange(kept, pairs.Count - kept);
+        step++;
+    }
+
+    public void Deliver(float seconds) => delivery.Deliver(seconds);
+
+    private static bool IsFree(Collider collider) => collider.Owner is { IsKinematic: false };
+
+    private static bool WasSearched(Collider collider) => collider.Owner is { Motion.WasSearched: true };
+
+    /// <summary>A kinematic part does not shove the body that carries it, nor does a joined limb its neighbour.</summary>
+    private static bool Bound(Body? part, Body? whole) => part is not null && whole is not null
+        && ((part.IsKinematic && part.Motion.Carrier == whole) || part.Motion.JoinedTo == whole);
+
+    private static bool Walks(Collider collider, Collider ground) =>
+        collider is CapsuleCollider { Owner: { } body }
+        && body.Frozen.HasFlag(FrozenAxes.RotationX | FrozenAxes.RotationZ)
+        && !IsFree(ground);
+
+    private void Collide(ColliderShape first, in Convex a, ColliderShape second, in Convex b)
+    {
+        var (one, other) = (first.Collider, second.Collider);
+        Span<Touch> touches = stackalloc Touch[Touches.Most];
+        var count = Touches.Find(a, b, Walks(one, other) || Walks(other, one), touches);
+        if (count == 0) return;
+
+        var world = simulation.World;
+        var key = new ArbiterKey(first.KeyOf(a), second.KeyOf(b));
+        world.GetOrCreateArbiter(
+            key.Key1, key.Key2, first.RigidBody ?? world.NullBody, second.RigidBody ?? world.NullBody, out var arbiter);
+
+        var pair = See(one, other);
+        pair.Keys.Add(key);
+
+        ref var data = ref arbiter.Handle.Data;
+        data.Friction = MathF.Sqrt(one.Friction * other.Friction);
+        data.Restitution = MathF.Max(one.Bounce, other.Bounce);
+        data.ResetMode();
+        foreach (var touch in touches[..count]) data.AddContact(touch.OnFirst, touch.OnSecond, touch.Normal);
+    }
+
+    private ContactPair See(Collider first, Collider second)
+    {
+        if (!byId.TryGetValue(ContactPair.IdOf(first, second), out var pair))
+        {
+            pair = spare.Count > 0 ? spare.Pop() : new ContactPair();
+            pair.Open(first, second);
+            byId.Add(pair.Id, pair);
+            pairs.Add(pair);
+        }
+
+        if (pair.SeenAtStep != step) pair.Keys.Clear();
+        pair.SeenAtStep = step;
+        return pair;
+    }
+}

@@ -1,0 +1,158 @@
+namespace Vesk.Engine.Physics.Solving;
+
+/// <summary>
+/// The spring and the grip of one wheel. Grip is solved as impulses that cancel the sliding, up to what the load
+/// allows, which stays steady at any step length and lets a braked car stand on a slope.
+/// </summary>
+internal sealed class Tyre(WheelCollider wheel)
+{
+    /// <summary>Slips are measured against at least this speed, so that a crawl is never a skid.</summary>
+    private const float SlowestSpeed = 4;
+
+    private Vector3? mount;
+    private Quaternion mountFacing;
+    private Vector3 point;
+    private Vector3 normal;
+    private Vector3 groundVelocity;
+    private float load;
+    private Line ahead;
+    private Line aside;
+    private float forwardSlip;
+    private float sideSlip;
+
+    /// <summary>Metres a second of the tread about the axle.</summary>
+    public float RimSpeed { get; set; }
+
+    /// <summary>Metres above the resting height, after the last step and the one before.</summary>
+    public float Rise { get; private set; }
+
+    public float LastRise { get; private set; }
+
+    public Collider? Surface { get; private set; }
+
+    public WheelHit? Hit => Surface is null ? null : new(Surface, point, normal, load, forwardSlip, sideSlip);
+
+    public bool IsDriven => wheel.MotorTorque != 0;
+
+    /// <summary>What the spinning wheel weighs at its tread.</summary>
+    private float RimMass => MathF.Max(wheel.Mass, 1) / 2;
+
+    public void Reset() => (mount, Surface, RimSpeed, Rise, LastRise) = (null, null, 0, 0, 0);
+
+    /// <summary>Finds the ground and the spring's load, from the velocity that no wheel has changed yet.</summary>
+    public void Feel(Simulation simulation, BodyMotion car, float seconds)
+    {
+        var body = car.Body;
+        if (mount is null)
+        {
+            mount = body.Rotation.Inverted * (wheel.Transform.Position - body.Position);
+            mountFacing = body.Rotation.Inverted * wheel.Transform.Rotation;
+        }
+
+        var facing = car.Facing * mountFacing;
+        var up = facing * Vector3.Up;
+        var pace = wheel.Frequency * MathF.Tau;
+        var weight = simulation.Gravity.Length();
+        var droop = weight / (pace * pace);
+        var height = wheel.Travel + 0.1f;
+        var origin = car.Centre + car.Facing * (mount.Value - car.LocalCentre) + up * height;
+        var layers = new LayerMask(~simulation.Contacts.Apart[wheel.Object.Layer]);
+        var filter = new QueryFilter(layers, TriggerQuery.Ignore, body, LightestBody: body.Mass / 10);
+
+        LastRise = Rise;
+        if (!Casts.Ray(origin, -up, height + wheel.Radius + droop, filter, out var hit) || Vector3.Dot(hit.Normal, up) < 0.3f)
+        {
+            (Surface, Rise) = (null, Scalar.Towards(Rise, -droop, 2 * seconds));
+            return;
+        }
+
+        (Surface, point, normal) = (hit.Collider, hit.Point, hit.Normal);
+        var rise = height + wheel.Radius - hit.Distance;
+        groundVelocity = Surface.Owner?.Motion.VelocityAt(point) ?? Vector3.Zero;
+        var sinking = -Vector3.Dot(car.VelocityAt(point) - groundVelocity, normal);
+        var lift = weight + pace * pace * rise + 2 * wheel.Damping * pace * sinking;
+        if (rise + sinking * seconds > wheel.Travel && sinking > 0) lift += 0.4f * sinking / seconds;
+        load = MathF.Max(0, lift) * body.Mass / car.Wheels.Count;
+        Rise = MathF.Min(rise, wheel.Travel);
+
+        var axle = facing * (Quaternion.FromYaw(wheel.SteerAngle) * Vector3.Right);
+        var forward = Vector3.Cross(axle, normal).Normalized;
+        var arm = point - car.Centre;
+        arm -= normal * (Vector3.Dot(arm, normal) * (1 - wheel.Lean));
+        ahead = new Line(car, arm, forward);
+        aside = new Line(car, arm, Vector3.Cross(normal, forward));
+    }
+
+    public void Bear(BodyMotion car, float seconds)
+    {
+        RimSpeed += wheel.MotorTorque / wheel.Radius * seconds / RimMass;
+        if (Surface is null) return;
+
+        var impulse = normal * (load * seconds);
+        car.Nudge(impulse / car.Body.Mass, car.SpinFrom(Vector3.Cross(point - car.Centre, impulse)));
+        if (Surface.Owner is { IsKinematic: false } ground) ground.PushAt(-impulse, point, ForceKind.Impulse);
+    }
+
+    /// <summary>One round of the grip; the wheels of a car take turns for a few rounds.</summary>
+    public void Grip(BodyMotion car, float seconds)
+    {
+        if (Surface is null) return;
+
+        // The brake takes what it can of the momentum that wheel and car would share; the tyre evens out the rest.
+        var speed = ahead.Speed(car, groundVelocity) - ahead.Impulse / ahead.Mass;
+        var brake = wheel.BrakeTorque / wheel.Radius * seconds;
+        var braked = RimSpeed - Math.Clamp(RimMass * RimSpeed + ahead.Mass * speed, -brake, brake) / RimMass;
+        var along = (braked - speed) / (1 / ahead.Mass + 1 / RimMass);
+        var across = aside.Impulse - aside.Speed(car, groundVelocity) * aside.Mass;
+
+        var impulse = new Vector2(along, across).Limited(wheel.Grip * load * seconds);
+        ahead.Apply(car, impulse.X);
+        aside.Apply(car, impulse.Y);
+    }
+
+    public void Settle(BodyMotion car, float seconds)
+    {
+        if (Surface is not null) RimSpeed -= ahead.Impulse / RimMass;
+        RimSpeed = Scalar.Towards(RimSpeed, 0, wheel.BrakeTorque / wheel.Radius * seconds / RimMass) / (1 + 0.2f * seconds);
+        var speed = Vector3.Dot(car.Velocity - groundVelocity, car.Facing * Vector3.Forward);
+
+        // A wheel that spins free would go on gathering speed, and keep a slide going long after the throttle is shut.
+        RimSpeed = Math.Clamp(RimSpeed, MathF.Min(speed, 0) - 15, MathF.Max(speed, 0) + 15);
+        if (Surface is null) return;
+
+        speed = ahead.Speed(car, groundVelocity);
+        var scale = MathF.Max(MathF.Abs(speed), SlowestSpeed);
+        forwardSlip = (RimSpeed - speed) / scale;
+        sideSlip = aside.Speed(car, groundVelocity) / scale;
+    }
+
+    /// <summary>One direction in which the tyre pushes the car, with the impulse given along it so far.</summary>
+    private struct Line
+    {
+        private readonly Vector3 direction;
+        private readonly Vector3 lever;
+        private readonly Vector3 spinPerImpulse;
+
+        public Line(BodyMotion car, Vector3 arm, Vector3 direction)
+        {
+            this.direction = direction;
+            lever = Vector3.Cross(arm, direction);
+            spinPerImpulse = car.SpinFrom(lever);
+            Mass = 1 / (1 / car.Body.Mass + Vector3.Dot(lever, spinPerImpulse));
+        }
+
+        public float Mass { get; }
+
+        public float Impulse { get; private set; }
+
+        public readonly float Speed(BodyMotion car, Vector3 ground) =>
+            Vector3.Dot(car.Velocity - ground, direction) + Vector3.Dot(car.Spin, lever);
+
+        public void Apply(BodyMotion car, float total)
+        {
+            var more = total - Impulse;
+            Impulse = total;
+            car.Nudge(direction * (more / car.Body.Mass), spinPerImpulse * more);
+        }
+    }
+}
