@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vesk.Engine.Graphics;
 
 namespace Vesk.Content.Kit;
 
@@ -10,12 +11,14 @@ public sealed class MeshBuilder
 {
     private const float NoArea = 1e-14f;
 
-    private readonly List<Corner> corners = [];
+    private readonly List<Vertex> corners = [];
     private readonly List<int> indices = [];
-    private Matrix4x4 placement = Matrix4x4.Identity;
     private bool reversed;
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>From the coordinates that shapes are given in to those of the mesh.</summary>
+    public Matrix4x4 Placement { get; set; } = Matrix4x4.Identity;
 
     /// <summary>Until the scope ends, what is drawn is turned by a yaw in degrees and moved.</summary>
     public Scope At(Vector3 position, float yaw = 0) =>
@@ -28,14 +31,14 @@ public sealed class MeshBuilder
     public Scope At(in Matrix4x4 local)
     {
         var scope = InsideOut(local.GetDeterminant() < 0);
-        placement = local * placement;
+        Placement = local * Placement;
         return scope;
     }
 
     /// <summary>Until the scope ends, faces are seen from their other side.</summary>
     public Scope InsideOut(bool when = true)
     {
-        var scope = new Scope(this, placement, reversed);
+        var scope = new Scope(this, Placement, reversed);
         reversed ^= when;
         return scope;
     }
@@ -64,18 +67,18 @@ public sealed class MeshBuilder
     public MeshBuilder Append(MeshBuilder other)
     {
         var first = corners.Count;
-        if (placement.IsIdentity && !reversed)
+        if (Placement.IsIdentity && !reversed)
         {
             corners.AddRange(other.corners);
         }
         else
         {
-            Matrix4x4.Invert(placement, out var inverse);
+            Matrix4x4.Invert(Placement, out var inverse);
             var turn = Matrix4x4.Transpose(inverse);
             foreach (var corner in other.corners)
             {
                 var normal = Vector3.TransformNormal(corner.Normal, turn).Normalized;
-                corners.Add(corner with { Position = Vector3.Transform(corner.Position, placement), Normal = normal });
+                corners.Add(corner with { Position = Vector3.Transform(corner.Position, Placement), Normal = normal });
             }
         }
 
@@ -95,23 +98,25 @@ public sealed class MeshBuilder
             var rise = (corner.Position.Y - ground) / height;
             if (rise >= 1 || corner.Normal.Y > 0.7f) continue;
 
-            corner.Paint = corner.Paint with { Color = corner.Paint.Color.Darker(strength * Scalar.Clamp01(1 - rise)) };
+            corner.Color = Color.Unpack(corner.Color).Darker(strength * Scalar.Clamp01(1 - rise)).Packed;
         }
 
         return this;
     }
 
+    public Mesh ToMesh(string name) => new(name, CollectionsMarshal.AsSpan(corners), indices.ToArray());
+
     private MeshBuilder Face(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Paint> paints)
     {
         Span<Vector3> placed = ring.Length <= 64 ? stackalloc Vector3[ring.Length] : new Vector3[ring.Length];
-        for (var i = 0; i < ring.Length; i++) placed[i] = Vector3.Transform(ring[i], placement);
+        for (var i = 0; i < ring.Length; i++) placed[i] = Vector3.Transform(ring[i], Placement);
 
         var normal = Outline.Normal(placed);
         if (normal.LengthSquared() < NoArea) return this;
 
         normal = Vector3.Normalize(reversed ? -normal : normal);
         var first = corners.Count;
-        for (var i = 0; i < ring.Length; i++) corners.Add(new Corner(placed[i], normal, paints[i % paints.Length]));
+        for (var i = 0; i < ring.Length; i++) corners.Add(paints[i % paints.Length].At(placed[i], normal));
 
         if (ring.Length > 4)
         {
@@ -140,8 +145,6 @@ public sealed class MeshBuilder
     /// <summary>Puts the builder's placement back when it is disposed.</summary>
     public readonly struct Scope(MeshBuilder mesh, Matrix4x4 placement, bool reversed) : IDisposable
     {
-        public void Dispose() => (mesh.placement, mesh.reversed) = (placement, reversed);
+        public void Dispose() => (mesh.Placement, mesh.reversed) = (placement, reversed);
     }
-
-    private record struct Corner(Vector3 Position, Vector3 Normal, Paint Paint);
 }
