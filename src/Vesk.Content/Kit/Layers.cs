@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vesk.Engine.Physics;
 
 namespace Vesk.Content.Kit;
 
@@ -52,6 +53,22 @@ public static class Layers
         foreach (var layer in typeof(Layers).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             LayerNames.Set((int)layer.GetRawConstantValue()!, layer.Name);
+        }
+
+        Separate(ObstaclePreview, LayerMask.All);
+        Separate(Minimap, LayerMask.All);
+        Separate(UI, LayerMask.All);
+        Separate(Pedestrians, LayerMask.Of(Pedestrians));
+        Separate(Debris, ~World);
+        Separate(Drops, ~(World | LayerMask.Of(Player)));
+        Separate(Projectiles, LayerMask.Of(Projectiles, Player));
+    }
+
+    private static void Separate(int layer, LayerMask from)
+    {
+        for (var other = 0; other < LayerNames.Count; other++)
+        {
+            if (from.Contains(other)) PhysicsWorld.SetLayersCollide(layer, other, false);
         }
     }
 }
