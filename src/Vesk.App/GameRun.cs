@@ -1,5 +1,6 @@
 using Vesk.Content;
 using Vesk.Desktop.Devices;
+using Vesk.Desktop.Text;
 using Vesk.Desktop.Windowing;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Services;
@@ -59,6 +60,7 @@ internal sealed class GameRun(Options options)
     {
         Speaker = speaker?.Output ?? new SilentSpeaker(),
         Vibrator = rumble ?? (IVibrator)new StillVibrator(),
+        Typeface = new Typeface(),
         Device = new DesktopDevice(),
     };
 

@@ -5,7 +5,7 @@ using static StbTrueTypeSharp.StbTrueType;
 namespace Vesk.Desktop.Text;
 
 /// <summary>The game's one typeface, Inter Bold, read from its TrueType outlines.</summary>
-public sealed unsafe class Typeface : ITypeface, IDisposable
+public sealed unsafe class Typeface : ITypeface
 {
     private const byte OnEdge = 128;
 
@@ -50,6 +50,4 @@ public sealed unsafe class Typeface : ITypeface, IDisposable
         stbtt_FreeSDF(rows, null);
         return new GlyphField(width, height, new Vector2(left, -top - height), distances);
     }
-
-    public void Dispose() => font.Dispose();
 }

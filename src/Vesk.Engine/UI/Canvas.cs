@@ -14,6 +14,8 @@ public abstract class Canvas : UiElement
     /// <summary>From the back to the front.</summary>
     internal static IReadOnlyList<Canvas> Live => Shown;
 
+    internal CanvasPainter Painter => field ??= new CanvasPainter();
+
     /// <summary>The point of its plane that lies under a screen point.</summary>
     internal abstract Vector3? ToWorld(Vector2 screenPoint);
 
@@ -31,6 +33,8 @@ public abstract class Canvas : UiElement
     }
 
     protected internal override void OnDisable() => Shown.Remove(this);
+
+    protected internal override void OnDestroy() => Painter.Mesh.Release();
 
     private static void ArrangeChildren(Transform parent, Rect area, bool inactiveToo)
     {

@@ -16,4 +16,7 @@ public abstract class Graphic : UiElement
         get => Color.A;
         set => Color = Color with { A = value };
     }
+
+    /// <param name="area">Its rectangle, in its own space.</param>
+    internal abstract void Paint(CanvasPainter painter, Rect area);
 }

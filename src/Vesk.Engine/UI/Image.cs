@@ -1,3 +1,5 @@
+using Vesk.Engine.Graphics;
+
 namespace Vesk.Engine.UI;
 
 /// <summary>How <see cref="Image.Fill"/> uncovers an image: from the left, the bottom, or clockwise from the top.</summary>
@@ -6,6 +8,8 @@ public enum FillStyle { Horizontal, Vertical, Radial }
 /// <summary>A sprite fitted into its rectangle without distortion, or without one the plain rectangle.</summary>
 public class Image : Graphic
 {
+    [Authored] public Sprite? Sprite { get; set; }
+
     /// <summary>The share that shows, from 0 to 1.</summary>
     [Authored]
     public float Fill
@@ -17,6 +21,19 @@ public class Image : Graphic
     [Authored] public FillStyle FillStyle { get; set; }
 
     private protected float Sweep => FillStyle == FillStyle.Radial ? Fill : 1;
+
+    internal override void Paint(CanvasPainter painter, Rect area)
+    {
+        if (Sprite is null)
+        {
+            painter.Shape(new Brush(Filled(area), Color) { Sweep = Sweep });
+            return;
+        }
+
+        var size = Sprite.Area.Size * MathF.Min(area.Width / Sprite.Area.Width, area.Height / Sprite.Area.Height);
+        area = Rect.Between(area.Center - size / 2, area.Center + size / 2);
+        painter.Picture(Sprite.Texture, Sprite.UV, new Brush(area, Color) { Sweep = Sweep, Crop = Filled(area) });
+    }
 
     private protected Rect Filled(Rect area) => FillStyle switch
     {

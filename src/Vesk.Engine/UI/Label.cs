@@ -52,6 +52,31 @@ public sealed class Label : Graphic
         }
     }
 
+    internal override void Paint(CanvasPainter painter, Rect area)
+    {
+        Lay(area.Size);
+        var edge = OutlineColor with { A = OutlineColor.A * Alpha };
+
+        // Whole layers, so that no letter's outline lies on its neighbour.
+        if (Drop > 0) PaintLayer(painter, area with { Y = area.Y - Drop * shownSize }, Outline, edge);
+        if (Outline > 0) PaintLayer(painter, area, Outline, edge);
+        PaintLayer(painter, area, 0, null);
+    }
+
+    private void PaintLayer(CanvasPainter painter, Rect area, float swell, Color? flat)
+    {
+        // The capitals, not the em, sit in the middle of a line.
+        var top = area.Max.Y - (area.Height - layout.Size.Y * shownSize) * (int)Level / 2;
+        var baseline = top - (1 + Game.Platform.Typeface.CapHeight) / 2 * shownSize;
+        foreach (ref readonly var letter in layout.Letters)
+        {
+            var left = area.X + (area.Width - layout.LineWidths[letter.Line] * shownSize) * (int)Align / 2;
+            var pen = new Vector2(left, baseline) + new Vector2(letter.X, -letter.Line * TextLayout.LineHeight) * shownSize;
+            var color = flat ?? (letter.Tint is { } tint ? tint with { A = tint.A * Alpha } : Color);
+            painter.Glyph(letter.Character, pen, shownSize, swell + Weight + (letter.IsBold ? BoldWeight : 0), color);
+        }
+    }
+
     private void Lay(Vector2 room)
     {
         var wanted = (Text, room, FontSize, Wraps, Shrinks, ReadsTags);

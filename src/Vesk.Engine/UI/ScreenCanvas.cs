@@ -1,3 +1,5 @@
+using Vesk.Engine.Graphics;
+
 namespace Vesk.Engine.UI;
 
 /// <summary>
@@ -32,6 +34,24 @@ public sealed class ScreenCanvas : Canvas
     {
         base.OnEnable();
         Fit();
+    }
+
+    [StartUp(StartUpMoment.Registration)]
+    private static void Begin() => RenderPipeline.DrawingOverlays += DrawAll;
+
+    private static void DrawAll(CommandBuffer commands)
+    {
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (Live[i] is not ScreenCanvas canvas) continue;
+
+            var painter = canvas.Painter;
+            painter.Paint(canvas, margin: 1.5f / canvas.Scale, testsDepth: false);
+            for (var batch = 0; batch < painter.Mesh.SubMeshCount; batch++)
+            {
+                commands.Draw(painter.Mesh, canvas.Transform.Matrix, painter.Materials[batch], batch);
+            }
+        }
     }
 
     private void Fit()

@@ -1,0 +1,15 @@
+// Icons and the pictures of cameras.
+#include "UiCommon.glsl"
+
+#ifndef VERTEX
+uniform sampler2D _MainTex;
+
+// Trilinear filtering alone leaves small icons soft.
+const float Sharper = -0.6;
+
+void main()
+{
+    fragColor = vColor * texture(_MainTex, vUV, Sharper);
+    fragColor.a *= unmasked();
+}
+#endif
