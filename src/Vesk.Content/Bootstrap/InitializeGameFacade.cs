@@ -1,3 +1,4 @@
+using Vesk.Components.Sound;
 using Vesk.Core.Launch;
 using Vesk.Core.Levels;
 using Vesk.Core.Markers;
@@ -64,5 +65,6 @@ public sealed class InitializeGameFacade : Component
     private static void CreateUpdateSystems()
     {
         _ = new DespawnByDistancePool.UpdateSystem();
+        _ = new SoundSource.UpdateSystem();
     }
 }

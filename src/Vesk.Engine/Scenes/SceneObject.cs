@@ -99,6 +99,13 @@ public sealed class SceneObject : Entity
     /// <summary>Removes it and its children at the frame's end.</summary>
     public void Destroy() => Lifecycle.DestroyLater(this);
 
+    /// <summary>Removes it after seconds of scaled time, even if it is switched off meanwhile.</summary>
+    public void Destroy(float after)
+    {
+        if (after > 0) Wait.Seconds(after).For(this).OnCompleted(Destroy);
+        else Destroy();
+    }
+
     public void DestroyNow() => Lifecycle.Destroy(this);
 
     /// <summary>Makes it a root that no scene load destroys.</summary>
