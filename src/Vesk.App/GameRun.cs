@@ -4,6 +4,7 @@ using Vesk.Desktop.Text;
 using Vesk.Desktop.Windowing;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Services;
+using Vesk.DevTools.Commands;
 
 namespace Vesk.App;
 
@@ -79,10 +80,28 @@ internal sealed class GameRun(Options options)
         if (window is { IsMinimised: true } && options.Frames is null) return;
 
         Game.RunFrame(elapsed);
-        if (framesInScene > 0 || IsWantedSceneAlone()) framesInScene++;
+        if (framesInScene > 0)
+        {
+            framesInScene++;
+        }
+        else if (IsWantedSceneAlone())
+        {
+            framesInScene = 1;
+            RunCommands();
+        }
+
         if (framesInScene == options.Frames) Game.Quit();
         if (Game.WantsToQuit && options.Screenshot is { } path) SaveScreenshot(path);
         window?.Present();
+    }
+
+    private void RunCommands()
+    {
+        foreach (var result in options.Commands.Select(CommandBook.Run))
+        {
+            if (!result.Succeeded) throw new UsageException(result.Text);
+            if (result.Text.Length > 0) Console.WriteLine(result.Text);
+        }
     }
 
     private bool IsWantedSceneAlone() => Stage.Loaded is [var scene] && scene.BuildIndex == (options.Scene ?? CityScene);

@@ -18,6 +18,7 @@ internal sealed record Options
     public (int Width, int Height) Size { get; private init; }
     public required string SaveFolder { get; init; }
     public bool IsDevelopment { get; private init; }
+    public string[] Commands { get; private init; } = [];
     public bool IsHeadless { get; private init; }
     public int? Frames { get; private init; }
     public string? Screenshot { get; private init; }
@@ -31,13 +32,14 @@ internal sealed record Options
         var size = Describe<string>("--size", "The window's size; 1280x720 unless given.", "WxH");
         var saveDir = Describe<string>("--save-dir", "Keep progress in this folder.", "DIR");
         var dev = Describe<bool>("--dev", "Switch on log lines, the debug panel and the console.");
+        var exec = Describe<string[]>("--exec", "Run a console command at the scene's start; repeatable.", "COMMAND");
         var headless = Describe<bool>("--headless", "Run without a window, pictures or sound.");
         var frames = Describe<int?>("--frames", "Run this many frames of 1/60 s at full speed, then quit.", "N");
         var screenshot = Describe<string>("--screenshot", "Save the last frame as a picture.", "FILE.png");
 
         var command = new RootCommand("Vesk City: walk, drive, take jobs.")
         {
-            scene, listScenes, size, saveDir, dev, headless, frames, screenshot,
+            scene, listScenes, size, saveDir, dev, exec, headless, frames, screenshot,
         };
         var line = command.Parse(args);
         if (line.Errors is [var error, ..]) throw new UsageException($"{error.Message} See --help.");
@@ -60,6 +62,7 @@ internal sealed record Options
             Size = ParseSize(line.GetValue(size) ?? "1280x720"),
             SaveFolder = line.GetValue(saveDir) ?? DefaultSaveFolder(),
             IsDevelopment = line.GetValue(dev),
+            Commands = line.GetValue(exec) ?? [],
             IsHeadless = line.GetValue(headless),
             Frames = line.GetValue(frames) ?? (line.GetValue(screenshot) is null ? null : ScreenshotFrames),
             Screenshot = line.GetValue(screenshot),

@@ -9,6 +9,7 @@ public class CommandLineTests
     [InlineData("--frames 0", 2, "--frames")]
     [InlineData("--frames many", 2, "--frames")]
     [InlineData("--headless --screenshot a.png", 2, "--headless")]
+    [InlineData("--headless --scene Loader --exec fly", 2, "help")]
     [InlineData("--scene Loader", 1, "no display")]
     public void What_cannot_be_done_gets_one_line(string arguments, int expectedCode, string advice)
     {
