@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vesk.Content.Scenes;
 
 namespace Vesk.Content;
 
@@ -8,6 +9,8 @@ public static class GameContent
     /// <summary>In build order, which saved keys and the level flow rely on: add new scenes at the end.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new("Loader", LoaderScene.Build),
+        new("City_1", CityScene.Build),
     ];
 
     /// <summary>Lower floors first.</summary>

@@ -2,6 +2,8 @@ using Vesk.Core.Levels;
 using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
+using Vesk.Engine.Audio;
+using Vesk.Engine.Graphics;
 
 namespace Vesk.Content.Bootstrap;
 
@@ -31,12 +33,14 @@ public sealed class Framework
         var number = Level.NumberOf(scene.Name);
         if (number >= 0) Facade.level = Service(new Level { _sceneNumber = number });
 
-        scene.Root("Main Camera", new Vector3(0, 1, -10));
+        Camera = scene.Root("Main Camera", new Vector3(0, 1, -10)).Add(new Camera { IsMain = true });
+        Camera.Object.Add(new AudioListener());
     }
 
     public SceneObject Root { get; }
     public InitializeGameFacade Facade { get; }
     public PoolHub Pools { get; }
+    public Camera Camera { get; }
 
     /// <summary>Adds a component on an object of its own under <see cref="Root"/>.</summary>
     public T Service<T>(T component) where T : Component => Root.Child(typeof(T).Name).Add(component);

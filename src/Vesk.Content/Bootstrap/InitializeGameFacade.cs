@@ -5,6 +5,7 @@ using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
 using Vesk.Core.Units;
+using Vesk.Engine.Graphics;
 
 namespace Vesk.Content.Bootstrap;
 
@@ -40,7 +41,8 @@ public sealed class InitializeGameFacade : Component
 
     private void FillLocator()
     {
-        CommonGameplayFacade._mainCameraTrs = Stage.Named("Main Camera")!.Transform;
+        CommonGameplayFacade._mainCamera = Camera.Main!;
+        CommonGameplayFacade._mainCameraTrs = CommonGameplayFacade._mainCamera.Transform;
         CommonGameplayFacade._player = player!;
         CommonGameplayFacade._markerContainerHub = markerContainerHub;
         CommonGameplayFacade._zirTime = zirTime;

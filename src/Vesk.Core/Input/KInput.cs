@@ -1,4 +1,5 @@
 using Vesk.Engine.Input;
+using Vesk.Engine.UI;
 
 namespace Vesk.Core.Input;
 
@@ -11,6 +12,12 @@ public static class KInput
     public static bool IsMousePressed => Mouse.Pressed();
     public static bool IsMousePressing => Mouse.Held();
     public static bool IsMouseReleased => Mouse.Released();
+
+    /// <summary>Whether the pointer is over a part of the interface that catches it.</summary>
+    public static bool IsMouseOverGameObject => UiHits.IsMouseOverUi;
+
+    /// <summary>Whether any finger is; false while nothing touches the screen.</summary>
+    public static bool IsMouseOverUI => UiHits.IsTouchOverUi;
 
     public static bool IsLeftPressed => Keyboard.Pressed(Key.Left) || Keyboard.Pressed(Key.A);
     public static bool IsLeftPressing => Keyboard.Held(Key.Left) || Keyboard.Held(Key.A);

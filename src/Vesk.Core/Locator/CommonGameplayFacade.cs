@@ -3,6 +3,7 @@ using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
 using Vesk.Core.Units;
+using Vesk.Engine.Graphics;
 
 namespace Vesk.Core.Locator;
 
@@ -17,6 +18,7 @@ public static class CommonGameplayFacade
     public static KTime _zirTime { get; set; } = null!;
     public static MarkerContainerHub _markerContainerHub { get; set; } = null!;
     public static Player _player { get; set; } = null!;
+    public static Camera _mainCamera { get; set; } = null!;
     public static Transform _mainCameraTrs { get; set; } = null!;
 
     /// <summary>As of the last physics step.</summary>
@@ -42,7 +44,7 @@ public static class CommonGameplayFacade
     private static void Reset()
     {
         (_zirTime, _markerContainerHub, _player, _level) = (null!, null!, null!, null);
-        (_mainCameraTrs, _mainCameraPos) = (null!, default);
+        (_mainCamera, _mainCameraTrs, _mainCameraPos) = (null!, null!, default);
         (_sceneLoader, _db, _stateMachine, _routineResolver) = (null!, null!, null!, null!);
     }
 }

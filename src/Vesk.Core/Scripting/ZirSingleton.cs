@@ -11,7 +11,10 @@ public abstract class ZirSingleton<T> : SmartScript where T : ZirSingleton<T>, n
         {
             if (_instance.Exists()) return _instance;
 
-            return _instance = FindPlaced() ?? SceneObject.Create($"[ZirSingleton] {typeof(T).Name}").Add(new T());
+            _instance = Stage.First<T>();
+            if (_instance is not null) WarnOfPlaced();
+            else SceneObject.Create($"[ZirSingleton] {typeof(T).Name}").Add(_instance = new T());
+            return _instance;
         }
     }
 
@@ -21,14 +24,11 @@ public abstract class ZirSingleton<T> : SmartScript where T : ZirSingleton<T>, n
     /// <summary>Makes the instance ahead of its first use.</summary>
     public static void OnRuntimeMethodLoad() => _ = Instance;
 
-    protected override void OnValidate() => FindPlaced();
-
-    private static T? FindPlaced()
+    protected override void OnValidate()
     {
-        var placed = Stage.First<T>();
-        if (placed is null) return null;
-
-        GameLog.Warning($"Instance of {typeof(T).Name} exists in scene. Don`t need to create them before, they will be created automatically.");
-        return placed;
+        if (_instance != this) WarnOfPlaced();
     }
+
+    private static void WarnOfPlaced() => GameLog.Warning(
+        $"Instance of {typeof(T).Name} exists in scene. Don`t need to create them before, they will be created automatically.");
 }

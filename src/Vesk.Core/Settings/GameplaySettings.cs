@@ -1,3 +1,6 @@
+using Vesk.Engine.Animation;
+using Vesk.Engine.Graphics;
+
 namespace Vesk.Core.Settings;
 
 /// <summary>The game's tuning. Times are in seconds, and a vector is a range to draw from unless it is a place.</summary>
@@ -50,6 +53,7 @@ public sealed class GameplaySettings : SingletonData<GameplaySettings>
     [Authored] public int carHitHapticDuration = 20;
     [Authored] public float waterFXPositionYThickness = 1;
 
+    [Authored] public Material? obstaclesPreviewMaterial;
 
     /// <summary>The experience that each level takes; past the table, the last entry repeats.</summary>
     [Authored] public int[] xpPerLevel = [];
@@ -64,6 +68,10 @@ public sealed class GameplaySettings : SingletonData<GameplaySettings>
 
     // The player's character.
     [Authored] public float _jumpForce = 5;
+    [Authored] public MotionClip? animIdle;
+    [Authored] public MotionClip? animRun;
+    [Authored] public BodyMask? weaponMask;
+    [Authored] public MotionClip? animJump;
     [Authored] public float animJumpDuration = 1;
 
     // The count of simulated players.

@@ -16,6 +16,7 @@ public sealed class ToolsSettings
     [Authored] public int paletteSpace = 8;
     [Authored] public ModelImporterMode importerMode;
     [Authored] public DataAsset? defaultImportAvatar;
+    [Authored] public ToolsIcons icons;
 
     public bool IsImporterOn => importerMode != ModelImporterMode.Off;
 

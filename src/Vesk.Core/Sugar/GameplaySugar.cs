@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Vesk.Engine.Physics;
 using Vesk.Engine.Tweening;
 
 namespace Vesk.Core.Sugar;
@@ -191,6 +192,25 @@ public static class GameplaySugar
         public void IfCanGet<T>(Action<T>? action) where T : class => sibling.Get<T>().IfNotNull(action);
         public void IfCanChildrenGet<T>(Action<T>? action) where T : class => sibling.ChildrenGet<T>().IfNotNull(action);
         public void IfCanFind<T>(Action<T>? action) where T : class => sibling.Find<T>().IfNotNull(action);
+    }
+
+    extension(Collision collision)
+    {
+        public T? Get<T>() where T : class => collision.Object.Get<T>();
+        public bool Is<T>() where T : class => collision.Object.Is<T>();
+        public void IfCanGet<T>(Action<T>? action) where T : class => collision.Get<T>().IfNotNull(action);
+    }
+
+    /// <summary>All that overlaps the box, itself included. Its centre is not turned, and only its local X scale counts.</summary>
+    public static Collider[] GetOverlaps(this BoxCollider box)
+    {
+        var (centre, halfSize) = (box.Transform.Position + box.Centre, box.Size / 2 * box.Transform.LocalScale.X);
+        for (var capacity = 16; ; capacity *= 4)
+        {
+            var found = new Collider[capacity];
+            var count = Overlaps.Box(centre, halfSize, box.Transform.Rotation, found!);
+            if (count < capacity) return found[..count];
+        }
     }
 
     public static bool Is<T>(this SceneObject? target) where T : class => target.Exists() && target.Has<T>();

@@ -1,3 +1,5 @@
+using Vesk.Engine.Physics;
+
 namespace Vesk.Core.Sugar;
 
 /// <summary>
@@ -54,6 +56,10 @@ public static class KMath
 
     public static Vector3 RandomPointInsideBox2D(float a, bool includeNegative = true) =>
         RandomPointInsideBox(a, a, 0, includeNegative);
+
+    /// <summary>The transform's rotation and scale are not applied.</summary>
+    public static Vector3 RandomPointInsideBoxCollider(Transform transform, BoxCollider box) =>
+        transform.Position + box.Centre + RandomPointInsideBox(-box.Size / 2, box.Size / 2);
 
     public static Quaternion RandomRotation() => Quaternion.FromEuler(RandomPointInsideBox(360));
 

@@ -1,3 +1,5 @@
+using Vesk.Engine.Physics;
+
 namespace Vesk.Core.Sugar;
 
 /// <summary>Chances, and random shoves for bodies.</summary>
@@ -25,4 +27,22 @@ public static class QuillopSugar
 
     public static Vector3 RandomPointInsideBoxY0(this float a, bool includeNegative = true) =>
         KMath.RandomPointInsideBox(a, 0, a, includeNegative);
+
+    /// <summary>An impulse toward the target and a spin, each of a strength drawn from its range.</summary>
+    public static void AddForceAndTorque(this Body body, Transform target, Vector2 force, Vector2 torque)
+    {
+        body.Push((target.Position - body.Position).Normalized * force.RandomFloat(), ForceKind.Impulse);
+        Spin(body, torque);
+    }
+
+    /// <summary>A blast from the target and a spin, with every figure drawn from its range.</summary>
+    public static void AddExplosiveForceAndTorque(
+        this Body body, Transform target, Vector2 force, Vector2 radius, Vector2 upward, Vector2 torque)
+    {
+        body.Blast(force.RandomFloat(), target.Position, radius.RandomFloat(), upward.RandomFloat());
+        Spin(body, torque);
+    }
+
+    private static void Spin(Body body, Vector2 torque) =>
+        body.Twist(KMath.RandomPointInsideBox(torque.RandomFloat()), ForceKind.Impulse);
 }

@@ -1,3 +1,5 @@
+using Vesk.Engine.Physics;
+
 namespace Vesk.Core.Sugar;
 
 /// <summary>Vector properties whose axes can be assigned one at a time, as in <c>LocalEuler(t).y = 90</c>.</summary>
@@ -13,6 +15,9 @@ public static class Vector3ClassSugar
 
     public static Vector3Class LocalEuler(Transform? target) =>
         Bind(target, static t => t.LocalEuler, static (t, v) => t.LocalEuler = v);
+
+    public static Vector3Class Velocity(Body? target) =>
+        Bind(target, static body => body.Velocity, static (body, v) => body.Velocity = v);
 
     private static Vector3Class Bind<T>(T? target, Func<T, Vector3> read, Action<T, Vector3> write) where T : Component =>
         target.Exists()

@@ -5,7 +5,7 @@ namespace Vesk.Desktop.Devices;
 /// <summary>A desktop computer: the real clock, a window that nothing covers, and no location receiver.</summary>
 public sealed class DesktopDevice : IDevice
 {
-    public int SystemLevel => Device.CurrentSystemLevel;
+    public int? SystemLevel => null;
 
     public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
 

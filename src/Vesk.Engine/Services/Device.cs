@@ -3,13 +3,10 @@ namespace Vesk.Engine.Services;
 /// <summary>Questions about the machine that the game runs on.</summary>
 public static class Device
 {
-    /// <summary>What a system that is not Android gives as its level, so that nothing takes it for an old phone.</summary>
-    public const int CurrentSystemLevel = 34;
-
     private const float DesktopDotsPerInch = 96;
 
     /// <inheritdoc cref="IDevice.SystemLevel"/>
-    public static int SystemLevel => Game.Platform.Device.SystemLevel;
+    public static int? SystemLevel => Game.Platform.Device.SystemLevel;
 
     public static TimeZoneInfo TimeZone => Game.Platform.Device.TimeZone;
 

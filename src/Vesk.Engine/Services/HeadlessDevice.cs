@@ -3,7 +3,7 @@ namespace Vesk.Engine.Services;
 /// <summary>A device that gives the answers it was made with. Its clock runs with the game's real time.</summary>
 public sealed class HeadlessDevice : IDevice
 {
-    public int SystemLevel { get; init; } = Device.CurrentSystemLevel;
+    public int? SystemLevel { get; init; }
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 

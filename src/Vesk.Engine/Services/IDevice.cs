@@ -3,8 +3,8 @@ namespace Vesk.Engine.Services;
 /// <summary>What the machine can say about itself. Ask it through <see cref="Device"/>.</summary>
 public interface IDevice
 {
-    /// <summary>The Android API level. Other systems count as a current phone.</summary>
-    int SystemLevel { get; }
+    /// <summary>The Android API level; null on a system that has none.</summary>
+    int? SystemLevel { get; }
 
     TimeZoneInfo TimeZone { get; }
 

@@ -1,0 +1,16 @@
+using Vesk.Content.Bootstrap;
+using Vesk.Core.Device;
+using Vesk.Core.Quality;
+
+namespace Vesk.Content.Scenes;
+
+/// <summary>The island city, where the game is played.</summary>
+internal static class CityScene
+{
+    public static void Build(Scene scene)
+    {
+        var framework = new Framework(scene);
+        framework.Service(new AdaptivePerformance());
+        framework.Service(new FPSBooster());
+    }
+}
