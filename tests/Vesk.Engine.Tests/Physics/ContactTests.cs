@@ -1,0 +1,115 @@
+using Vesk.Engine.Physics;
+
+namespace Vesk.Engine.Tests.Physics;
+
+public class ContactTests
+{
+    [Fact]
+    public void Both_sides_hear_of_a_hit_with_its_solved_impulse()
+    {
+        using var game = Yard.Open();
+        var wall = Yard.Block(new Vector3(0, 5, 3), new Vector3(9, 9, 1)).Object.Add(new ContactLog { Enabled = false });
+        var crate = Yard.At("Crate", Vector3.Up * 5).Add(new Body { Mass = 10, HasGravity = false });
+        var part = crate.Object.Child("Part").Add(new BoxCollider()).Object.Add(new ContactLog());
+        var whole = crate.Object.Add(new ContactLog());
+        crate.Velocity = Vector3.Forward * 4;
+
+        game.Run(2);
+        crate.Velocity = Vector3.Back;
+        game.Run(0.5f);
+
+        Assert.Equal(["hit Crate", "left Crate"], wall.Events);
+        Assert.Equal(["hit Block", "left Block"], whole.Events);
+        Assert.Equal(whole.Events, part.Events);
+        Assert.True(whole.Stays > 50);
+        var hit = whole.Hits[0];
+        Assert.Equal(-40, hit.Impulse.Z, 1f);
+        Assert.Equal(-4, hit.RelativeVelocity.Z, 0.01f);
+        Assert.Equal(-1, hit.Normal.Z, 0.01f);
+        Assert.Equal(2.5f, hit.Point.Z, 0.02f);
+        Assert.Equal(-hit.Impulse, wall.Hits[0].Impulse);
+    }
+
+    [Fact]
+    public void A_trigger_finds_a_sleeper_keeps_it_and_loses_it_when_it_is_switched_off()
+    {
+        using var game = Yard.Open();
+        var ball = Yard.Ball(Vector3.Up * 0.5f, 0.5f);
+        game.Run(3);
+        var zone = Yard.At("Zone", Vector3.Zero).Add(new BoxCollider { IsTrigger = true }).Object.Add(new ContactLog());
+
+        game.Run(10);
+        Assert.True(ball.IsAsleep);
+        ball.Wake();
+        game.Step(3);
+        Assert.Equal(["in Ball"], zone.Events);
+
+        ball.Object.Active = false;
+        ball.Object.Active = true;
+        game.Step(2);
+        ball.Transform.Position += Vector3.Right * 5;
+        game.Step(2);
+        Assert.Equal(["in Ball", "out Ball", "in Ball", "out Ball"], zone.Events);
+    }
+
+    [Theory]
+    [InlineData("layers")]
+    [InlineData("ignored")]
+    [InlineData("trigger")]
+    [InlineData("disabled")]
+    public void A_resting_body_drops_through_what_no_longer_stops_it(string how)
+    {
+        using var game = Yard.Open();
+        PhysicsWorld.SetLayersCollide(0, 7, false);
+        var shelf = Yard.Block(Vector3.Up * 3, new Vector3(9, 1, 9));
+        var crate = Yard.Crate(Vector3.Up * 4);
+        game.Run(3);
+
+        if (how == "layers") shelf.Object.Layer = 7;
+        if (how == "ignored") shelf.Ignore(crate.Object.First<Collider>()!);
+        shelf.IsTrigger = how == "trigger";
+        shelf.Enabled = how != "disabled";
+        game.Run(2);
+
+        Assert.Equal(0.5f, crate.Position.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(1 / 30f)]
+    public void A_post_that_breaks_loose_in_its_callback_does_not_stop_the_car(float step)
+    {
+        using var game = Yard.Open(step);
+        var post = Yard.Block(new Vector3(0.3f, 2, 10), new Vector3(0.2f, 4, 0.2f)).Object
+            .Add(new Body { Mass = 40, IsKinematic = true });
+        var struck = post.Object.Add(new ContactLog { WhenHit = () => post.IsKinematic = false });
+        var car = Yard.Block(Vector3.Up * 0.8f, new Vector3(1.8f, 1, 4)).Object
+            .Add(new Body { Mass = 1200, HasGravity = false });
+        var dents = car.Object.Add(new ContactLog());
+        car.Velocity = Vector3.Forward * 15;
+
+        game.Run(1);
+
+        Assert.True(struck.Hits[0].Impulse.Z > 10_000);
+        Assert.InRange(-dents.Hits[0].Impulse.Z, 100, 1000);
+        Assert.InRange(car.Velocity.Z, 13, 15);
+        Assert.InRange(car.Position.Z, 14, 15);
+    }
+
+    [Fact]
+    public void A_listener_may_destroy_or_throw_without_costing_the_others_their_call()
+    {
+        using var game = Yard.Open();
+        var ball = Yard.Ball(Vector3.Up, 0.5f);
+        var doomed = Yard.Ball(new Vector3(3, 1, 0), 0.5f).Object;
+        doomed.Add(new ContactLog { WhenHit = doomed.DestroyNow });
+        ball.Object.Add(new ContactLog { WhenHit = () => throw new InvalidOperationException("Broken.") });
+        var second = ball.Object.Add(new ContactLog());
+
+        game.Run(1);
+
+        Assert.Contains("Broken.", game.TakeErrors()[0]);
+        Assert.False(doomed.Exists());
+        Assert.Equal(["hit Block"], second.Events);
+    }
+}
