@@ -4,7 +4,11 @@ namespace Vesk.Engine.Physics;
 
 /// <summary>Where a wheel stands. The load is in newtons; a slip is 0 while the tyre grips and 1 or more in a skid.</summary>
 public readonly record struct WheelHit(
-    Collider Collider, Vector3 Point, Vector3 Normal, float Load, float ForwardSlip, float SideSlip);
+    Collider Collider, Vector3 Point, Vector3 Normal, float Load, float ForwardSlip, float SideSlip)
+{
+    /// <summary>0 while the tyre grips, 1 in a full skid: for marks, smoke and squeal.</summary>
+    public float Skid => Scalar.Fraction(0.12f, 0.45f, MathF.Abs(ForwardSlip) + MathF.Abs(SideSlip));
+}
 
 /// <summary>
 /// A sprung wheel that carries the nearest body above it on a ray. Put it where the wheel's centre is when the car

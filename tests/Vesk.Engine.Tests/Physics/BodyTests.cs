@@ -79,7 +79,26 @@ public class BodyTests
     }
 
     [Fact]
-    public void A_pooled_body_comes_back_still_where_it_is_put()
+    public void A_push_is_never_lost_on_a_body_that_is_just_falling_asleep()
+    {
+        using var game = Yard.Open();
+        var crates = Enumerable.Range(0, 80).Select(i => Yard.Crate(new Vector3(i * 2, 0.5f, 0))).ToList();
+
+        foreach (var crate in crates)
+        {
+            crate.Push(Vector3.Forward * 3, ForceKind.VelocityChange);
+            game.Step();
+        }
+
+        game.Run(1);
+        Assert.All(crates, crate => Assert.True(crate.Position.Z > 0.5f));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void A_pooled_body_comes_back_still_where_it_is_put(int stepsAway)
     {
         using var game = Yard.Open();
         var ball = Yard.Ball(Vector3.Up * 9, 0.5f);
@@ -88,7 +107,7 @@ public class BodyTests
 
         ball.Object.Active = false;
         ball.Transform.Position = new Vector3(40, 3, 0);
-        game.Step();
+        game.Step(stepsAway);
         ball.Object.Active = true;
         game.Run(2);
 

@@ -275,7 +275,10 @@ internal sealed class BodyMotion(Body body) : IStale
     public void EndStep()
     {
         IsUnshown = IsAwake && (!body.IsKinematic || StartVelocity != Vector3.Zero || StartSpin != Vector3.Zero);
-        woken = false;
+
+        // The library ignores a wake that comes just as a body is due to fall asleep, so it is asked again.
+        woken &= !Rigid.IsActive;
+        if (woken) Wake();
     }
 
     /// <summary>Gives the transform the simulated pose.</summary>

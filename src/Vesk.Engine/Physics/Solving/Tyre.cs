@@ -32,6 +32,9 @@ internal sealed class Tyre(WheelCollider wheel)
 
     public WheelHit? Hit => Surface is null ? null : new(Surface, point, normal, load, forwardSlip, sideSlip);
 
+    /// <summary>Newtons that the wheel bears.</summary>
+    public float Load => Surface is null ? 0 : load;
+
     public bool IsDriven => wheel.MotorTorque != 0;
 
     /// <summary>What the spinning wheel weighs at its tread.</summary>
