@@ -1,4 +1,5 @@
 using Vesk.Engine.Physics;
+using Vesk.Engine.Vehicles;
 
 namespace Vesk.Testing;
 
@@ -30,6 +31,26 @@ public static class Yard
         var walker = At("Walker", feet);
         walker.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.8f, Centre = Vector3.Up * 0.9f, Friction = 0 });
         return walker.Add(new Body { Mass = 70, Frozen = FrozenAxes.Rotation });
+    }
+
+    /// <summary>A 1,300 kg saloon with its origin on the ground, switched on once it is whole.</summary>
+    public static T Saloon<T>(T car, Vector3 position, Quaternion? rotation = null, Action<SceneObject>? fit = null)
+        where T : Car
+    {
+        var root = At("Saloon", position, rotation);
+        root.Active = false;
+        root.Add(new Body { Mass = 1300 });
+        root.Add(new BoxCollider { Size = new Vector3(1.8f, 1.1f, 4.3f), Centre = Vector3.Up * 0.85f });
+        for (var i = 0; i < 4; i++)
+        {
+            var wheel = root.Child("Wheel", new Vector3(i % 2 == 0 ? -0.8f : 0.8f, 0.35f, i < 2 ? 1.35f : -1.35f));
+            wheel.Add(new WheelCollider { Model = wheel.Child("Model").Transform });
+        }
+
+        root.Add(car);
+        fit?.Invoke(root);
+        root.Active = true;
+        return car;
     }
 
     public static SceneObject At(string name, Vector3 position, Quaternion? rotation = null)
