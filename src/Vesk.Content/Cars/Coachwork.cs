@@ -15,6 +15,7 @@ internal sealed class Coachwork(VehicleModel car, Color colour, MeshBuilder shel
     public static readonly Paint Chrome = Palette.Concrete.Lighter(0.45f).Shiny();
 
     private static readonly Paint Glass = Color.Blend(Palette.Navy, Palette.Charcoal, 0.35f).Shiny();
+    private static readonly Paint Underbody = Palette.Charcoal.Darker(0.4f);
     private static readonly Paint Glint = Palette.Glass.Shiny();
 
     private (float Z, float Y)[] deck = [];
@@ -51,9 +52,10 @@ internal sealed class Coachwork(VehicleModel car, Color colour, MeshBuilder shel
             Flare(axle);
         }
 
-        shell.Loft([.. stations.Select(Section)], Paint);
+        Vector3[][] sections = [.. stations.Select(Section)];
+        shell.Loft(sections, Paint, face: (_, side) => side == sections[0].Length - 1 ? Underbody : Paint);
         var floor = new Vector3(car.Size.X - 2 * car.WheelWidth - 0.05f, 2 * car.WheelRadius - Sill + 0.1f, 0);
-        trim.Block(new(0, Sill - 0.03f, (Nose + Tail) / 2), floor with { Z = Nose - Tail - 0.7f }, Palette.Charcoal.Darker(0.4f));
+        trim.Block(new(0, Sill - 0.03f, (Nose + Tail) / 2), floor with { Z = Nose - Tail - 0.7f }, Underbody);
         return this;
     }
 

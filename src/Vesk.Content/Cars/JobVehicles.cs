@@ -84,7 +84,7 @@ public static class JobVehicles
                 .Cabin((1.35f, 3.22f), (1.38f, 2.95f), 2.5f, 1, rearWindow: false, tuck: 0.08f)
                 .LoadBox(1.2f, 1.2f, 3.1f, Cream).Front(Slate).Rear(Slate)
                 .Flank(-1.05f, 1.55f, 4.3f, 0.3f, Teal).Flank(-1.05f, 1.78f, 4.3f, 0.07f, Orange)
-                .Lettered("HAULO", -1.05f, 2.4f, 0.62f, Navy).Flank(0.1f, 0.68f, 1.9f, 0.5f, Charcoal)
+                .Lettered("CARGO", -1.05f, 2.4f, 0.62f, Navy).Flank(0.1f, 0.68f, 1.9f, 0.5f, Charcoal)
                 .OnBack(new(0, 1.55f, work.Tail), () => work.Trim.Panel(Vector3.Zero, 2.1f, 0.3f, Teal));
             work.Shell.ExtrudeSide([new(1.4f, 2.48f), new(2.7f, 2.48f), new(1.4f, 3.05f)], -0.82f, 0.82f, work.Paint);
             work.Trim.Panel(new(0, 1.13f, 3.31f), 1.5f, 0.36f, Charcoal);

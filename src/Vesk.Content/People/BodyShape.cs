@@ -46,10 +46,12 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
         }
 
         if (outfit.Wears(Wearing.Badge)) mesh.Panel(new(-0.095f, 1.24f, ChestFront), 0.06f, 0.07f, Palette.Gold.Shiny());
-        foreach (var y in outfit.Wears(Wearing.Stripes) ? (float[])[0.96f, 1.08f, 1.2f] : [])
+        foreach (var y in outfit.Wears(Wearing.Stripes) ? (float[])[0.96f, 1.08f, 1.2f] : []) Band(mesh, y);
+
+        if (outfit.Wears(Wearing.SafetyVest))
         {
-            var width = 0.385f + (y - 0.9f) * 0.145f;
-            mesh.Loft([Ring(y, width, 0.276f), Ring(y + 0.055f, width + 0.008f, 0.276f)], outfit.Accent, capped: false);
+            Band(mesh, 1.02f);
+            mesh.Mirrored(() => mesh.Box(new(0.095f, 1.21f, 0), new(0.055f, 0.3f, 0.274f), outfit.Accent));
         }
 
         foreach (var yaw in outfit.Wears(Wearing.MedicalCross) ? (float[])[0, 180] : [])
@@ -60,6 +62,12 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
         }
 
         if (outfit.Wears(Wearing.Backpack)) Backpack(mesh);
+    }
+
+    private void Band(MeshBuilder mesh, float y)
+    {
+        var width = 0.385f + (y - 0.9f) * 0.145f;
+        mesh.Loft([Ring(y, width, 0.276f), Ring(y + 0.055f, width + 0.008f, 0.276f)], outfit.Accent, capped: false);
     }
 
     private void Backpack(MeshBuilder mesh)

@@ -26,9 +26,9 @@ public static class Bones
         (Head, Chest, new(0, 1.39f, 0)),
         .. Sides.SelectMany(side => new (string, string?, Vector3)[]
         {
-            (side.Arm, Chest, new(side.Sign * 0.255f, 1.3f, 0)),
-            (side.Forearm, side.Arm, new(side.Sign * 0.275f, 1.05f, 0)),
-            (side.Hand, side.Forearm, new(side.Sign * 0.28f, 0.79f, 0)),
+            (side.Arm, Chest, new(side.Sign * 0.232f, 1.29f, 0)),
+            (side.Forearm, side.Arm, new(side.Sign * 0.262f, 1.05f, 0)),
+            (side.Hand, side.Forearm, new(side.Sign * 0.272f, 0.79f, 0)),
             (side.Thigh, Pelvis, new(side.Sign * 0.1f, 0.8f, 0)),
             (side.Shin, side.Thigh, new(side.Sign * 0.105f, 0.45f, 0)),
             (side.Foot, side.Shin, new(side.Sign * 0.11f, 0.1f, 0)),

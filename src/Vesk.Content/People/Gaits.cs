@@ -51,11 +51,11 @@ public static class Gaits
         foreach (var side in Sides)
         {
             var lag = side == Right ? 0 : 0.5f;
-            clip.Turns(side.Thigh, t => new(-By(4, 18) - By(25, 50) * Sin(t + lag), 0, 0))
+            clip.Turns(side.Thigh, t => new(-By(4, 18) - By(25, 45) * Sin(t + lag), 0, 0))
                 .Turns(side.Shin, t => new(By(5, 18) + By(48, 95) * Swing(t + lag + 0.04f), 0, 0))
                 .Turns(side.Foot, t => new(-By(10, 18) * Sin(t + lag), 0, 0))
-                .Turns(side.Arm, t => new(By(0, 6) + By(24, 58) * Sin(t + lag), 0, side.Sign * By(5, 11)))
-                .Turns(side.Forearm, t => new(-By(16, 110) * (effort > 0.9f ? 0.8f : 1) + By(10, 18) * Sin(t + lag), 0, 0));
+                .Turns(side.Arm, t => new(By(0, 16) + By(24, 52) * Sin(t + lag), 0, side.Sign * By(5, 11)))
+                .Turns(side.Forearm, t => new(-MathF.Min(By(16, 130), 88) + By(10, 18) * Sin(t + lag), 0, 0));
         }
 
         return clip;

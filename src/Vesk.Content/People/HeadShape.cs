@@ -9,7 +9,7 @@ internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
 
     public void Build()
     {
-        using var _ = mesh.At(new Vector3(0, 1.6f, 0.01f));
+        using var _ = mesh.At(new Vector3(0, 1.605f, 0.01f), Quaternion.Identity, new Vector3(1.1f));
         Vector3[][] skull = [Ring(-0.19f, 0.25f, 0.25f), Ring(-0.12f, 0.36f, 0.34f), Ring(0.12f, 0.36f, 0.34f), Ring(0.18f, 0.26f, 0.24f)];
         mesh.Loft(coarse && outfit.Style != HairStyle.Bald ? skull[..3] : skull, outfit.Skin);
         Features();

@@ -21,6 +21,7 @@ public enum Wearing
     Sunglasses = 1 << 9,
     EyeMask = 1 << 10,
     Beard = 1 << 11,
+    SafetyVest = 1 << 12,
 }
 
 /// <summary>All that tells one person from another.</summary>

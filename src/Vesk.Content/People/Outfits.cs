@@ -20,7 +20,7 @@ public static class Outfits
 
     public static Outfit Worker { get; } = new("Worker", Brown, HairStyle.Short, Charcoal, Orange, Navy)
     {
-        Wearing = Stripes | Beard, Accent = Yellow.Lighter(0.5f), Shoes = Bark, Hat = (Headwear.HardHat, Yellow),
+        Wearing = SafetyVest | Beard, Accent = Yellow.Lighter(0.5f), Shoes = Bark, Hat = (Headwear.HardHat, Yellow),
     };
 
     public static Outfit Police { get; } = new("Police officer", Fair, HairStyle.Short, Bark, Blue, Navy.Darker(0.2f))
@@ -38,7 +38,7 @@ public static class Outfits
         Wearing = LongSleeves | Stripes | EyeMask, Accent = Charcoal, Hat = (Headwear.Beanie, Charcoal),
     };
 
-    public static Outfit Patient { get; } = new("Patient", Tan, HairStyle.Short, Wood, Mint, Mint)
+    public static Outfit Patient { get; } = new("Patient", Tan, HairStyle.Short, Bark, Mint, Mint)
     {
         Wearing = Skirt, Shoes = Sky, Hat = (Headwear.Bandage, White),
     };
