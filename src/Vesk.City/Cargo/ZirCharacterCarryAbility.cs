@@ -1,0 +1,38 @@
+using Vesk.Core.Events;
+
+namespace Vesk.City.Cargo;
+
+/// <summary>The player's hands: they hold one box or none.</summary>
+public sealed class ZirCharacterCarryAbility : SmartScript
+{
+    /// <summary>Shown while a box is carried.</summary>
+    [Authored] internal SceneObject _boxesFolder = null!;
+
+    public Box? CurrentBox { get; private set; }
+
+    public void StartCarryBox(Box box) => Hold(box);
+
+    public void StopCarryBox() => Hold(null);
+
+    private void Hold(Box? box)
+    {
+        CurrentBox = box;
+        _boxesFolder.Active = box is not null;
+        var factor = box?.movementSpeedFactor ?? 1;
+        CommonGameplayFacade._stateMachine.Push(new PlayerMovementSpeedFactorChanged { factor = factor });
+    }
+}
+
+public static class ZirCharacterCarryAbilityEntry
+{
+    private static ZirCharacterCarryAbility entry = null!;
+
+    extension(CommonGameplayFacade)
+    {
+        public static ZirCharacterCarryAbility _characterCarryAbility
+        {
+            get => entry;
+            set => entry = value;
+        }
+    }
+}
