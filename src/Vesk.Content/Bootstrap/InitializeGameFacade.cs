@@ -1,4 +1,6 @@
+using Vesk.Components.Rewards;
 using Vesk.Components.Sound;
+using Vesk.Components.Widgets;
 using Vesk.Core.Launch;
 using Vesk.Core.Levels;
 using Vesk.Core.Markers;
@@ -20,10 +22,12 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal Player? player;
     [Authored] internal MarkerContainerHub markerContainerHub = null!;
     [Authored] internal KTime zirTime = null!;
+    [Authored] internal SetGraphicsQualityOnStart? setGraphicsQualityOnStart;
     [Authored] internal RoutineResolver routineResolver = null!;
     [Authored] internal GameStateMachine gameStateMachine = null!;
     [Authored] internal SceneLoader sceneLoader = null!;
     [Authored] internal GameProgressionDatabase gameProgressionDatabase = null!;
+    [Authored] internal FlyingUISpawner? flyingUISpawner;
     [Authored] internal Level? level;
 
     /// <summary>Points a reference at the first active component of its class.</summary>
@@ -46,10 +50,12 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._player = player!;
         CommonGameplayFacade._markerContainerHub = markerContainerHub;
         CommonGameplayFacade._zirTime = zirTime;
+        CommonGameplayFacade._renderScaleInstaller = setGraphicsQualityOnStart!;
         CommonGameplayFacade._routineResolver = routineResolver;
         CommonGameplayFacade._stateMachine = gameStateMachine;
         CommonGameplayFacade._sceneLoader = sceneLoader;
         CommonGameplayFacade._db = gameProgressionDatabase;
+        CommonGameplayFacade._flyingSpawner = flyingUISpawner!;
         CommonGameplayFacade._level = level;
     }
 
