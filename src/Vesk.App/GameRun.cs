@@ -1,5 +1,7 @@
 using Vesk.Content;
+using Vesk.Content.Shaders;
 using Vesk.Desktop.Devices;
+using Vesk.Desktop.OpenGl;
 using Vesk.Desktop.Text;
 using Vesk.Desktop.Windowing;
 using Vesk.Engine.Audio;
@@ -27,6 +29,7 @@ internal sealed class GameRun(Options options)
     {
         using var signals = new QuitSignals();
         using var ownedWindow = window = OpenWindow();
+        using var graphics = window is null ? null : new GlDevice(window, ShaderFiles.Read);
 
         // Counted frames do not run at the speed of sound, and nobody holds a controller for them.
         var isPlayed = window is not null && options.Frames is null;
@@ -35,7 +38,7 @@ internal sealed class GameRun(Options options)
         Game.Launch(GameContent.Setup(options.SaveFolder) with
         {
             FirstScene = options.Scene ?? 0,
-            Platform = window is null ? new Platform() : DesktopPlatform(window),
+            Platform = graphics is null ? new Platform() : DesktopPlatform(graphics),
             IsDevelopment = options.IsDevelopment,
             ScreenSize = window?.Size ?? options.Size,
             Log = log.Write,
@@ -57,8 +60,9 @@ internal sealed class GameRun(Options options)
         return options.Frames is not null && log.SawError ? ExitCode.Failure : ExitCode.Success;
     }
 
-    private Platform DesktopPlatform(DesktopWindow window) => new()
+    private Platform DesktopPlatform(GlDevice graphics) => new()
     {
+        Graphics = graphics,
         Speaker = speaker?.Output ?? new SilentSpeaker(),
         Vibrator = rumble ?? (IVibrator)new StillVibrator(),
         Typeface = new Typeface(),

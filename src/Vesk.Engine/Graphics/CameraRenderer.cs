@@ -13,4 +13,15 @@ public sealed class CameraRenderer
     public BlendMode? Blend { get; init; }
 
     public List<RenderFeature> Features { get; } = [];
+
+    internal bool Takes(Camera camera, Renderer renderer) =>
+        camera.Layers.Contains(renderer.Object.Layer) && (!ForShadows || renderer.CastsShadows);
+
+    internal DrawCall? CallFor(Renderer renderer, Mesh mesh, int subMesh, Material material)
+    {
+        var pass = Pass is null ? 0 : Game.Platform.Graphics.FindPass(material.Shader, Pass);
+        return pass < 0
+            ? null
+            : new DrawCall(mesh, subMesh, material, pass) { Overrides = renderer.Overrides, Blend = Blend ?? material.Blend };
+    }
 }

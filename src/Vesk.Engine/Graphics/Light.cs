@@ -62,6 +62,11 @@ public sealed class Light : Component
         data[2] = new Vector4(Transform.Forward, -outer) / MathF.Max(inner - outer, 1e-4f);
     }
 
+    protected internal override void OnValidate()
+    {
+        if (Type != LightType.Directional) RenderPipeline.Expect(Drawing.SceneLighting.HasLocalLights);
+    }
+
     protected internal override void OnEnable() => LiveOnes.Add(this);
 
     protected internal override void OnDisable() => LiveOnes.Remove(this);

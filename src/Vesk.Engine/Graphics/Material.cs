@@ -7,8 +7,8 @@ public enum BlendMode
     Additive,
     Multiply,
 
-    /// <summary>Keeps the smaller value of each channel.</summary>
-    Minimum,
+    /// <summary>Keeps the larger value of each channel.</summary>
+    Maximum,
 }
 
 public enum FaceCulling { Back, Front, None }

@@ -25,6 +25,12 @@ public static class RenderPipeline
     /// <summary>What the last frame took, over all cameras and passes.</summary>
     public static (int Calls, int Triangles) LastFrame { get; private set; }
 
+    /// <summary>Names a global keyword that comes and goes in play, so that shaders are compiled both ways.</summary>
+    public static void Expect(ShaderProperty keyword) => Rehearsal.Expect(keyword);
+
+    /// <summary>Compiles with the next picture all that a change of settings will need. A scene load does it too.</summary>
+    public static void PrepareShaders() => Rehearsal.Request();
+
     internal static void DrawFrame()
     {
         Gizmos.Collect();
@@ -99,6 +105,7 @@ public static class RenderPipeline
     {
         (CameraStarting, CameraFinished, DrawingOverlays) = (null, null, null);
         Camera.All.Clear();
+        Rehearsal.Reset();
         ShaderValues.Global.Clear();
         TemporaryTargets.Trim(all: true);
         Picture.Release();

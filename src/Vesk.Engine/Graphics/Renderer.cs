@@ -61,6 +61,8 @@ public abstract class Renderer : Component
     /// <summary>What to draw for this view, if anything. Called only when in view, maybe several times a frame.</summary>
     protected internal abstract Mesh? MeshFor(in View view, out Matrix4x4 toWorld);
 
+    protected internal override void OnValidate() => Drawing.Rehearsal.Enlist(this);
+
     protected internal override void OnEnable()
     {
         slot = LiveOnes.Count;

@@ -8,7 +8,11 @@ public sealed class SpriteRenderer : Renderer
     private readonly Mesh quad = new("Sprite");
     private Sprite? built;
 
-    public SpriteRenderer() => (Materials, CastsShadows, Overrides) = (Blended, false, new ShaderValues());
+    public SpriteRenderer()
+    {
+        (Materials, CastsShadows, Overrides) = (Blended, false, new ShaderValues());
+        Overrides.Set(ShaderProperty.MainTexture, Bitmap.White);
+    }
 
     [Authored] public Sprite? Sprite { get; set; }
 

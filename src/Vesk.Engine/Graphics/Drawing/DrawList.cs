@@ -22,7 +22,7 @@ internal sealed class DrawList
         for (var i = 0; i < Renderer.Live.Count; i++)
         {
             var renderer = Renderer.Live[i];
-            if (!camera.Layers.Contains(renderer.Object.Layer) || way.ForShadows && !renderer.CastsShadows) continue;
+            if (!way.Takes(camera, renderer)) continue;
 
             var bounds = renderer.Bounds;
             var distance = Vector3.Distance(bounds.Nearest(viewer), viewer);
@@ -32,15 +32,8 @@ internal sealed class DrawList
 
             for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
             {
-                var material = renderer.MaterialOf(subMesh);
-                var pass = way.Pass is null ? 0 : Painter.Device.FindPass(material.Shader, way.Pass);
-                if (pass < 0) continue;
+                if (way.CallFor(renderer, mesh, subMesh, renderer.MaterialOf(subMesh)) is not { } call) continue;
 
-                var call = new DrawCall(mesh, subMesh, material, pass)
-                {
-                    Overrides = renderer.Overrides,
-                    Blend = way.Blend ?? material.Blend,
-                };
                 Add(new Item(renderer, call, toWorld, bounds), distance, Vector3.Distance(bounds.Center, viewer));
             }
         }

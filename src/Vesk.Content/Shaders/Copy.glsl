@@ -1,0 +1,5 @@
+#include "Cover.glsl"
+
+#ifdef FRAGMENT
+void main() { fragColor = texture(_MainTex, vUV); }
+#endif
