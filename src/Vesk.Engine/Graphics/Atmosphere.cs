@@ -9,10 +9,10 @@ public sealed class Atmosphere : Component
     [Authored] public Material Sky { get; set; } = new(Shader.Sky);
 
     /// <summary>Light on what faces up.</summary>
-    [Authored] public Color AmbientSky { get; set; } = new(0.56f, 0.62f, 0.74f);
+    [Authored] public Color AmbientSky { get; set; } = new(0.58f, 0.63f, 0.76f);
 
     /// <summary>Light on what faces sideways.</summary>
-    [Authored] public Color AmbientEquator { get; set; } = new(0.64f, 0.65f, 0.73f);
+    [Authored] public Color AmbientEquator { get; set; } = new(0.66f, 0.68f, 0.78f);
 
     /// <summary>Light on what faces down.</summary>
     [Authored] public Color AmbientGround { get; set; } = new(0.50f, 0.46f, 0.45f);
