@@ -1,4 +1,5 @@
 using Vesk.Components.Rewards;
+using Vesk.Components.EffectCameras;
 using Vesk.Components.Sound;
 using Vesk.Components.Widgets;
 using Vesk.Core.Launch;
@@ -64,6 +65,7 @@ public sealed class InitializeGameFacade : Component
         CoreSettings.HashInstance();
         GameplaySettings.HashInstance();
         TweenSettings.HashInstance();
+        FXRenderTextureType.HashInstance();
         AssetsPalette.HashInstance();
         UISettings.HashInstance();
         HapticSettings.HashInstance();

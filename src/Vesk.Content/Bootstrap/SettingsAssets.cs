@@ -1,3 +1,4 @@
+using Vesk.Components.EffectCameras;
 using Vesk.Engine.Tweening;
 
 namespace Vesk.Content.Bootstrap;
@@ -12,6 +13,7 @@ internal static class SettingsAssets
         Provide(Gameplay);
         Provide(Tweening);
         Provide(Haptics);
+        Provide(() => new FXRenderTextureType { lifetime = 3 });
         Provide(() => new AssetsPalette());
         Provide(() => new UISettings());
     }
