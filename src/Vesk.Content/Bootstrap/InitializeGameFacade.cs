@@ -1,6 +1,7 @@
 using Vesk.Components.Rewards;
 using Vesk.Components.EffectCameras;
 using Vesk.Components.Sound;
+using Vesk.Components.Transforms;
 using Vesk.Components.Widgets;
 using Vesk.Core.Launch;
 using Vesk.Core.Levels;
@@ -75,6 +76,8 @@ public sealed class InitializeGameFacade : Component
     private static void CreateUpdateSystems()
     {
         _ = new DespawnByDistancePool.UpdateSystem();
+        _ = new LookAtCameraYOnly.UpdateSystem();
         _ = new SoundSource.UpdateSystem();
+        _ = new KeepWorldRotation.UpdateSystem();
     }
 }

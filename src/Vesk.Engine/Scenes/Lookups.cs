@@ -24,6 +24,20 @@ public static class Lookups
 
         public bool Has<T>([NotNullWhen(true)] out T? found) where T : class => (found = self.First<T>()) is not null;
 
+        /// <summary>Whether it carries a component of the class with this short name, or of one derived from it.</summary>
+        public bool Has(string className)
+        {
+            foreach (var component in self.Components)
+            {
+                for (var type = component.GetType(); type != typeof(Entity); type = type.BaseType!)
+                {
+                    if (type.Name == className) return true;
+                }
+            }
+
+            return false;
+        }
+
         public T[] All<T>() where T : class
         {
             List<T> found = [];

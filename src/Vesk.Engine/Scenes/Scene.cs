@@ -18,6 +18,9 @@ public sealed class Scene
 
     public bool IsRunning { get; internal set; }
 
+    /// <summary>From just before its objects are disabled for good, which tells that apart from play.</summary>
+    public bool IsUnloading { get; internal set; }
+
     public SceneObject Root(string name, Vector3 at = default, Quaternion? rotation = null)
     {
         var root = new SceneObject(name, this);

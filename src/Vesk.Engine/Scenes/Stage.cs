@@ -83,6 +83,8 @@ public static class Stage
 
     internal static void Remove(Scene scene)
     {
+        scene.IsUnloading = true;
+
         // What a dying object creates lands in the same scene and goes with it.
         while (scene.Roots.Count > 0) Lifecycle.Destroy([.. scene.Roots]);
         scene.IsRunning = false;
