@@ -18,3 +18,17 @@ public sealed class ZirMouse : Component
         lastMousePosition = Mouse.Position.XY0;
     }
 }
+
+/// <summary>The locator's entry for the <see cref="ZirMouse"/>.</summary>
+public static class ZirMouseEntry
+{
+    private static ZirMouse mouse = null!;
+
+    extension(CommonGameplayFacade)
+    {
+        public static ZirMouse _zirMouse { get => mouse; set => mouse = value; }
+    }
+
+    [StartUp(StartUpMoment.Registration)]
+    private static void Reset() => mouse = null!;
+}

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Components.Feedback;
 
 /// <summary>One effect in the list of a <see cref="FeedbackPlayer"/>, which skips it while it is disabled.</summary>
@@ -22,4 +24,21 @@ public abstract class FeedbackBase : SmartScript
         Target ?? throw new InvalidOperationException($"{GetType().Name} was played without a target.");
 
     public abstract void Play();
+
+    /// <summary>An optional field that the chosen mode cannot do without.</summary>
+    protected T Required<T>(T? value, [CallerArgumentExpression(nameof(value))] string field = "") where T : class =>
+        value ?? throw new InvalidOperationException($"{GetType().Name} needs {field} to be set.");
+
+    /// <param name="path">Names joined by slashes.</param>
+    protected Transform ChildOfTarget(string path)
+    {
+        var found = RequiredTarget;
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            found = found.GetChildTransforms().Find(child => child.Object.Name == name)
+                ?? throw new InvalidOperationException($"{RequiredTarget.Object} has no child {path}.");
+        }
+
+        return found;
+    }
 }

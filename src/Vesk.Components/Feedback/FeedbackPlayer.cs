@@ -1,3 +1,5 @@
+using Vesk.Components.Feedback.Motion;
+using Vesk.Components.Feedback.Systems;
 using Vesk.Components.Upgrades;
 
 namespace Vesk.Components.Feedback;
@@ -110,6 +112,12 @@ public sealed class FeedbackPlayer : SmartScript
 
     public FeedZirOnOff AddFeedbackActive() => Object.Add(new FeedZirOnOff());
 
+    public FeedbackSpawn AddFeedbackSpawn() => Object.Add(new FeedbackSpawn());
+
+    public FeedbackPunch AddFeedbackPunch() => Object.Add(new FeedbackPunch());
+
+    public FeedbackKAnimation AddFeedbackKAnima() => Object.Add(new FeedbackKAnimation());
+
     protected override void OnEnable()
     {
         if (_playOnEnable) Play(Transform);
@@ -147,7 +155,7 @@ public sealed class FeedbackPlayer : SmartScript
         {
             var longestDelay = PlayActions();
             if (_debugLog && _debugLogStop && Game.IsDevelopment) Time.Scale = 0;
-            if (_destroyAfterPlay) this.CallAfter(longestDelay + 1, Object.Destroy);
+            if (_destroyAfterPlay) Object.Destroy(longestDelay + 1);
         }
         catch (Exception error)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vesk.Engine.Graphics;
 
 namespace Vesk.Components.Upgrades;
 
@@ -34,6 +35,7 @@ public sealed class UpgradeData : DataAsset
     [Authored] public bool isCheat;
 
     [Authored] internal bool _hasIcon;
+    [Authored] public Sprite? icon;
 
     /// <summary><see cref="CurrentValue"/> is the configuration value, whatever the level.</summary>
     [Authored] public bool isOnlyValue;

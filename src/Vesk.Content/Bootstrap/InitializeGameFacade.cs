@@ -1,3 +1,5 @@
+using Vesk.Components.Animations;
+using Vesk.Components.Cameras;
 using Vesk.Components.Rewards;
 using Vesk.Components.EffectCameras;
 using Vesk.Components.Sound;
@@ -22,9 +24,13 @@ public sealed class InitializeGameFacade : Component
 {
     [Authored] internal UpdateLoopHook? updateLoopHook;
     [Authored] internal Player? player;
+    [Authored] internal CameraShaker? cameraShaker;
+    [Authored] internal Vignette? vignette;
     [Authored] internal MarkerContainerHub markerContainerHub = null!;
+    [Authored] internal ZirMouse? zirMouse;
     [Authored] internal KTime zirTime = null!;
     [Authored] internal SetGraphicsQualityOnStart? setGraphicsQualityOnStart;
+    [Authored] internal CamerasHasher? camerasHasher;
     [Authored] internal RoutineResolver routineResolver = null!;
     [Authored] internal GameStateMachine gameStateMachine = null!;
     [Authored] internal SceneLoader sceneLoader = null!;
@@ -50,9 +56,13 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._mainCamera = Camera.Main!;
         CommonGameplayFacade._mainCameraTrs = CommonGameplayFacade._mainCamera.Transform;
         CommonGameplayFacade._player = player!;
+        CommonGameplayFacade._cameraShaker = cameraShaker!;
+        CommonGameplayFacade._vignette = vignette!;
         CommonGameplayFacade._markerContainerHub = markerContainerHub;
+        CommonGameplayFacade._zirMouse = zirMouse!;
         CommonGameplayFacade._zirTime = zirTime;
         CommonGameplayFacade._renderScaleInstaller = setGraphicsQualityOnStart!;
+        CommonGameplayFacade._camerasHasher = camerasHasher!;
         CommonGameplayFacade._routineResolver = routineResolver;
         CommonGameplayFacade._stateMachine = gameStateMachine;
         CommonGameplayFacade._sceneLoader = sceneLoader;

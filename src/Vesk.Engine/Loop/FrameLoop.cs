@@ -1,5 +1,6 @@
 using Vesk.Engine.Animation;
 using Vesk.Engine.Audio;
+using Vesk.Engine.Cameras;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics2D;
@@ -28,6 +29,7 @@ public static class FrameLoop
             new LoopSystem("Physics2D", World2D.Step),
             new LoopSystem("Physics", PhysicsWorld.Step),
             new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
+            new LoopSystem("StepCameras", () => CameraBrain.AdvanceAll(BrainTiming.PhysicsStep)),
             new LoopSystem("RecordPoses", PoseBlending.EndStep)) with { While = Time.NextStep },
         LoopSystem.Group("PreFrame",
             new LoopSystem("BlendPoses", PoseBlending.Show)),
@@ -39,7 +41,8 @@ public static class FrameLoop
             new LoopSystem("Animation", PosePlayer.AdvanceAll),
             new LoopSystem("LateCallbacks", () => Call(Lifecycle.LateFrames)),
             new LoopSystem("LateTweens", () => Tweens.Advance(TweenTiming.LateFrame)),
-            new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame))),
+            new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame)),
+            new LoopSystem("Cameras", () => CameraBrain.AdvanceAll(BrainTiming.Smart))),
         LoopSystem.Group("PostLateFrame",
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
             new LoopSystem("InterfaceLayout", ScreenCanvas.ArrangeAll),

@@ -13,7 +13,10 @@ public static class ColorTweens
 
     extension(SpriteRenderer sprite)
     {
-        public ValueTween<float> TweenAlpha(float to, float duration) =>
-            Tweens.To(sprite, () => sprite.Color.A, alpha => sprite.Color = sprite.Color with { A = alpha }, to, duration);
+        public ValueTween<Color> TweenColor(Color to, float duration) =>
+            Tweens.To(sprite, () => sprite.Color, color => sprite.Color = color, to, duration);
+
+        public ValueTween<float> TweenAlpha(float to, float duration) => Tweens.To(
+            sprite, () => sprite.Color.A, alpha => sprite.Color = sprite.Color with { A = alpha }, to, duration);
     }
 }
