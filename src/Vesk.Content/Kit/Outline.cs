@@ -18,6 +18,12 @@ public static class Outline
         return points;
     }
 
+    public static Vector2[] Rectangle(float width, float depth) =>
+        [
+            new(width / 2, depth / 2), new(width / 2, -depth / 2), new(-width / 2, -depth / 2),
+            new(-width / 2, depth / 2),
+        ];
+
     /// <summary>A rectangle about the origin whose corners are cut in so many steps; one step is a chamfer.</summary>
     public static Vector2[] Rounded(float width, float depth, float radius, int steps = 1)
     {

@@ -1,4 +1,5 @@
 using Vesk.Content.Bootstrap;
+using Vesk.Content.Town;
 using Vesk.Core.Device;
 using Vesk.Core.Quality;
 
@@ -12,5 +13,6 @@ internal static class CityScene
         var framework = new Framework(scene);
         framework.Service(new AdaptivePerformance());
         framework.Service(new FPSBooster());
+        Island.AddTo(scene);
     }
 }

@@ -7,6 +7,9 @@ public static class TownPlaces
 {
     public const float SeaLevel = -1.4f;
 
+    /// <summary>The middle of the pond's surface. It is shallow enough to wade out of.</summary>
+    public static Vector3 Pond { get; } = new(-84, -0.15f, 26);
+
     /// <summary>
     /// On the high street's pavement, looking up it to the bank, with the car park ahead on the left.
     /// </summary>
@@ -38,7 +41,7 @@ public static class TownPlaces
 
     public static JobSite Police { get; } = new(At(146, 87, 180), At(152, 90, 0), At(161, 93, 180), At(161, 93, 180));
 
-    public static JobSite Bank { get; } = new(At(21, 12, 180), At(27, 15, 0), At(57, 17, 180), At(42, 17, 0));
+    public static JobSite Bank { get; } = new(At(21, 12, 180), At(27, 15, 0), At(57, 15, 180), At(42, 14, 0));
 
     /// <summary>In the harbour; its drop-off is the depot's yard at the other end of the island.</summary>
     public static JobSite Truck { get; } = new(At(223, -12, -90), At(227, -6, 90), At(243, 0, -90), Depot);
@@ -69,15 +72,15 @@ public static class TownPlaces
         At(0, -37.5f, 0).Position, // the courtyard behind the high street
         At(84, -37.5f, 0).Position, // the market
         At(-84, -40, 0).Position, // the bandstand
-        At(-84, 15, 0).Position, // the end of the pond's jetty
-        At(42, 60, 0).Position, // behind the bank
+        At(-84, 17, 0).Position, // the end of the pond's jetty
+        At(42, 63, 0).Position, // behind the bank
         At(-126, -254, 0).Position, // the end of the pier
         At(-247, -186, 0).Position, // the lighthouse
         At(172, -196, 0).Position, // the far end of the beach
         At(243, 92, 0).Position, // in the hangar
         At(243.5f, 37, 0).Position, // between the containers
         At(290, -76, 0).Position, // the marina's jetty
-        At(-143, 136, 0).Position, // behind the depot
+        At(-150, 136, 0).Position, // behind the depot
         At(-42, 182, 0).Position, // the green in the crescent
         At(-84, 124, 0).Position, // the ball court
         At(140, 188, 0).Position, // under the wind turbines

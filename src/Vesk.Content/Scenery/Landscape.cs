@@ -1,0 +1,34 @@
+using Vesk.Content.Kit;
+using Vesk.Engine.Physics;
+
+namespace Vesk.Content.Scenery;
+
+/// <summary>Finished scenery. Its meshes are shared, so it can be kept and added to any number of scenes.</summary>
+public sealed class Landscape
+{
+    /// <summary>The ground plans of its buildings.</summary>
+    public List<Vector3[]> Footprints { get; } = [];
+
+    internal List<Piece> Pieces { get; } = [];
+
+    /// <summary>The corners of the triangles that can be stood on.</summary>
+    internal List<Vector3> Footing { get; } = [];
+
+    /// <summary>Makes a child for each of the <see cref="Groups"/> in use, with its things below it.</summary>
+    public SceneObject AddTo(SceneObject parent)
+    {
+        foreach (var group in Pieces.GroupBy(piece => piece.Group))
+        {
+            var folder = parent.Child(group.Key);
+            foreach (var piece in group) piece.Equip(folder.Child(piece.Name, piece.Position, piece.Rotation));
+        }
+
+        parent.Child("Footing").OnLayer(Layers.Ground)
+            .Add(new MeshCollider { Vertices = [.. Footing], Indices = [.. Enumerable.Range(0, Footing.Count)] });
+        return parent;
+    }
+}
+
+/// <summary>One object of a landscape: a chunk, a collider or a prop.</summary>
+internal sealed record Piece(
+    string Group, string Name, Vector3 Position, Quaternion Rotation, Action<SceneObject> Equip);

@@ -1,0 +1,144 @@
+using Vesk.Content.Kit;
+using Vesk.Content.Scenery;
+using Vesk.Content.Town.Buildings;
+
+namespace Vesk.Content.Town.Districts;
+
+/// <summary>
+/// The south shore: hotels, promenade, sand, pier and lighthouse, and the stunt ramp with its run-up.
+/// </summary>
+internal static class Beach
+{
+    public static void Build(Plot plot)
+    {
+        Hotels(plot);
+        Promenade(plot);
+        Sands(plot);
+        Pier(plot);
+
+        var ramp = TownPlaces.StuntRamp;
+        plot.Pave(55, ramp.Position.Z, 130, 8, Palette.Wood.Lighter(0.15f), layer: 2);
+        using (plot.Put(Groups.City, ramp.Position.X, ramp.Position.Z, ramp.Yaw))
+        {
+            plot.Ramp(8, 3.2f, 14);
+            plot.Flag(5.5f, 14, Palette.Red);
+            plot.Flag(-5.5f, 14, Palette.Red);
+            foreach (var z in Spacing.Across(120, 15))
+            {
+                plot.Prop(PropKind.Cone, 4.6f, z - 60);
+                plot.Prop(PropKind.Cone, -4.6f, z - 60);
+            }
+        }
+
+        using (plot.Put(Groups.City, -254, -192, 50)) Seaside.Lighthouse(plot);
+        using (plot.Put(Groups.City, -166, -171)) Rides.BigWheel(plot);
+        Suburbs.Grove(plot, -222, -186, 10, 5, TreeKind.Palm);
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(-60, -275), (40, -300), (150, -270), (-320, -60), (-20, 330)])
+        {
+            using var _ = plot.Put(Groups.City, x, z, plot.Between(60, 130), Coast.Waterline);
+            plot.SailingBoat();
+        }
+    }
+
+    private static void Hotels(Plot plot)
+    {
+        plot.Lot(-84, -112, Palette.Stone);
+        plot.Terrace(new(-116.5f, -84.5f), new(-51.5f, -84.5f), 2, Walls.Left | Walls.Right, shopShare: 0.6f);
+        new Tower(
+            "HOTEL CORAL", 20, 26, TowerSkin.Balconies, Palette.Coral, 7) { Accent = Palette.Teal }.Build(plot, -106,
+            -126, 180);
+        new Tower(
+            "SEA VIEW", 20, 26, TowerSkin.Balconies, Palette.Cream, 4, 2) { Accent = Palette.Blue }.Build(plot, -62,
+            -126, 180);
+        plot.Plaza(-84, -122, 23, 36, Palette.Cream);
+        plot.Pave(-84, -104, 60, 10, Palette.Grass, layer: 3);
+        foreach (var x in Spacing.Across(56, 14)) plot.Tree(TreeKind.Palm, x - 84, -104);
+
+        using var _ = plot.Put(Groups.City, -84, -124);
+        plot.Mesh.Floor(Outline.Level(Outline.Rounded(10, 19, 3, 3), 0.04f), Palette.White)
+            .Floor(Outline.Level(Outline.Rounded(8.6f, 17.6f, 2.4f, 3), 0.07f), Palette.Teal.Lighter(0.3f).Shiny());
+        plot.OnWalls(16, 0, Walls.Left | Walls.Right, _ =>
+        {
+            foreach (var x in Spacing.Across(18, 6))
+            {
+                using var bed = plot.At(new Vector3(x, 0, 0), 180);
+                Seaside.Sunbed(plot);
+            }
+        });
+    }
+
+    private static void Promenade(Plot plot)
+    {
+        foreach (var x in Spacing.Across(348, 29))
+        {
+            using var _ = plot.Put(Groups.Ground, x + 14.5f, -162, 90);
+            plot.Mesh.Tile(new(0, 0.024f, -14.5f), 5, 29, Palette.Wood.Lighter(0.1f));
+            foreach (var plank in Spacing.Across(29, 1.1f))
+            {
+                plot.Near.Tile(new(0, 0.03f, plank - 14.5f), 5, 0.5f, Palette.Wood.Lighter(plot.Between(0.15f, 0.3f)));
+            }
+
+            if (x is < -110 and > -140 or > 30 and < 55 or > 115 and < 140) continue;
+
+            plot.Prop(PropKind.Bench, 1.8f, -11, 90);
+            plot.Prop(PropKind.Lantern, 2, -14.5f);
+            plot.Tree(TreeKind.Palm, 4, -22, 1.25f);
+        }
+    }
+
+    private static void Sands(Plot plot)
+    {
+        foreach (var x in Spacing.Across(36, 4).SelectMany(x => new[] { x - 72, x + 84 }))
+        {
+            using var _ = plot.Put(Groups.City, x, -171, 180);
+            Seaside.BeachHut(plot);
+        }
+
+        foreach (var x in Spacing.Across(270, 9))
+        {
+            using var _ = plot.Put(Groups.City, x + 25, plot.Between(-205, -194), plot.Between(160, 200));
+            if (x is > -75 and < -68 or > 70 and < 78) Seaside.LifeguardTower(plot);
+            else if (plot.Chance(0.7f)) Seaside.Sunbed(plot);
+            else if (plot.Chance(0.4f)) plot.Dinghy();
+            else plot.Near.Sphere(new(0, 0.3f, 0), 0.3f, plot.Pick(Furniture.Canvas), 6);
+        }
+
+        using (plot.Put(Groups.City, 2, -170))
+        {
+            Roadside.Pavilion(plot, "ICE CREAM", 12, 6, Palette.White, Palette.Pink.Darker(0.08f));
+        }
+        Suburbs.Grove(plot, 206, -174, 6, 3, TreeKind.Palm);
+    }
+
+    private static void Pier(Plot plot)
+    {
+        using var _ = plot.Put(Groups.City, -126, -164.5f);
+        foreach (var z in (float[])[0, -28, -56])
+        {
+            using var span = plot.Put(Groups.City, 0, z);
+            Seaside.Decking(plot, 8, 28);
+            if (z == 0) continue;
+
+            plot.Prop(PropKind.Lantern, 3.2f, -22);
+            plot.Prop(PropKind.Lantern, -3.2f, -22);
+            plot.Prop(PropKind.Bench, 3.1f, -17, -90);
+        }
+
+        plot.Pillar(4.4f, -2, 6, Palette.White);
+        plot.Pillar(-4.4f, -2, 6, Palette.White);
+        plot.OnWalls(
+            1, 0.24f, Walls.Front,
+            _ => plot.Sign("THE PIER", new(0, 6, -1.9f), 10, 1.8f, Palette.Coral, Palette.White));
+        plot.Fence(
+            FenceKind.Rail, new(3.8f, -38), new(3.8f, -84.2f), new(10.8f, -84.2f), new(10.8f, -103.8f),
+            new(-10.8f, -103.8f), new(-10.8f, -84.2f), new(-3.8f, -84.2f), new(-3.8f, -38));
+
+        using var head = plot.Put(Groups.City, 0, -84);
+        Seaside.Decking(plot, 22, 20);
+        plot.CafeTable(7, -5, Palette.Coral);
+        plot.CafeTable(-7, -5, Palette.Coral);
+        using var kiosk = plot.At(new Vector3(0, 0, -15));
+        Roadside.Pavilion(plot, "CRAB SHACK", 13, 6, Palette.White, Palette.Teal);
+    }
+}
