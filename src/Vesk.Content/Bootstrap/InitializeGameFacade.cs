@@ -1,3 +1,5 @@
+using Vesk.City.Cargo;
+using Vesk.City.Weapons;
 using Vesk.Components.Animations;
 using Vesk.Components.Cameras;
 using Vesk.Components.Rewards;
@@ -29,7 +31,10 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal MarkerContainerHub markerContainerHub = null!;
     [Authored] internal ZirMouse? zirMouse;
     [Authored] internal KTime zirTime = null!;
+    [Authored] internal ZirCharacterCarryAbility? zirCharacterCarryAbility;
+    [Authored] internal WeaponsShop? weaponsShop;
     [Authored] internal SetGraphicsQualityOnStart? setGraphicsQualityOnStart;
+    [Authored] internal CharacterAttack? characterAttack;
     [Authored] internal CamerasHasher? camerasHasher;
     [Authored] internal RoutineResolver routineResolver = null!;
     [Authored] internal GameStateMachine gameStateMachine = null!;
@@ -61,7 +66,10 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._markerContainerHub = markerContainerHub;
         CommonGameplayFacade._zirMouse = zirMouse!;
         CommonGameplayFacade._zirTime = zirTime;
+        CommonGameplayFacade._characterCarryAbility = zirCharacterCarryAbility!;
+        CommonGameplayFacade._weaponsShop = weaponsShop!;
         CommonGameplayFacade._renderScaleInstaller = setGraphicsQualityOnStart!;
+        CommonGameplayFacade._characterAttack = characterAttack!;
         CommonGameplayFacade._camerasHasher = camerasHasher!;
         CommonGameplayFacade._routineResolver = routineResolver;
         CommonGameplayFacade._stateMachine = gameStateMachine;

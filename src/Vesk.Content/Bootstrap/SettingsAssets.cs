@@ -1,3 +1,4 @@
+using Vesk.Content.People;
 using Vesk.Components.EffectCameras;
 using Vesk.Engine.Tweening;
 
@@ -66,6 +67,12 @@ internal static class SettingsAssets
         npcHumanKillReward = new Vector2(5, 20),
         npcHumanKillRewardJackpotChange = 0.05f,
         npcHumanKillRewardJackpot = new Vector2(100, 200),
+
+        animIdle = Gestures.Idle,
+        animRun = Gaits.Run,
+        animJump = Gestures.Jump,
+        animJumpDuration = Gestures.Jump.Seconds,
+        weaponMask = Bones.UpperBody,
 
         fakeOnlineStartPlayersDelay = new Vector2(0.5f, 1.5f),
         fakeOnlineStartPlayers = new Vector2(18, 34),
