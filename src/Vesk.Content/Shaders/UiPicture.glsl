@@ -2,8 +2,6 @@
 #include "UiCommon.glsl"
 
 #ifndef VERTEX
-uniform sampler2D _MainTex;
-
 // Trilinear filtering alone leaves small icons soft.
 const float Sharper = -0.6;
 

@@ -2,8 +2,6 @@
 #include "UiCommon.glsl"
 
 #ifndef VERTEX
-uniform sampler2D _MainTex;
-
 void main()
 {
     // Far away a pixel spans the whole field; a wider fade than this would show the glyph's box.

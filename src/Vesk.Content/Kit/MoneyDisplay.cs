@@ -1,0 +1,43 @@
+using Vesk.Components.Animations;
+using Vesk.Components.Labels;
+using Vesk.Components.Rewards;
+using Vesk.Components.Widgets;
+using Vesk.Content.Bootstrap;
+using Vesk.Core.Pooling;
+using Vesk.Engine.UI;
+
+namespace Vesk.Content.Kit;
+
+/// <summary>The money counter, and the coins that fly to it.</summary>
+public static class MoneyDisplay
+{
+    /// <summary>Above every dialog.</summary>
+    private const int CoinsOrder = 100;
+
+    /// <summary>
+    /// Adds the counter, at the top right unless told where, and gives the scene its <see cref="FlyingUISpawner"/>.
+    /// It must be switched on when the scene starts, which is when the spawner looks for it.
+    /// </summary>
+    public static FlyingUISpawner Money(this SceneObject canvas, Framework framework, At? at = null)
+    {
+        var label = canvas.Counter("Money", Stickers.Coin, at ?? At.TopRight(24, 22, 190, 48));
+        var counter = label.Transform.Parent!.Object.With(new MoneyBarMark());
+        counter.Add(new MoneyLabel { _label = label, _punchMode = PunchMode.Label, _numericAnimationDuration = 0.4f });
+        counter.Named("Icon")!
+            .With(new FlyingUIIcon())
+            .With(new PunchAnimation { _isPunchUI = true, _playMode = AnimationPlayMode.PlayByScript });
+
+        var coins = new PoolType { poolName = "Coins", prefab = Coin(), size = 24, lifetime = 1.25f };
+        var sky = framework.Root.Scene!.Canvas("Flying Coins", CoinsOrder);
+        framework.Pools.Object.Child("Coins").Add(new Pool { _poolType = coins, _spawnFolder = sky.Transform });
+        return framework.Facade.flyingUISpawner = framework.Service(new FlyingUISpawner
+        {
+            _defaultSpawnSettings = new FlyingUISpawnSettings { prefab = coins, amplitude = new Vector2(0, 70) },
+        });
+    }
+
+    private static FlyingUIPoolMember Coin() => SceneObject.Template("Coin")
+        .With(At.Sized(52, 52).ToRect())
+        .With(new Image { Sprite = Stickers.Coin })
+        .Add(new FlyingUIPoolMember());
+}

@@ -1,0 +1,72 @@
+using Vesk.Engine.UI;
+
+namespace Vesk.Testing;
+
+/// <summary>
+/// Works on-screen controls as a player does, by pointer input. A control is named by its object's name or by the end
+/// of its path ("Shop/Close"). One that is switched off, off the screen or covered fails the test.
+/// </summary>
+public static class Controls
+{
+    private static int lastFinger;
+
+    extension(TestGame game)
+    {
+        public void Click(string control) => game.Click(game.PointOf(control));
+
+        /// <summary>Holds it down for some real seconds, then lets go.</summary>
+        public void Press(string control, float seconds)
+        {
+            using var finger = game.Touch(control);
+            game.Run(seconds);
+        }
+
+        /// <summary>Drags from its middle by so many pixels, right and up, and lets go.</summary>
+        public void Drag(string control, Vector2 by, float seconds = 0.2f)
+        {
+            var from = game.PointOf(control);
+            game.Drag(from, from + by, seconds);
+        }
+
+        /// <summary>Puts a finger on it until that is disposed. Several can be down at once.</summary>
+        public Finger Touch(string control) => new(game, ++lastFinger, game.PointOf(control));
+
+        /// <summary>Holds a joystick over, by up to 1 on each axis, until the finger is disposed.</summary>
+        public Finger Tilt(string joystick, Vector2 direction)
+        {
+            var finger = game.Touch(joystick);
+            var pad = Find(joystick).FirstInChildren<Joystick>()!.Pad.WorldArea;
+            finger.MoveTo(pad.Center + direction * pad.Width / 2);
+            return finger;
+        }
+
+        /// <summary>Whether such an element is switched on.</summary>
+        public bool Shows(string element) => Matches(element).Any();
+
+        /// <summary>The text of the first label on or below an element that is switched on.</summary>
+        public string TextOf(string element) => Find(element).FirstInChildren<Label>()?.Text
+            ?? throw new InvalidOperationException($"\"{element}\" has no label.");
+
+        /// <summary>The screen point at its middle, which a press must be able to reach.</summary>
+        public Vector2 PointOf(string control)
+        {
+            var target = Find(control);
+            var point = target.First<UiRect>()!.WorldArea.Center;
+            var hit = new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) ? UiHits.Top(point) : null;
+            return hit?.Transform.IsWithin(target.Transform) == true
+                ? point
+                : throw new InvalidOperationException($"A press on {target} at {point} meets {hit?.Object.Path ?? "nothing"}.");
+        }
+    }
+
+    private static IEnumerable<SceneObject> Matches(string name) => Stage.All<UiRect>()
+        .Select(box => box.Object)
+        .Where(element => $"/{element.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+
+    private static SceneObject Find(string name) => Matches(name).ToList() switch
+    {
+        [var only] => only,
+        [] => throw new InvalidOperationException($"No \"{name}\" is on the screen."),
+        var several => throw new InvalidOperationException($"\"{name}\" could be {string.Join(" or ", several)}."),
+    };
+}
