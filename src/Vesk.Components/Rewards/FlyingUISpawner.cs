@@ -1,3 +1,4 @@
+using Vesk.Components.Animations;
 using Vesk.Core.Device;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Tweening;
@@ -11,6 +12,7 @@ public sealed class FlyingUISpawner : SmartScript
 
     private Camera? _camera;
     private FlyingUIIcon? _coinIcon;
+    private PunchAnimation? _coinIconPunch;
 
     private static FlyingUISettings Flight => CommonGameplayFacade._coreData.flyingUISettings;
 
@@ -47,6 +49,7 @@ public sealed class FlyingUISpawner : SmartScript
     {
         _camera = Find<Camera>(canBeNull: true);
         _coinIcon = Find<FlyingUIIcon>(canBeNull: true);
+        _coinIconPunch = _coinIcon?.Get<PunchAnimation>();
     }
 
     private static float Scatter(FlyingUISpawnSettings settings) => settings.amplitude.RandomFloat() * KMath.RandomSign();
@@ -79,6 +82,7 @@ public sealed class FlyingUISpawner : SmartScript
         var counter = _coinIcon!.Transform.Position with { Z = coin.Position.Z };
         await Fly(coin, counter, bunch.afterMoveScale, bunch.afterMoveDuration);
 
+        _coinIconPunch?.Restart();
         KHaptic.Haptic(bunch.hapticDuration, bunch.hapticAmplitude);
     }
 
