@@ -14,7 +14,7 @@ public sealed class NumericSiblingActivator : SmartScript
 
     [Authored] internal bool _animateChanges = true;
 
-    /// <summary>Lines the children up along <see cref="_axis"/>, <see cref="_amplitude"/> apart, when authored.</summary>
+    /// <summary>Lines the children up along the axis, an amplitude apart, when the scene is built.</summary>
     [Authored] internal bool _autoAlign;
 
     [Authored] internal Vector3 _axis;
@@ -47,7 +47,8 @@ public sealed class NumericSiblingActivator : SmartScript
     {
         if (!_autoAlign) return;
 
-        for (var i = 0; i < Transform.Children.Length; i++) Transform.Children[i].LocalPosition = _axis * _amplitude * i;
+        var children = Transform.Children;
+        for (var i = 0; i < children.Length; i++) children[i].LocalPosition = _axis * _amplitude * i;
     }
 
     protected override void OnWake() => ActiveChildrenCount = _startCount;

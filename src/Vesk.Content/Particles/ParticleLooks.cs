@@ -6,8 +6,8 @@ namespace Vesk.Content.Particles;
 /// <summary>The shapes, materials and curves that all effects share, so that they look of one piece.</summary>
 internal static class ParticleLooks
 {
-    /// <summary>A faceted ball, for smoke, fire and water.</summary>
-    public static readonly Mesh Puff = new MeshBuilder().Sphere(default, 0.5f, Color.White, sides: 6).ToMesh("Puff");
+    /// <summary>A rough ball for smoke, fire and water. Shaded smooth: with facets it is a rock.</summary>
+    public static readonly Mesh Puff = Smoothed(new MeshBuilder().Sphere(default, 0.5f, Color.White, 6).ToMesh("Puff"));
 
     /// <summary>A splinter of something solid.</summary>
     public static readonly Mesh Chip =
@@ -15,6 +15,8 @@ internal static class ParticleLooks
 
     /// <summary>A thin spike along Z, widest near its head.</summary>
     public static readonly Mesh Streak = Spike("Streak", tail: -0.7f, head: 0.3f, radius: 0.055f);
+
+    public static readonly Mesh Hair = Spike("Hair", tail: -0.5f, head: 0.5f, radius: 0.005f);
 
     /// <summary>A tongue of flame that starts at its origin and points along Z.</summary>
     public static readonly Mesh Tongue = Spike("Tongue", tail: -0.3f, head: 0.7f, radius: 0.2f);
@@ -29,7 +31,7 @@ internal static class ParticleLooks
 
     public static readonly Material Solid = Material.Lit();
 
-    /// <summary>Lit, so that it has facets and darkens at night, yet see-through.</summary>
+    /// <summary>Lit, so that it has a shaded side and darkens at night, yet see-through.</summary>
     public static readonly Material Vapour = new(Shader.Lit) { Blend = BlendMode.Alpha };
 
     /// <summary>Not additive: that would vanish against a bright sky or pavement.</summary>
@@ -54,6 +56,20 @@ internal static class ParticleLooks
         (0.4f, Color.White with { A = alpha * 0.8f }),
         (1, Color.White with { A = 0 }));
 
+    private static Mesh Smoothed(Mesh ball)
+    {
+        var corners = new List<Vertex>();
+        var indices = Array.ConvertAll(ball.Indices.ToArray(), index =>
+        {
+            var at = ball.Vertices[index].Position;
+            if (corners.FindIndex(corner => corner.Position.Almost(at)) is >= 0 and var known) return known;
+
+            corners.Add(new Vertex(at, at.Normalized, Color.White));
+            return corners.Count - 1;
+        });
+        return new Mesh(ball.Name, [.. corners], indices);
+    }
+
     private static Mesh Spike(string name, float tail, float head, float radius) => new MeshBuilder()
         .Rod(default, Vector3.Forward * head, radius, Color.White, end: 0)
         .Rod(default, Vector3.Forward * tail, radius, Color.White, end: 0)
@@ -62,7 +78,8 @@ internal static class ParticleLooks
     private static Mesh StarOf(int points, float waist)
     {
         var star = new MeshBuilder();
-        Vector3 Corner(int i) => Quaternion.FromEuler(0, 0, 180f * i / points) * Vector3.Up * (i % 2 == 0 ? 0.5f : waist);
+        Vector3 Corner(int i) =>
+            Quaternion.FromEuler(0, 0, 180f * i / points) * Vector3.Up * (i % 2 == 0 ? 0.5f : waist);
         for (var i = 0; i < points * 2; i++) star.Triangle(default, Corner(i + 1), Corner(i), Color.White);
         return star.ToMesh(nameof(Star));
     }

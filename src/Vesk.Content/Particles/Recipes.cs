@@ -11,19 +11,20 @@ internal static class Recipes
     {
         Shape = Puff, Colors = [Palette.White, Palette.White.Darker(0.08f)], Capacity = 48,
         Lifetime = (1.3f, 1.9f), Speed = (1.2f, 1.8f), Spread = (0, 18), Gravity = -0.8f, Drag = 0.6f,
-        Area = new Vector3(0.15f), Size = (0.8f, 1.3f), Spin = (20, 70), SizeOverLife = Grow, ColorOverLife = Fade(0.85f),
+        Area = new Vector3(0.15f), Size = (0.8f, 1.3f), Spin = (20, 70), SizeOverLife = Grow,
+        ColorOverLife = Fade(0.85f),
     };
 
     public static readonly ParticleRecipe Dust = Smoke with
     {
-        Colors = [Palette.Cream, Palette.Stone], Lifetime = (0.45f, 0.75f), Speed = (2, 3.4f), Spread = (70, 88),
-        Gravity = -1.5f, Drag = 4.5f, Size = (0.3f, 0.55f), SizeOverLife = Swell, ColorOverLife = null,
+        Colors = [Palette.Cream, Palette.White], Lifetime = (0.45f, 0.75f), Speed = (2.6f, 4), Spread = (75, 90),
+        Gravity = -1.5f, Drag = 4.5f, Size = (0.4f, 0.7f), ColorOverLife = Fade(0.7f),
     };
 
     public static readonly ParticleRecipe Fire = new()
     {
-        Shape = Puff, Lifetime = (0.4f, 0.7f), Speed = (1, 2), Spread = (0, 15), Gravity = -3,
-        Area = new Vector3(0.35f, 0.05f, 0.35f), Size = (0.45f, 0.8f), Spin = (60, 180),
+        Shape = Puff, Lifetime = (0.45f, 0.85f), Speed = (1, 2), Spread = (0, 8), Gravity = -3,
+        Area = new Vector3(0.35f, 0.05f, 0.35f), Size = (0.35f, 0.7f), Spin = (60, 180),
         SizeOverLife = Swell, ColorOverLife = Flame,
     };
 

@@ -36,7 +36,8 @@ public static class Clips
             s.Tone(turn * 0.12f, 0.16f, (150, 230), 0.35f, Brassy, 0.04f).Thump(turn * 0.12f + 0.05f, 0.1f, 110, 0.5f);
         }
 
-        s.Tone(0.48f, 0.35f, (40, 105), 0.8f, Brassy, 0.05f, 0.18f).Tone(0.7f, 0.6f, (92, 36), 0.8f, Brassy, 0.05f, 0.2f)
+        s.Tone(0.48f, 0.35f, (40, 105), 0.8f, Brassy, 0.05f, 0.18f)
+            .Tone(0.7f, 0.6f, (92, 36), 0.8f, Brassy, 0.05f, 0.2f)
             .Noise(0.48f, 0.7f, (700, 300), 0.35f, attack: 0.15f).Overdrive(1.8f);
     });
 

@@ -66,7 +66,7 @@ internal static class Instruments
         return synth;
     }
 
-    /// <summary>Fills a loop with cylinders firing in turn; the rougher, the more they differ from each other.</summary>
+    /// <summary>Fills a loop with cylinders firing in turn; the rougher, the more they differ.</summary>
     public static Synth Cylinders(this Synth synth, int firingsPerSecond, float exhaust, float roughness)
     {
         ReadOnlySpan<float> unevenness = [0, 0.8f, 0.3f, 1];

@@ -50,7 +50,7 @@ internal sealed class Synth
         return float.Lerp(low, high, dice / (float)uint.MaxValue);
     }
 
-    /// <summary>A tone that swells for the attack, stays for the hold and dies away over the rest of its time.</summary>
+    /// <summary>A tone that swells for the attack, stays for the hold and dies away over the rest.</summary>
     public Synth Tone(
         float at, float seconds, Sweep pitch, float gain = 1, float[]? timbre = null, float attack = 0.003f,
         float hold = 0)

@@ -33,7 +33,7 @@ public sealed class AudioSource : Component
     /// <summary>Metres from the listener at which it has faded out; 0 is heard alike everywhere.</summary>
     [Authored] public float Range { get; set; }
 
-    /// <summary>Metres within which a source with a range is at full volume. A chase camera is about this far.</summary>
+    /// <summary>Metres within which a source with a range is at full volume. About a chase camera's.</summary>
     [Authored] public float NearRange { get; set; } = 10;
 
     /// <summary>Whether the clip of the last <see cref="Play"/> still runs. One-shots do not count.</summary>
@@ -48,7 +48,7 @@ public sealed class AudioSource : Component
         if (Clip is not null && CanPlay) VoiceId = Voices.Begin(this, Clip, 1, isOneShot: false);
     }
 
-    /// <summary>Plays a clip over whatever else plays. It rings out even if the source is switched off or gone.</summary>
+    /// <summary>Plays a clip over whatever else plays. It rings out even if the source is off or gone.</summary>
     public void PlayOnce(AudioClip clip, float volume = 1)
     {
         if (CanPlay) Voices.Begin(this, clip, volume, isOneShot: true);

@@ -5,7 +5,7 @@ namespace Vesk.Engine.Audio;
 /// <summary>Sums voices into stereo samples. The game steers it while a sound device's thread drains it.</summary>
 public sealed class Mixer : ISpeaker
 {
-    /// <summary>The share of the way to its wanted gain that a voice goes per sample: about 4 ms, so no clicks.</summary>
+    /// <summary>How much of a change of gain a voice makes per sample: 4 ms in all, so nothing clicks.</summary>
     private const float Glide = 0.005f;
     private const float Inaudible = 1e-4f;
     private const float Ceiling = 0.95f;

@@ -30,7 +30,7 @@ public sealed class NavAgent : Component
 
     public Vector3? Destination { get; private set; }
 
-    /// <summary>Where it is on the mesh: at first the point nearest to its object. A new one is snapped to the mesh.</summary>
+    /// <summary>Where it is on the mesh: at first the point nearest to its object. A new one snaps to it.</summary>
     public Vector3 Position
     {
         get => Placed() ?? Transform.Position;
@@ -98,17 +98,15 @@ public sealed class NavAgent : Component
         if (DrivesPosition && Transform.Position != Position) Transform.Position = Position;
         if (!DrivesRotation || Velocity.Flat.LengthSquared() < 1e-4f) return;
 
-        Transform.Rotation = Quaternion.Towards(Transform.Rotation, Quaternion.Facing(Velocity.Flat), TurnSpeed * Time.Delta);
+        var ahead = Quaternion.Facing(Velocity.Flat);
+        Transform.Rotation = Quaternion.Towards(Transform.Rotation, ahead, TurnSpeed * Time.Delta);
     }
 
     private Vector3? Placed()
     {
-        if (position is null && Enabled && Object.IsActive && Paths.Nearest(Transform.Position, Paths.Reach, out var at))
-        {
-            position = at;
-        }
+        if (position is not null || !Enabled || !Object.IsActive) return position;
 
-        return position;
+        return position = Paths.Nearest(Transform.Position, Paths.Reach, out var at) ? at : null;
     }
 
     private bool Plan()

@@ -3,12 +3,12 @@ namespace Vesk.Engine.Navigation;
 /// <summary>Questions to the navigation meshes of all live <see cref="NavSurface"/>s.</summary>
 public static class Paths
 {
-    /// <summary>Metres that a path's ends may lie off the mesh: a goal is often the middle of something solid.</summary>
+    /// <summary>Metres that a path's ends may lie off the mesh: a goal is often inside something solid.</summary>
     public const float Reach = 5;
 
     internal static readonly List<NavSurface> Surfaces = [];
 
-    /// <summary>Fills the path between the mesh's points nearest to two places, or empties it if none joins them.</summary>
+    /// <summary>Fills the path between the walkable points nearest to two places, or empties it.</summary>
     public static bool Find(Vector3 from, Vector3 to, NavPath path)
     {
         path.Clear();

@@ -17,7 +17,7 @@ public sealed class Body2D : Component
         }
     }
 
-    /// <summary>The share of its spin that it loses in a second, roughly; without it a ball never stops rolling.</summary>
+    /// <summary>How sharply its spin dies, per second; without it a ball never stops rolling.</summary>
     [Authored] public float AngularDrag { get; init; } = 0.5f;
 
     /// <summary>Zero while it is switched off.</summary>

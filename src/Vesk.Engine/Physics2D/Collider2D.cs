@@ -3,7 +3,7 @@ using nkast.Aether.Physics2D.Dynamics;
 
 namespace Vesk.Engine.Physics2D;
 
-/// <summary>A solid shape in the XY plane. It follows scale and joins the nearest <see cref="Body2D"/> above it.</summary>
+/// <summary>A solid shape in the XY plane. It follows scale and joins the nearest 2D body above it.</summary>
 public abstract class Collider2D : Component
 {
     private protected const float Density = 1;

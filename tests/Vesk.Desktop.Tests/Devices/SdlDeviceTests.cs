@@ -54,7 +54,7 @@ public sealed unsafe class SdlDeviceTests : IDisposable
         using var rumble = new SdlRumble();
         var pad = new SDL_VirtualJoystickDesc { version = (uint)sizeof(SDL_VirtualJoystickDesc), Rumble = &OnRumble };
         SDL_AttachVirtualJoystick(&pad);
-        using var game = TestGame.LaunchEngine(configure: setup => setup with { Platform = new() { Vibrator = rumble } });
+        using var game = LaunchOn(new Platform { Vibrator = rumble });
 
         Haptics.Vibrate(1000, 0.1f);
         Haptics.IsOn = false;
@@ -73,6 +73,9 @@ public sealed unsafe class SdlDeviceTests : IDisposable
     private static void UseDriver(string name) =>
         SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, name, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
+    private static TestGame LaunchOn(Platform platform) =>
+        TestGame.LaunchEngine(configure: setup => setup with { Platform = platform });
+
     /// <summary>400 Hz an octave up, at half volume, from the right.</summary>
     private static TestGame PlayTone(SdlSpeaker speaker)
     {
@@ -80,10 +83,11 @@ public sealed unsafe class SdlDeviceTests : IDisposable
         {
             for (var i = 0; i < samples.Length; i++) samples[i] = MathF.Sin(MathF.Tau * 400 * i / samples.Length);
         });
-        var game = TestGame.LaunchEngine(configure: setup => setup with { Platform = new() { Speaker = speaker.Output } });
+        var game = LaunchOn(new Platform { Speaker = speaker.Output });
         var ears = game.Add(new AudioListener());
         ears.Object.Child("Tone", Vector3.Right * 10)
-            .Add(new AudioSource { Clip = tone, Pitch = 2, Volume = 0.5f, Range = 50, Loops = true, PlaysOnWake = true });
+            .Add(new AudioSource { Clip = tone, Pitch = 2, Volume = 0.5f, Range = 50, Loops = true })
+            .Play();
         game.Step();
         return game;
     }

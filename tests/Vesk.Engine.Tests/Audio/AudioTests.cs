@@ -28,7 +28,7 @@ public sealed class AudioTests
     [InlineData(1, false, true)]
     [InlineData(2, false, false)]
     [InlineData(2, true, true)]
-    public void Pitch_and_looping_decide_how_long_it_plays_even_while_time_stands_still(float pitch, bool loops, bool on)
+    public void Pitch_and_looping_decide_how_long_it_plays_even_in_a_pause(float pitch, bool loops, bool on)
     {
         using var game = Launch();
         Time.Scale = 0;

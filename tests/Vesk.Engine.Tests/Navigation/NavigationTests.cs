@@ -63,7 +63,8 @@ public sealed class NavigationTests
         {
             Assert.True(Paths.Find(Rng.InCircle().X0Y * 29, Rng.InCircle().X0Y * 29, path));
             var legs = path.Corners.Zip(path.Corners.Skip(1)).ToArray();
-            var samples = legs.SelectMany(leg => Enumerable.Range(0, 30).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 30f)));
+            var samples = legs.SelectMany(leg =>
+                Enumerable.Range(0, 30).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 30f)));
             Assert.All(samples, point => Assert.True(Paths.Nearest(point, 0.01f, out _)));
             var straight = Vector3.Distance(path.Corners[0], path.Corners[^1]);
             Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 0, straight * 1.2f + 5);

@@ -43,7 +43,7 @@ public sealed class ParticleEffect : Renderer
     /// <summary>From <see cref="Play"/> until it has died out.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Seconds into its emission; a loop starts again at 0, anything else stays at <see cref="Duration"/>.</summary>
+    /// <summary>Seconds into its emission; a loop starts again at 0, anything else stays at its end.</summary>
     public float Elapsed { get; private set; }
 
     public float Duration => Recipe.Duration;
@@ -51,9 +51,10 @@ public sealed class ParticleEffect : Renderer
     /// <summary>Living particles, without those of its layers.</summary>
     public int Count => cloud.Count;
 
-    public override Bounds Bounds => Recipe.MovesWithEmitter ? cloud.Bounds.Transformed(Transform.Matrix) : cloud.Bounds;
+    public override Bounds Bounds =>
+        Recipe.MovesWithEmitter ? cloud.Bounds.Transformed(Transform.Matrix) : cloud.Bounds;
 
-    /// <summary>Emits from the start. A loop that is emitting just goes on, so this may be called every frame.</summary>
+    /// <summary>Emits from the start. A loop that is emitting just goes on, so any frame may call this.</summary>
     public void Play()
     {
         foreach (var layer in Layers()) layer.Begin();
@@ -167,8 +168,8 @@ public sealed class ParticleEffect : Renderer
         Elapsed = Recipe.Loops ? Scalar.Wrap(Elapsed, Duration) : Duration;
     }
 
-    private bool HasDiedOut() =>
-        !IsEmitting && cloud.Count == 0 && Layers().TrueForAll(static layer => layer is { IsEmitting: false, Count: 0 });
+    private bool HasDiedOut() => !IsEmitting && cloud.Count == 0
+        && Layers().TrueForAll(static layer => layer is { IsEmitting: false, Count: 0 });
 
     private void End()
     {

@@ -67,7 +67,7 @@ public sealed record ParticleRecipe
     /// <summary>How sharply the air slows them, per second.</summary>
     public float Drag { get; init; }
 
-    /// <summary>They are carried along when the emitter moves and turns, like a flame; otherwise they stay behind.</summary>
+    /// <summary>They move and turn with the emitter, like a flame; otherwise they stay behind.</summary>
     public bool MovesWithEmitter { get; init; }
 
     /// <summary>About a metre across. Its vertex colours are not used.</summary>
@@ -83,5 +83,6 @@ public sealed record ParticleRecipe
 
     public Curve? SizeOverLife { get; init; }
 
-    private static Vertex Corner(float u, float v) => new(new(u - 0.5f, v - 0.5f, 0), Vector3.Back, Color.White, new(u, v));
+    private static Vertex Corner(float u, float v) =>
+        new(new(u - 0.5f, v - 0.5f, 0), Vector3.Back, Color.White, new(u, v));
 }
