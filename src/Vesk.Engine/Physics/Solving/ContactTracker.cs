@@ -85,7 +85,7 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
 
     private static bool Walks(Collider collider, Collider ground) =>
         collider is CapsuleCollider { Owner: { } body }
-        && body.Frozen.HasFlag(FrozenAxes.RotationX | FrozenAxes.RotationZ)
+        && (~body.Frozen & (FrozenAxes.RotationX | FrozenAxes.RotationZ)) == 0
         && !IsFree(ground);
 
     private void Collide(ColliderShape first, in Convex a, ColliderShape second, in Convex b)

@@ -1,0 +1,224 @@
+using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
+using Vesk.Engine.Vehicles;
+
+namespace Vesk.Engine.Tests.Vehicles;
+
+public class CarTests
+{
+    public static TheoryData<float> Steps => [0.02f, 1 / 30f];
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void A_saloon_reaches_100_in_five_to_nine_seconds_brakes_straight_and_reverses(float step)
+    {
+        using var game = Yard.Open(step);
+        var car = Driven(game);
+
+        InputFeed.SetKey(Key.W, true);
+        game.RunUntil(() => car.Speed > 100 / 3.6f);
+        Assert.InRange(Time.Now, 5, 9);
+        Assert.True(car.Gear >= 2 && car.EngineSpeed > 4000);
+
+        var braked = car.Body.Position;
+        InputFeed.SetKey(Key.W, false);
+        Pedals.Brake = 1;
+        game.RunUntil(() => car.Speed <= 0);
+        Assert.InRange(car.Body.Position.Z - braked.Z, 25, 45);
+        Assert.Equal(0, car.Body.Position.X, 0.1f);
+        Assert.Equal(0, car.Transform.Forward.X, 0.005f);
+
+        game.Run(2);
+        Assert.True(car.Speed < -4);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void It_takes_a_street_corner_at_40_on_all_its_wheels_and_straightens_by_itself(float step)
+    {
+        using var game = Yard.Open(step);
+        var car = Driven(game, 40 / 3.6f);
+
+        InputFeed.SetKey(Key.D, true);
+        while (car.Transform.Forward.Z > 0 && Time.Now < 3)
+        {
+            InputFeed.SetKey(Key.W, car.Speed < 40 / 3.6f);
+            game.Step();
+            Assert.All(car.Wheels, wheel => Assert.True(wheel.Ground?.Load > 500));
+        }
+
+        Assert.InRange(car.Body.Position.Z, 6, 11);
+        Assert.InRange(car.Body.Position.X, 6, 11);
+        InputFeed.SetKey(Key.D, false);
+        game.Run(0.5f);
+        Assert.Equal(0, car.Body.AngularVelocity.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 0)]
+    [InlineData(1 / 30f, 0)]
+    [InlineData(1 / 30f, 25)]
+    public void It_mounts_a_kerb_without_a_dent_or_a_leap(float step, float speed)
+    {
+        using var game = Yard.Open(step);
+        Yard.Block(new Vector3(0, 0.06f, 103), new Vector3(40, 0.12f, 200), Quaternion.FromYaw(1));
+        var car = Driven(game, speed);
+
+        InputFeed.SetKey(Key.W, true);
+        while (Time.Now < 3)
+        {
+            game.Step();
+            Assert.InRange(car.Body.Position.Y, -0.02f, 0.16f);
+        }
+
+        Assert.Equal(0.12f, car.Body.Position.Y, 0.02f);
+        Assert.True(car.Speed > 12);
+        Assert.Equal(0, car.CollisionImpulse);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 0)]
+    [InlineData(1 / 30f, 0)]
+    [InlineData(1 / 30f, 60)]
+    public void It_stands_still_on_a_slope_with_the_handbrake(float step, float yaw)
+    {
+        using var game = Yard.Open(step);
+        var slope = Quaternion.FromEuler(-18, 0, 0);
+        Yard.Block(Vector3.Up * 20, new Vector3(60, 1, 60), slope);
+        var car = Driven(game);
+        car.Body.SleepThreshold = 0;
+        car.Place(Vector3.Up * 20.55f, slope * Quaternion.FromYaw(yaw));
+        InputFeed.SetKey(Key.Space, true);
+        game.Run(2);
+        var rest = car.Body.Position;
+
+        game.Run(10);
+        Assert.InRange(Vector3.Distance(rest, car.Body.Position), 0, 0.03f);
+
+        InputFeed.SetKey(Key.Space, false);
+        game.Run(3);
+        if (yaw == 0) Assert.True(car.Speed < -1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_handbrake_slides_it_round_without_a_spin(float step)
+    {
+        using var game = Yard.Open(step);
+        var car = Driven(game, 20);
+        InputFeed.SetKey(Key.W, true);
+        InputFeed.SetKey(Key.D, true);
+
+        game.Hold(Key.Space, 0.8f);
+        Assert.InRange(Vector3.Angle(car.Transform.Forward, car.Body.Velocity), 20, 45);
+        Assert.True(car.Skid > 0.5f);
+
+        InputFeed.SetKey(Key.D, false);
+        game.Run(1.5f);
+        Assert.InRange(car.Transform.Euler.Y, 55, 120);
+        Assert.True(car.Speed > 12 && car.Skid == 0);
+    }
+
+    [Theory]
+    [InlineData(20, 14, 22)]
+    [InlineData(90, -1, 1)]
+    public void It_glances_off_a_wall_or_stops_at_it_and_counts_the_blow(float angle, float least, float most)
+    {
+        using var game = Yard.Open();
+        Yard.Block(new Vector3(0, 2, 15), new Vector3(0.3f, 4, 200), Quaternion.FromYaw(angle));
+        var car = Driven(game, 20);
+
+        game.Hold(Key.W, 1.5f);
+
+        Assert.InRange(car.Speed, least, most);
+        Assert.InRange(car.CollisionImpulse, 3, 32);
+        car.Repair();
+        Assert.Equal(0, car.CollisionImpulse);
+    }
+
+    [Theory]
+    [InlineData(180)]
+    [InlineData(90)]
+    public void It_does_not_stay_on_its_roof_or_side(float roll)
+    {
+        using var game = Yard.Open();
+        var car = Driven(game);
+        car.Place(Vector3.Up * 1.6f, Quaternion.FromEuler(0, 30, roll));
+
+        game.Run(3.5f);
+
+        Assert.True(car.IsGrounded && car.Transform.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void Nitro_passes_the_usual_top_speed_and_runs_out_and_a_car_without_control_halts()
+    {
+        using var game = Yard.Open();
+        var car = Driven(game, 37);
+        (car.Nitro, car.Turbo, car.UsesNitro, car.MaxSpeed) = (10, 10, true, car.maxspeedFromStart * 2);
+
+        game.Hold(Key.W, 5.1f);
+        Assert.True(car.Speed > 60);
+        Assert.False(car.UsesNitro);
+
+        car.HasControl = false;
+        game.Hold(Key.W, 10);
+        Assert.True(car.Body.IsAsleep);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 30f)]
+    public void The_chase_camera_takes_up_the_driven_car_and_moves_evenly(float frame)
+    {
+        using var game = Yard.Open();
+        game.FrameTime = frame;
+        var camera = game.Add(new ChaseCamera());
+        var car = Driven(game, 37);
+        InputFeed.SetKey(Key.W, true);
+        game.Run(5);
+
+        for (var i = 0; i < 30; i++)
+        {
+            var before = camera.Transform.Position;
+            game.Step();
+            Assert.Equal(car.Speed * frame, camera.Transform.Position.Z - before.Z, 0.01f);
+        }
+
+        Assert.InRange(car.Transform.Position.Z - camera.Transform.Position.Z, camera.Distance, camera.Distance * 1.3f);
+    }
+
+    [Fact]
+    public void The_chase_camera_stays_in_front_of_a_wall()
+    {
+        using var game = Yard.Open();
+        var camera = game.Add(new ChaseCamera());
+        Yard.Block(new Vector3(0, 5, -4), new Vector3(20, 10, 1));
+        Driven(game);
+
+        Assert.InRange(camera.Transform.Position.Z, -3.2f, -3);
+    }
+
+    [Fact]
+    public void A_steady_street_allocates_nothing()
+    {
+        using var game = Yard.Open();
+        Driven(game).Body.Position = Vector3.Right * 50;
+        game.Add(new ChaseCamera());
+        Yard.Block(Vector3.Zero, new Vector3(6)).IsTrigger = true;
+        Yard.Walker(Vector3.Zero).SleepThreshold = 0;
+        InputFeed.SetKey(Key.W, true);
+        InputFeed.SetKey(Key.D, true);
+        game.Run(3);
+
+        Assert.Equal(0, game.AllocatedOver(200));
+    }
+
+    private static PlayerCar Driven(TestGame game, float speed = 0)
+    {
+        var car = Yard.Saloon(new PlayerCar { HasControl = true }, Vector3.Zero);
+        game.Step(2);
+        car.Speed = speed;
+        return car;
+    }
+}
