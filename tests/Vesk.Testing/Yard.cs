@@ -1,3 +1,4 @@
+using Vesk.City.Traffic;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
 
@@ -34,7 +35,7 @@ public static class Yard
     }
 
     /// <summary>A 1,300 kg saloon with its origin on the ground, switched on once it is whole.</summary>
-    public static T Saloon<T>(T car, Vector3 position, Quaternion? rotation = null, Action<SceneObject>? fit = null)
+    public static T Saloon<T>(T car, Vector3 position, Quaternion? rotation = null, params Component[] parts)
         where T : Car
     {
         var root = At("Saloon", position, rotation);
@@ -48,9 +49,26 @@ public static class Yard
         }
 
         root.Add(car);
-        fit?.Invoke(root);
+        foreach (var part in parts) root.Add(part);
         root.Active = true;
         return car;
+    }
+
+    public static WaypointCircuit Circuit(IEnumerable<Vector3> points)
+    {
+        var route = SceneObject.Create("Circuit");
+        foreach (var point in points) route.Child("Waypoint", point);
+        return route.Add(new WaypointCircuit());
+    }
+
+    /// <summary>Needs the framework's update systems.</summary>
+    public static TrafficCarController TrafficCar(WaypointCircuit circuit, float along)
+    {
+        var driver = new CarAIControl();
+        var user = new TrafficUserControl();
+        var tracker = new WaypointProgressTracker { circuit = circuit };
+        var car = new TrafficCarController { carAIControl = driver, userControl = user, waypointProgressTracker = tracker };
+        return Saloon(car, circuit.At(along).Position, null, driver, user, tracker);
     }
 
     public static SceneObject At(string name, Vector3 position, Quaternion? rotation = null)

@@ -1,9 +1,10 @@
 using Vesk.City.Cargo;
+using Vesk.City.Traffic;
 using Vesk.City.Weapons;
 using Vesk.Components.Animations;
 using Vesk.Components.Cameras;
-using Vesk.Components.Rewards;
 using Vesk.Components.EffectCameras;
+using Vesk.Components.Rewards;
 using Vesk.Components.Sound;
 using Vesk.Components.Transforms;
 using Vesk.Components.Widgets;
@@ -95,6 +96,9 @@ public sealed class InitializeGameFacade : Component
     {
         _ = new DespawnByDistancePool.UpdateSystem();
         _ = new LookAtCameraYOnly.UpdateSystem();
+        _ = new WaypointProgressTracker.UpdateSystem();
+        _ = new CarAIControl.UpdateSystem();
+        _ = new TrafficCarController.UpdateSystem();
         _ = new SoundSource.UpdateSystem();
         _ = new KeepWorldRotation.UpdateSystem();
     }

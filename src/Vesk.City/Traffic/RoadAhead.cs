@@ -1,0 +1,107 @@
+using Vesk.Engine.Physics;
+
+namespace Vesk.City.Traffic;
+
+/// <summary>The next stretch of a driver's route as a row of points, and how fast its bends and obstacles let the car go.</summary>
+internal sealed class RoadAhead
+{
+    private const int Count = 16;
+    private const float Spacing = 1.5f;
+
+    /// <summary>Metres a second squared that a calm driver corners and slows with.</summary>
+    private const float Cornering = 3.5f;
+    private const float Slowing = 4;
+
+    /// <summary>Metres to either side of the route that must be free, and the height at which that is tried.</summary>
+    private const float HalfWidth = 1.45f;
+    private const float BonnetHeight = 0.8f;
+
+    /// <summary>Two routes this close cannot be driven at once: a nose swings wide in a turn.</summary>
+    private const float Conflict = 3.6f;
+
+    private readonly (Vector3 Position, Vector3 Direction)[] points = new (Vector3, Vector3)[Count];
+    private readonly Collider?[] found = new Collider?[64];
+
+    /// <summary>The speed from which the car can still slow to another within a distance.</summary>
+    public static float SpeedBefore(float distance, float endSpeed = 0) =>
+        MathF.Sqrt(endSpeed * endSpeed + 2 * Slowing * MathF.Max(distance, 0));
+
+    public static float BrakingDistance(float speed) => speed * speed / (2 * Slowing);
+
+    public void Lay(WaypointCircuit circuit, float progress, float toTheRight)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            var (position, direction) = circuit.At(progress + i * Spacing);
+            points[i] = (position + Vector3.Cross(Vector3.Up, direction) * toTheRight + Vector3.Up * BonnetHeight, direction);
+        }
+    }
+
+    public float SpeedForBends()
+    {
+        const int span = 4;
+        var speed = float.MaxValue;
+        for (var i = 0; i + span < Count; i++)
+        {
+            var turn = Vector3.Distance(points[i].Direction, points[i + span].Direction);
+            if (turn < 0.05f) continue;
+
+            speed = MathF.Min(speed, SpeedBefore(i * Spacing, MathF.Sqrt(Cornering * span * Spacing / turn)));
+        }
+
+        return speed;
+    }
+
+    /// <summary>The nearest thing on the route and the metres to it from the car's middle.</summary>
+    public (Collider? What, float Distance) FirstObstacle(Body own, LayerMask layers)
+    {
+        (Collider? What, float Distance) first = (null, float.MaxValue);
+        var count = Overlaps.Sphere(points[Count / 2].Position, Count / 2 * Spacing, found, layers, TriggerQuery.Ignore);
+        foreach (var collider in found.AsSpan(0, count))
+        {
+            if (collider is null or TerrainCollider or MeshCollider { IsConvex: false }) continue;
+            if (collider.Transform.IsWithin(own.Transform) || !PhysicsWorld.LayersCollide(collider.Object.Layer, own.Object.Layer)) continue;
+
+            var distance = DistanceTo(collider);
+            if (distance < first.Distance) first = (collider, distance);
+        }
+
+        return first;
+    }
+
+    /// <summary>The metres that each driver has to go to where their routes meet; null if they do not.</summary>
+    public (float Own, float Other)? Meeting(RoadAhead other)
+    {
+        if (Vector3.Distance(points[Count / 2].Position, other.points[Count / 2].Position) > Count * Spacing) return null;
+
+        // Both drivers try the pairs in the same order of their sum, so both find the same place.
+        for (var sum = 0; sum < 2 * Count - 1; sum++)
+        {
+            for (var i = Math.Max(0, sum - Count + 1); i <= Math.Min(sum, Count - 1); i++)
+            {
+                var apart = Vector3.DistanceSquared(points[i].Position, other.points[sum - i].Position);
+                if (apart < Conflict * Conflict) return (i * Spacing, (sum - i) * Spacing);
+            }
+        }
+
+        return null;
+    }
+
+    private float DistanceTo(Collider collider)
+    {
+        var bounds = collider.Bounds;
+        for (var i = 1; i < Count; i++)
+        {
+            var (position, direction) = points[i];
+            var rough = bounds.Nearest(position) - position;
+            if (rough.LengthSquared() > 2 * HalfWidth * HalfWidth || MathF.Abs(rough.Y) > 0.35f) continue;
+
+            var gap = collider.NearestPoint(position) - position;
+            var along = Vector3.Dot(gap, direction);
+            var inTheWay = MathF.Abs(along) < Spacing && MathF.Abs(gap.Y) <= 0.35f && (gap - direction * along).Length() < HalfWidth;
+            if (inTheWay) return i * Spacing + along;
+        }
+
+        return float.MaxValue;
+    }
+}
