@@ -1,3 +1,4 @@
+using Vesk.Components.Damage;
 using Vesk.Engine.Tweening;
 
 namespace Vesk.Components.Animations;
@@ -298,5 +299,5 @@ public abstract class KAnimation : Component
     private void BroadcastTick() => Tick?.Invoke();
 
     private void DestroySelfAfterDelay() =>
-        Target.Object.Destroy(CalculatedDuration + TweenSettings.Instance.killDelay);
+        Target.Object.KillSelf(CalculatedDuration + TweenSettings.Instance.killDelay);
 }

@@ -1,6 +1,6 @@
 namespace Vesk.Components.Animations;
 
-/// <summary>Grows its object evenly from nothing to scale 1 each time it is enabled; killing tweens spares it.</summary>
+/// <summary>Grows its object evenly from nothing to scale 1 each time it is enabled, without a tween.</summary>
 public sealed class ScaleFromZeroNoTween : Component
 {
     [Authored] internal float duration = 1;

@@ -22,5 +22,6 @@ public sealed class CameraDistanceAnimation : SmartScript
     }
 
     private void Animate() =>
-        Tweens.To(_framer, () => _framer.Distance, distance => _framer.Distance = distance, _to, _duration).Eased(_ease);
+        Tweens.To(_framer, () => _framer.Distance, distance => _framer.Distance = distance, _to, _duration)
+            .Eased(_ease);
 }

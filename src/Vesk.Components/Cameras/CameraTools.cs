@@ -1,10 +1,10 @@
-using Vesk.Components.Animations;
+using Vesk.Components.Transforms;
 using Vesk.Engine.Cameras;
 using Vesk.Engine.Tweening;
 
 namespace Vesk.Components.Cameras;
 
-/// <summary>Zooms its virtual camera by amounts that add up. It owns the framer's distance while it is enabled.</summary>
+/// <summary>Zooms its virtual camera by amounts that add up. While enabled, it owns the distance.</summary>
 public sealed class CameraTools : SmartScript
 {
     [Authored] internal Ease _ease = Ease.Linear;

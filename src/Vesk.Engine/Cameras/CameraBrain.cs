@@ -13,7 +13,7 @@ public enum BrainTiming
     PhysicsStep,
 }
 
-/// <summary>Gives the camera on its object the view of the leading virtual camera, blending when that changes.</summary>
+/// <summary>Gives its object's camera the view of the leading virtual camera, blending when that changes.</summary>
 public sealed class CameraBrain : Component
 {
     private static readonly List<CameraBrain> Brains = [];

@@ -38,14 +38,14 @@ public static class Stage
 
     public static SceneOperation Unload(Scene scene) => Request(_ => Removing(scene));
 
-    /// <summary>The first such component on an active object.</summary>
+    /// <summary>The first such component on an active object, in the scene being built as well.</summary>
     public static T? First<T>(bool inactiveToo = false) where T : class =>
         Search(inactiveToo, static (root, inactiveToo) => root.FirstInChildren<T>(inactiveToo), inactiveToo);
 
     public static T[] All<T>(bool inactiveToo = false) where T : class
     {
         List<T> found = [];
-        foreach (var root in Scenes.Append(Kept).SelectMany(scene => scene.Roots))
+        foreach (var root in Scenes.Append(building).Append(Kept).SelectMany(scene => scene?.Roots ?? []))
         {
             if (inactiveToo || root.Active) root.CollectInChildren(found, inactiveToo);
         }
@@ -152,9 +152,9 @@ public static class Stage
     private static T? Search<T, TAsk>(bool inactiveToo, Func<SceneObject, TAsk, T?> search, TAsk ask) where T : class
     {
         // Newest first: while the loader is still there, the scene that it brought is the one meant.
-        for (var index = Scenes.Count - 1; index >= -1; index--)
+        for (var index = building is null ? Scenes.Count - 1 : Scenes.Count; index >= -1; index--)
         {
-            var roots = (index < 0 ? Kept : Scenes[index]).Roots;
+            var roots = (index < 0 ? Kept : index < Scenes.Count ? Scenes[index] : building!).Roots;
             for (var i = 0; i < roots.Count; i++)
             {
                 if ((inactiveToo || roots[i].Active) && search(roots[i], ask) is { } found) return found;

@@ -1,3 +1,4 @@
+using Vesk.Components.Damage;
 using Vesk.Components.Upgrades;
 
 namespace Vesk.Components.Feedback.Switches;
@@ -69,7 +70,7 @@ public sealed class FeedbackOnOff : FeedbackBaseAfterDelay
             case TargetStateGameObject.Off: target.Off(); break;
             case TargetStateGameObject.Reactivate: target.Reactivate(); break;
             case TargetStateGameObject.DestroyNoHealthCheck: target.Destroy(); break;
-            case TargetStateGameObject.Destroy: target.Destroy(0); break;
+            case TargetStateGameObject.Destroy: target.KillSelf(); break;
         }
     }
 

@@ -1,3 +1,5 @@
+using Vesk.Components.Damage;
+
 namespace Vesk.Components.Feedback.Switches;
 
 /// <summary>Sets objects active or inactive, then destroys them or sets them back later.</summary>
@@ -43,7 +45,7 @@ public sealed class FeedbackSetActive : FeedbackBase
         {
             GameLog.Info("3");
             if (fastDestroy) target.Destroy();
-            else target.Destroy(0);
+            else target.KillSelf();
         }
     }
 }

@@ -3,7 +3,7 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Components.Feedback.Systems;
 
-/// <summary>Brings objects out at the place of the play: copies of a template, pooled ones, or one that is reused.</summary>
+/// <summary>Brings objects out at the place of the play: new copies, pooled ones, or one that is reused.</summary>
 public sealed class FeedbackSpawn : FeedbackBase
 {
     /// <summary>The first restarts the scene object <see cref="particle"/> itself.</summary>

@@ -1,3 +1,4 @@
+using Vesk.Components.Rays;
 using Vesk.Core.Markers;
 using Vesk.Core.Sensing;
 using Vesk.Engine.Physics;
@@ -17,6 +18,7 @@ public sealed class PlayFeedbackOnInteraction : FeedbackInvokerBase, ICollisionL
     public enum TargetType { Component, Marker }
 
     [Authored] internal InteractionType _interactionType;
+    [Authored] internal KRay? _ray;
     [Authored] internal InteractionTypeKRay _interactionStageKRay;
     [Authored] internal InteractionStage _interactionStage;
     [Authored] internal TargetType _targetType = TargetType.Marker;
@@ -30,7 +32,7 @@ public sealed class PlayFeedbackOnInteraction : FeedbackInvokerBase, ICollisionL
     /// <summary>Disables the trigger at its first play.</summary>
     [Authored] internal bool _once;
 
-    /// <summary>A listener of <see cref="Interacting"/> clears it to veto this interaction and all later ones.</summary>
+    /// <summary>A listener of <see cref="Interacting"/> clears it to veto this and all later interactions.</summary>
     [Authored] public bool canInteract = true;
 
     // For whoever inspects the scene.
@@ -66,6 +68,11 @@ public sealed class PlayFeedbackOnInteraction : FeedbackInvokerBase, ICollisionL
         {
             Object.Add(new Body { Frozen = FrozenAxes.All });
         }
+
+        if (_interactionType == InteractionType.KRay && _ray is null)
+        {
+            GameLog.Error($"{nameof(_ray)} is required but not set.", this);
+        }
     }
 
     protected override void OnStart()
@@ -84,6 +91,20 @@ public sealed class PlayFeedbackOnInteraction : FeedbackInvokerBase, ICollisionL
         if (_overlap is { HasTouch: true, Touched: var touched } && touched.Exists())
         {
             OnInteraction(touched.Object, touched.NearestPoint(Transform.Position), InteractionStage.Stay);
+        }
+
+        if (_interactionType == InteractionType.KRay && _ray is not null) FollowRay(_ray);
+    }
+
+    private void FollowRay(KRay ray)
+    {
+        if (_interactionStageKRay == InteractionTypeKRay.KRayHitFinish)
+        {
+            if (!ray.IsHit) OnInteraction(null, Transform.Position, InteractionStage.Exit);
+        }
+        else if (ray.IsHit)
+        {
+            OnInteraction(ray.HitValue.Object, ray.HitPoint, InteractionStage.Stay);
         }
     }
 
