@@ -137,7 +137,7 @@ public static class Icons
     public static Sprite Launcher => field ??= Symbol((
         Box(10, 37, 68, 53, 2) + Polygon(3, 34, 16, 39, 16, 51, 3, 56).Grown(1.5f) + Box(42, 27, 53, 39, 2)
         + Polygon(72, 39, 81, 33, 99, 45, 81, 57, 72, 51).Grown(2) + Line(9, 37, 54, 33, 69) + Line(8, 57, 54, 56, 65))
-        .Turned(-22));
+        .Turned(-22).Scaled(0.93f));
 
     public static Sprite Crosshair => field ??= Symbol(Ring(50, 50, 30, 5) + Line(6, 50, 8, 50, 30).Around(4) + Disc(50, 50, 4));
 

@@ -16,8 +16,8 @@ public static class Stickers
         (Disc(50, 48, 42), Yellow),
         (Disc(50, 48, 32), Amber),
         (Disc(50, 50, 30), Gold),
-        (Dollar.Moved(0, 2), Amber),
-        (Dollar.Moved(0, -1), Cream),
+        (Dollar.Grown(1).Moved(0, 1.5f), Yellow),
+        (Dollar.Grown(1).Moved(0, -1), Amber.Darker(0.22f)),
         (Arc(50, 48, 37, 295, 335, 4), Shine));
 
     public static Sprite Star => field ??= Sticker(
@@ -55,7 +55,8 @@ public static class Stickers
 
     public static Sprite Taxi => field ??= CarFront(Yellow,
         (Box(37, 12, 63, 25, 4), White),
-        (Box(43, 16, 57, 20, 2) + (Box(37, 56, 43.5f, 62) + Box(43.5f, 62, 50, 68)).Mirrored(), Charcoal));
+        (Box(43, 16, 57, 20, 2) + Box(35, 56, 41, 62).Mirrored() + Box(47, 56, 53, 62) + Box(41, 62, 47, 68).Mirrored(),
+            Charcoal));
 
     public static Sprite Police => field ??= CarFront(Blue,
         (Box(32, 13, 50, 24, 3), Red),

@@ -69,7 +69,7 @@ public static class Texts
         public SceneObject KeyCap(string caption, At? at = null)
         {
             var width = MathF.Max(KeyCapHeight + 2, caption.Length * 9.5f + 14);
-            var cap = parent.Shape("Key", at ?? At.Bottom(0, -KeyCapHeight * 0.6f, width, KeyCapHeight), Palette.White, 7);
+            var cap = parent.Shape("Key", at ?? At.Bottom(0, -KeyCapHeight * 0.7f, width, KeyCapHeight), Palette.White, 7);
             (cap.Depth, cap.Shadow) = (3, 3);
             cap.Object.Text("Caption", caption, At.Fill(3, 0, 3, 0), 15, color: Theme.Ink).Wraps = false;
             return cap.Object;

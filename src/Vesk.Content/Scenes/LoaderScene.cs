@@ -73,10 +73,10 @@ internal static class LoaderScene
         {
             Text = "VESK <color=#FFD84D>CITY</color>",
             FontSize = 124,
-            Weight = 1,
+            Weight = 0.012f,
             Color = Palette.White,
-            Outline = 7,
-            Drop = 8,
+            Outline = 0.07f,
+            Drop = 0.07f,
             OutlineColor = Palette.Navy,
         }),
         0, 480, 900, 170);

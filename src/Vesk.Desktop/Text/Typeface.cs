@@ -7,8 +7,6 @@ namespace Vesk.Desktop.Text;
 /// <summary>The game's one typeface, Inter Bold, read from its TrueType outlines.</summary>
 public sealed unsafe class Typeface : ITypeface
 {
-    private const byte OnEdge = 128;
-
     private readonly stbtt_fontinfo font = CreateFont(PackedFonts.Read("Inter-Bold.ttf"), 0);
     private readonly Dictionary<(char, char), float> advances = [];
     private readonly float emsPerUnit;
@@ -35,19 +33,21 @@ public sealed unsafe class Typeface : ITypeface
 
     public GlyphField Draw(char character, int pixelsPerEm, int spread)
     {
-        int width = 0, height = 0, left = 0, top = 0;
-        var rows = stbtt_GetCodepointSDF(
-            font, emsPerUnit * pixelsPerEm, character, spread, OnEdge, (float)OnEdge / spread,
-            &width, &height, &left, &top);
-        if (rows is null) return new GlyphField(0, 0, default, []);
+        const int Fine = DistanceField.Fineness;
+        var scale = emsPerUnit * pixelsPerEm * Fine;
+        int left, top, right, bottom;
+        stbtt_GetCodepointBitmapBox(font, character, scale, scale, &left, &top, &right, &bottom);
+        if (left == right) return new GlyphField(0, 0, default, []);
 
-        var distances = new byte[width * height];
-        for (var y = 0; y < height; y++)
+        var (width, height) = ((right - left) / Fine + 1 + 2 * spread, (bottom - top) / Fine + 1 + 2 * spread);
+        var stride = width * Fine;
+        var ink = new byte[stride * height * Fine];
+        fixed (byte* corner = &ink[spread * Fine * (stride + 1)])
         {
-            new ReadOnlySpan<byte>(rows + (height - 1 - y) * width, width).CopyTo(distances.AsSpan(y * width));
+            stbtt_MakeCodepointBitmap(font, corner, right - left, bottom - top, stride, scale, scale, character);
         }
 
-        stbtt_FreeSDF(rows, null);
-        return new GlyphField(width, height, new Vector2(left, -top - height), distances);
+        var fromPen = new Vector2(left, -top) / Fine + new Vector2(-spread, spread - height);
+        return new GlyphField(width, height, fromPen, DistanceField.Of(ink, width, height, spread));
     }
 }

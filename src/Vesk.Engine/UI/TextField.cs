@@ -6,8 +6,11 @@ namespace Vesk.Engine.UI;
 public sealed class TextField : UiElement, IPressTarget
 {
     private const float BlinkPeriod = 1;
+    private const float RepeatDelay = 0.4f;
+    private const float RepeatPeriod = 0.04f;
 
     private bool isLeaving;
+    private float nextErase;
 
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
@@ -81,12 +84,21 @@ public sealed class TextField : UiElement, IPressTarget
             if (isAllowed && Text.Length < MaxLength) Text += typed;
         }
 
-        if (Keyboard.PressedEvenIfCaptured(Key.Backspace) && Text.Length > 0) Text = Text[..^1];
+        if (IsErasing() && Text.Length > 0) Text = Text[..^1];
 
         var isSubmitted = Keyboard.PressedEvenIfCaptured(Key.Enter);
         isLeaving = (isSubmitted && !KeepsFocusOnSubmit)
             || Keyboard.PressedEvenIfCaptured(Key.Escape)
             || (Mouse.Pressed() && !Box.Contains(Mouse.Position));
         if (isSubmitted) Submitted?.Invoke(Text);
+    }
+
+    private bool IsErasing()
+    {
+        var isNew = Keyboard.PressedEvenIfCaptured(Key.Backspace);
+        if (!isNew && !(Keyboard.States.Held[(int)Key.Backspace] && Time.RealNow >= nextErase)) return false;
+
+        nextErase = Time.RealNow + (isNew ? RepeatDelay : RepeatPeriod);
+        return true;
     }
 }
