@@ -1,6 +1,7 @@
 using Vesk.City.Cargo;
 using Vesk.City.Traffic;
 using Vesk.City.Weapons;
+using Vesk.Components.AI;
 using Vesk.Components.Animations;
 using Vesk.Components.Cameras;
 using Vesk.Components.EffectCameras;
@@ -82,6 +83,7 @@ public sealed class InitializeGameFacade : Component
 
     private static void LoadSettings()
     {
+        GeneralAISettings.HashInstance();
         CoreSettings.HashInstance();
         GameplaySettings.HashInstance();
         TweenSettings.HashInstance();

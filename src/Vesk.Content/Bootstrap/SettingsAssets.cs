@@ -1,5 +1,6 @@
-using Vesk.Content.People;
+using Vesk.Components.AI;
 using Vesk.Components.EffectCameras;
+using Vesk.Content.People;
 using Vesk.Engine.Tweening;
 
 namespace Vesk.Content.Bootstrap;
@@ -16,6 +17,7 @@ internal static class SettingsAssets
         Provide(Haptics);
         Provide(() => new FXRenderTextureType { lifetime = 3 });
         Provide(() => new AssetsPalette());
+        Provide(() => new GeneralAISettings());
         Provide(() => new UISettings());
     }
 
