@@ -16,6 +16,7 @@ using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
 using Vesk.Core.Units;
 using Vesk.Engine.Graphics;
+using Vesk.World.Sky;
 
 namespace Vesk.Content.Bootstrap;
 
@@ -102,6 +103,7 @@ public sealed class InitializeGameFacade : Component
         _ = new CarAIControl.UpdateSystem();
         _ = new TrafficCarController.UpdateSystem();
         _ = new SoundSource.UpdateSystem();
+        _ = new LightEnableAtNight.UpdateSystem();
         _ = new KeepWorldRotation.UpdateSystem();
     }
 }

@@ -9,7 +9,6 @@ uniform float _Exposure = 1.0;
 uniform float _FogHeight = 0.35;
 uniform float _Saturation = 1.0;
 uniform float _Clouds = 0.5;
-uniform float _RENDERING_REFLECTIONMAP;
 
 varying vec3 vRay;
 flat varying vec3 vSun;

@@ -7,6 +7,13 @@ public static class Projections
     public static Matrix4x4 ToTexture { get; } =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
+    /// <summary>How a camera is turned for each face of a cube map.</summary>
+    public static IReadOnlyList<Quaternion> CubeFaces { get; } =
+    [
+        Quaternion.FromYaw(90), Quaternion.FromYaw(-90), Quaternion.FromEuler(-90, 0, 0),
+        Quaternion.FromEuler(90, 0, 0), Quaternion.Identity, Quaternion.FromYaw(180),
+    ];
+
     public static Matrix4x4 View(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(rotation.Inverted);
 

@@ -3,12 +3,6 @@ namespace Vesk.Engine.Graphics.Drawing;
 /// <summary>Draws one camera's picture: shadows, opaque things, sky, blended things, with features in between.</summary>
 internal sealed class CameraDrawer
 {
-    private static readonly (Vector3 Forward, Vector3 Up)[] CubeFaces =
-    [
-        (Vector3.Right, Vector3.Up), (Vector3.Left, Vector3.Up), (Vector3.Up, Vector3.Back),
-        (Vector3.Down, Vector3.Forward), (Vector3.Forward, Vector3.Up), (Vector3.Back, Vector3.Up),
-    ];
-
     private readonly DrawList list = new();
     private readonly SunShadows shadows = new();
     private readonly SceneLighting lighting = new();
@@ -20,10 +14,9 @@ internal sealed class CameraDrawer
     public void DrawCube(Camera camera, RenderTarget cube)
     {
         var picture = new RenderTarget(cube.Width, cube.Height, cube.Format);
-        for (var face = 0; face < CubeFaces.Length; face++)
+        foreach (var (face, turn) in Projections.CubeFaces.Index())
         {
-            var (forward, up) = CubeFaces[face];
-            Draw(camera, picture, Projections.View(camera.Transform.Position, Quaternion.Facing(forward, up))
+            Draw(camera, picture, Projections.View(camera.Transform.Position, turn)
                 * Projections.Perspective(90, 1, camera.Near, camera.Far));
             Painter.Blit(picture, new Surface(cube, Face: face), flip);
         }
@@ -54,6 +47,7 @@ internal sealed class CameraDrawer
         Rehearsal.Run(camera, way);
         camera.RehearsedFor = Rehearsal.Round;
 
+        if (surface.Target is { DepthBits: 0 }) list.PutFarFirst();
         list.DrawOpaque(lighting);
         var depth = surface.Target is { DepthBits: > 0 } && NeedsDepth(way)
             ? Offer("_CameraDepth", surface, TargetFormat.Depth)

@@ -42,6 +42,9 @@ internal sealed class DrawList
         blended.Sort();
     }
 
+    /// <summary>For a target without a depth buffer, where what is drawn last is seen.</summary>
+    public void PutFarFirst() => opaque.Reverse();
+
     public void DrawOpaque(SceneLighting? lighting) => Draw(opaque, lighting);
 
     public void DrawBlended(SceneLighting? lighting) => Draw(blended, lighting);
