@@ -9,7 +9,7 @@ public static class Palette
     public static readonly Color Stone = Color.Hex(0xD3C8B6);
     public static readonly Color Concrete = Color.Hex(0xABA8A3);
     public static readonly Color Slate = Color.Hex(0x6F7A8C);
-    public static readonly Color Asphalt = Color.Hex(0x565A66);
+    public static readonly Color Asphalt = Color.Hex(0x62656F);
     public static readonly Color Charcoal = Color.Hex(0x2B2E38);
     public static readonly Color Bark = Color.Hex(0x6E4A34);
     public static readonly Color Wood = Color.Hex(0xBE8A56);

@@ -19,6 +19,7 @@ public static class Cargo
         public void Containers(float x, float z, int high, float y = 0, bool lettered = true)
         {
             plot.Solid(new(x, y, z), ContainerSize with { Y = high * ContainerSize.Y });
+            if (y == 0) plot.Shade(new(x, 0, z), ContainerSize.X, ContainerSize.Z, 0.9f);
             for (var level = 0; level < high; level++)
             {
                 var (paint, line) = plot.Pick(Shippers);
@@ -45,6 +46,7 @@ public static class Cargo
             using var _ = plot.At(new Vector3(x, 0, z), yaw);
             plot.Solid(Vector3.Zero, new(2.3f, 1.2f, 1.4f), Layers.Props);
             plot.Near.Block(Vector3.Zero, new(2.4f, 0.16f, 1.4f), Palette.Bark);
+            plot.Shade(Vector3.Zero, 2.4f, 1.4f, 0.5f);
             Crate(plot.Near, new(-0.58f, 0.16f, 0), 1.05f, 0);
             Crate(plot.Near, new(0.58f, 0.16f, 0), 1.05f, 4);
             if (plot.Chance(0.6f))

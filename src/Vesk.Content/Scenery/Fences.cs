@@ -59,19 +59,14 @@ public static class Fences
                 Posts(plot, length, 4, 0.16f, 1.15f, Palette.White);
                 break;
             case FenceKind.Hedge:
-                plot.Mesh.Block(
-                    Vector3.Zero, new(length, 0.95f, thickness), Color.Blend(Palette.Pine, Palette.Leaf, 0.5f));
-                plot.Near.Block(
-                    new(0, 0.95f, 0), new(length, 0.25f, thickness), Palette.Leaf,
-                    new(length - 0.4f, thickness - 0.4f));
+                Hedge(plot, length, height, thickness);
                 break;
             case FenceKind.Railing:
                 Bar(plot.Mesh, 1, length, 0.08f, Palette.Charcoal, 0.02f);
                 plot.Near.Block(Vector3.Zero, new(length, 0.25f, 0.3f), Palette.Stone);
-                foreach (var x in Spacing.Across(length, 0.5f))
+                foreach (var x in Spacing.Across(length, 0.4f))
                 {
-                    plot.Near.Sheet(
-                        [new(x + 0.05f, 0.25f, 0), new(x, 1.4f, 0), new(x - 0.05f, 0.25f, 0)], Palette.Charcoal);
+                    plot.Near.Sheet([new(x + 0.03f, 0.25f, 0), new(x + 0.03f, 1.25f, 0), new(x - 0.03f, 1.25f, 0), new(x - 0.03f, 0.25f, 0)], Palette.Charcoal);
                 }
 
                 Posts(plot, length, 6, 0.42f, 1.45f, Palette.Stone);
@@ -93,6 +88,28 @@ public static class Fences
                 Posts(plot, length, 3, 0.22f, 2.3f, paint.Darker(0.25f));
                 break;
         }
+    }
+
+    private static void Hedge(Plot plot, float length, float height, float thickness)
+    {
+        var (half, green) = (thickness / 2, Color.Blend(Palette.Pine, Palette.Leaf, 0.75f));
+        plot.Far.Block(Vector3.Zero, new(length, height - 0.15f, thickness - 0.3f), green);
+        plot.Shade(Vector3.Zero, length, thickness - 0.2f, 0.6f);
+
+        var rings = new Vector3[2 + (int)(length / 1.3f)][];
+        for (var i = 0; i < rings.Length; i++)
+        {
+            var x = (length + 0.3f) * (i / (rings.Length - 1f) - 0.5f);
+            Vector3 Leafy(float y, float z) => new(x, y + plot.Between(-0.08f, 0.08f), z + plot.Between(-0.08f, 0.08f));
+
+            rings[i] =
+            [
+                new(x, 0, 0.08f - half), Leafy(0.7f * height, -half - 0.05f), Leafy(height, -0.5f * half),
+                Leafy(height, 0.5f * half), Leafy(0.7f * height, half + 0.05f), new(x, 0, half - 0.08f),
+            ];
+        }
+
+        plot.Near.Loft(rings, green, face: (_, side) => Color.Blend(green, Palette.Grass, plot.Between(0, side % 4 == 0 ? 0.15f : 0.4f)));
     }
 
     private static void Bar(MeshBuilder mesh, float y, float length, float height, Paint paint, float standOff)

@@ -40,8 +40,9 @@ public static class Furniture
         public void Planter(float x, float z, float size, TreeKind? tree = null)
         {
             plot.Solid(new(x, 0, z), new(size, 0.55f, size), Layers.Props);
+            plot.Shade(new(x, 0, z), size - 0.2f, size - 0.2f, 0.6f);
             plot.Mesh.Block(new(x, 0, z), new(size - 0.2f, 0.55f, size - 0.2f), Palette.Cream, new(size, size));
-            plot.Flowers(x, z, size - 0.4f, size - 0.4f, 0.5f);
+            plot.Flowers(x, z, size - 0.5f, size - 0.5f, 0.51f);
             if (tree is { } kind) plot.Tree(kind, x, z, 0.85f, 0.5f);
         }
 

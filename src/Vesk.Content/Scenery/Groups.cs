@@ -14,9 +14,13 @@ public static class Groups
     public const string Hangar = "_Hangar";
     public const string Trees = "_Trees";
     public const string Props = "Props";
+    public const string Vehicles = "Parked Cars";
+
+    /// <summary>The see-through dark patches where things meet the ground.</summary>
+    public const string Shade = "Contact Shade";
 
     /// <summary>Its things lie on the ground and cast no shadow.</summary>
-    internal static bool IsFlat(string group) => group is Ground or Road;
+    internal static bool IsFlat(string group) => group is Ground or Road or Shade;
 
     /// <summary>Metres from a chunk's edge up to which its detail is drawn.</summary>
     internal static float DetailDistance(string group) => group is Ground or Road or Fence or Trees ? 45 : 55;

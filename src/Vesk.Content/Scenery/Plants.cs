@@ -24,6 +24,7 @@ public static class Plants
             size *= plot.Between(0.88f, 1.15f);
             using var _ = plot.Put(Groups.Trees, x, z, y: y);
             plot.Post(Vector3.Zero, 0.28f * size, 3.5f * size);
+            plot.Shade(Vector3.Zero, 0, 0, 1.3f * size);
 
             using var turned = plot.At(Vector3.Zero, plot.Between(0, 360), size);
             var green = Color.Blend(Palette.Leaf, Palette.Grass, plot.Between(0, 0.55f));
@@ -57,31 +58,35 @@ public static class Plants
         /// <summary>A low bed of leaves with blooms of one or two colours.</summary>
         public void Flowers(float x, float z, float width, float depth, float y = 0)
         {
-            plot.Near.Block(new(x, y, z), new(width, 0.22f, depth), Palette.Pine, new(width - 0.2f, depth - 0.2f));
+            plot.Near.Tile(new(x, y + 0.055f, z), width, depth, Palette.Bark);
             Color[] colours = [plot.Pick(Petals), plot.Pick(Petals)];
-            for (var i = 0; i < MathF.Min(2 + width * depth * 2.5f, 22); i++)
+            var (columns, rows) = (Spacing.Across(width, 0.8f), Spacing.Across(depth, 0.8f));
+            for (var i = 0; i < columns.Length * rows.Length; i++)
             {
-                var at = new Vector3(
-                    x + plot.Between(-0.44f, 0.44f) * width, y + 0.2f, z + plot.Between(-0.4f, 0.4f) * depth);
-                plot.Near.Lathe(at, [new(0.2f, 0.04f), new(0, 0.2f)], 4, colours[i % 2]);
+                using var _ = plot.Near.At(new Vector3(x + columns[i % columns.Length], y, z + rows[i / columns.Length]), plot.Between(0, 360));
+                var height = plot.Between(0.34f, 0.5f);
+                plot.Near.Lathe(Vector3.Zero, [new(0.5f, 0.04f), new(0, height)], 5, Palette.Leaf.Darker(plot.Between(0, 0.2f)));
+                foreach (var bloom in Outline.Circle(0.2f, 3))
+                {
+                    plot.Near.Lathe(new(bloom.X, 0.66f * height, bloom.Y), [new(0.15f, 0), new(0, 0.1f)], 4, colours[i % 2].Lighter(0.1f));
+                }
             }
         }
 
-        /// <summary>Breaks up a lawn with patches of other greens and tufts of long grass.</summary>
+        /// <summary>Tufts of long grass and wild flowers, scattered round a point.</summary>
         public void Meadow(float x, float z, float radius)
         {
-            var patch = Outline.Level(Outline.Circle(radius, 7), 0);
-            var centre = new Vector3(x, plot.Between(0.003f, 0.009f), z);
-            foreach (ref var point in patch.AsSpan()) point = centre + point * plot.Between(0.7f, 1);
-
-            var tint = Color.Blend(Palette.Grass, plot.Chance(0.6f) ? Palette.Leaf : Palette.Yellow, 0.2f);
-            plot.Mesh.Floor(patch, tint);
-            foreach (var point in patch.AsSpan(0, 4))
+            var petals = plot.Pick(Palette.White, Palette.Yellow, Palette.Pink);
+            foreach (var point in Outline.Circle(radius, 7))
             {
-                var at = Vector3.Lerp(centre, point, plot.Between(0.2f, 1));
-                plot.Near.Lathe(at, [new(0.16f, 0), new(0, 0.4f)], 3, Palette.Leaf);
-                plot.Near.Lathe(
-                    at + new Vector3(0.3f, 0, 0.1f), [new(0.12f, 0.1f), new(0, 0.2f)], 3, plot.Pick(Petals));
+                using var _ = plot.Near.At(new Vector3(x, 0, z) + point.X0Y * plot.Between(0.2f, 1), plot.Between(0, 360));
+                for (var blade = -1; blade <= 1; blade++)
+                {
+                    var foot = new Vector3(0.1f * blade, 0, 0);
+                    plot.Near.Sheet([foot + new Vector3(0.06f, 0, 0.05f * blade), new(0.3f * blade, 0.45f, 0.08f), foot - new Vector3(0.06f, 0, 0.05f * blade)], Palette.Leaf);
+                }
+
+                plot.Near.Lathe(new(0.3f, 0.12f, 0.4f), [new(0.13f, 0), new(0, 0.08f)], 4, petals);
             }
         }
     }

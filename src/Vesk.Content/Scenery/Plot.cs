@@ -11,6 +11,7 @@ namespace Vesk.Content.Scenery;
 public sealed class Plot
 {
     private static readonly Vector2 ChunkSize = new(42, 37.5f);
+    private static readonly Material ShadeMaterial = Material.Transparent();
 
     private readonly Dictionary<(string Group, int X, int Z), Chunk> chunks = [];
     private readonly Dictionary<object, int> dealt = [];
@@ -78,8 +79,11 @@ public sealed class Plot
         Collider(foot, layer, () => new BoxCollider { Size = size, Centre = Vector3.Up * (size.Y / 2) });
 
     /// <summary>Something round to run into. Its rounded foot is sunk, so that nothing wedges under it.</summary>
-    public void Post(Vector3 foot, float radius, float height, int layer = Layers.Props) => Collider(foot, layer, () =>
-        new CapsuleCollider { Radius = radius, Height = height + radius, Centre = Vector3.Up * ((height - radius) / 2) });
+    public void Post(Vector3 foot, float radius, float height, int layer = Layers.Props)
+    {
+        var centre = Vector3.Up * ((height - radius) / 2);
+        Collider(foot, layer, () => new CapsuleCollider { Radius = radius, Height = height + radius, Centre = centre });
+    }
 
     public void Hull(Vector3[] points, int layer = Layers.Buildings) =>
         Collider(Vector3.Zero, layer, () => new MeshCollider { Vertices = points, IsConvex = true });
@@ -119,7 +123,8 @@ public sealed class Plot
                     FarMesh = far,
                     ShadowMesh = far,
                     FarDistance = Groups.DetailDistance(group),
-                    Material = Drawing.Painted(),
+                    DrawDistance = far.TriangleCount == 0 ? Groups.DetailDistance(group) : float.PositiveInfinity,
+                    Material = group == Groups.Shade ? ShadeMaterial : Drawing.Painted(),
                     CastsShadows = !Groups.IsFlat(group),
                 })));
         }

@@ -50,8 +50,9 @@ public sealed record PropKind(string Name, Mesh Mesh, Vector3 Size, float Mass, 
         .Panel(new(0, 1.02f, 0.26f), 0.42f, 0.08f, Palette.Charcoal));
 
     public static readonly PropKind CrossingSign = Make("Crossing Sign", new(0.16f, 3, 0.16f), 15, mesh => mesh
-        .Block(Vector3.Zero, new(0.08f, 3, 0.08f), Palette.Concrete)
+        .Block(new(0, 0, 0.06f), new(0.08f, 2.3f, 0.08f), Palette.Concrete)
         .Box(new(0, 2.65f, 0.06f), new(0.72f, 0.72f, 0.04f), Palette.Blue)
+        .Triangle(new(-0.28f, 2.4f, 0.03f), new(0, 2.92f, 0.03f), new(0.28f, 2.4f, 0.03f), Palette.White)
         .Triangle(new(0.28f, 2.4f, 0.09f), new(0, 2.92f, 0.09f), new(-0.28f, 2.4f, 0.09f), Palette.White));
 
     public static readonly PropKind Cone = Make("Cone", new(0.4f, 0.7f, 0.4f), 3, mesh => mesh

@@ -17,6 +17,10 @@ public enum Walls
 /// <summary>Plain masses that are both seen and solid.</summary>
 public static class Structures
 {
+    private const float ShadeHeight = 0.06f;
+
+    private static readonly Color Gloom = new(0.03f, 0.04f, 0.1f, 0.3f);
+
     extension(Plot plot)
     {
         public void Building(Vector3 foot, Vector3 size, Color wall)
@@ -24,6 +28,7 @@ public static class Structures
             plot.Mesh.Block(foot, size, wall);
             plot.Solid(foot, size);
             plot.Footprint(foot, size.X, size.Z);
+            plot.Shade(foot, size.X, size.Z, Scalar.Clamp(size.Y / 5, 0.6f, 1.7f));
         }
 
         /// <summary>
@@ -38,6 +43,19 @@ public static class Structures
                 var (length, reach) = side % 2 == 0 ? (width, depth) : (depth, width);
                 using var _ = plot.At(Quaternion.FromYaw(90 * side) * new Vector3(0, 0, reach / 2), 90 * side);
                 dress(length);
+            }
+        }
+
+        /// <summary>Darkens the ground under a rectangle's edge, fading out over a reach.</summary>
+        public void Shade(Vector3 foot, float width, float depth, float reach)
+        {
+            using var _ = plot.Put(Groups.Shade, foot.X, foot.Z, y: foot.Y);
+            var inner = Outline.Level(Outline.Rounded(width, depth, 0), ShadeHeight);
+            var outer = Outline.Level(Outline.Rounded(width + 2 * reach, depth + 2 * reach, reach), ShadeHeight);
+            for (var i = 0; i < inner.Length; i++)
+            {
+                var next = (i + 1) % inner.Length;
+                plot.Near.Quad(inner[i], outer[i], outer[next], inner[next], Gloom, Gloom with { A = 0 });
             }
         }
 
@@ -95,7 +113,7 @@ public static class Structures
 
             void Facet(Vector3 a, Vector3 b, Vector3 c)
             {
-                plot.Mesh.Triangle(a, b, c, Color.Blend(Palette.Grass, Palette.Leaf, plot.Between(0, 0.3f)));
+                plot.Mesh.Triangle(a, b, c, Color.Blend(Palette.Grass, Palette.Leaf, plot.Between(0, 0.55f)));
                 plot.Footing(a, b, c);
             }
         }

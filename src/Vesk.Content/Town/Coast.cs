@@ -55,7 +55,10 @@ internal static class Coast
         plot.Footing(Outline.WithHole(Land, Streets.KerbTop(town)));
         plot.Mesh.Floor(Outline.WithHole(Land, RoadLine.Around(town, RoadProfile.Frontage)), Palette.Grass)
             .Floor(Sand, Palette.Sand)
-            .Floor(Apron, Palette.Concrete.Lighter(0.12f));
+            .Floor(Apron, Grounds.Yard);
+        plot.Mottle(Land, Palette.Grass, Palette.Leaf, RoadLine.Around(town, RoadProfile.Frontage), Apron, Sand);
+        plot.Mottle(Sand, Palette.Sand, Color.Blend(Palette.Sand, Palette.Wood, 0.7f));
+        plot.Flagstones(Apron, Grounds.Yard, 5, 0.018f);
         for (var i = 0; i < Edge.Length; i++) Bank(plot, i, (i + 1) % Edge.Length);
     }
 

@@ -36,6 +36,7 @@ public static class Island
         Works.Build(plot);
         Harbour.Build(plot);
         Beach.Build(plot);
+        Offshore.Build(plot);
         return plot.Finish();
     }
 

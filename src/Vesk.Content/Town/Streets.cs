@@ -91,7 +91,7 @@ internal static class Streets
             }
         }
 
-        plot.Near.Floor(Outline.Level(Outline.Circle(0.6f, 8), 0.01f), Palette.Asphalt.Darker(0.3f));
+        RoadMarkings.Junction(plot, node);
     }
 
     private static void Slabs(Plot plot, RoadNode[] block)

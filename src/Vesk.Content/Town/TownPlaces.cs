@@ -21,12 +21,9 @@ public static class TownPlaces
     /// <summary>Where a chosen car appears, facing the gate and the street.</summary>
     public static Pose CarParkPickUp { get; } = At(15, -113, 90);
 
-    /// <summary>Nose towards the aisle.</summary>
+    /// <summary>The car park's free bays, nose towards the aisle.</summary>
     public static IReadOnlyList<Pose> ParkingBays { get; } =
-    [
-        .. Enumerable.Range(0, 7)
-        .SelectMany(i => new[] { At(1.5f + 3.6f * i, -101, 180), At(1.5f + 3.6f * i, -125, 0) }),
-    ];
+        [.. Enumerable.Range(0, 8).Select(i => At(8.7f + 3.6f * (i / 2), i % 2 == 0 ? -101 : -125, i % 2 == 0 ? 180 : 0))];
 
     public static JobSite Worker { get; } = new(At(146, -63, 180), At(152, -60, 0), At(176, -50, 180), At(169, -43, 0));
 

@@ -106,6 +106,7 @@ internal static class Cottage
         plot.Mesh.Tile(
             new(0, 0.012f, -depth / 2), width, depth, Color.Blend(Palette.Grass, Palette.Leaf, plot.Between(0, 0.4f)))
             .Tile(new(side * 4.6f, 0.03f, -3.25f), 3.4f, 6.5f, Palette.Stone);
+        if (plot.Chance(0.35f)) plot.Parked(side * 4.6f, -3.5f, plot.Pick(0, 180));
         for (var z = 0.6f; z < FrontGarden; z += 0.95f)
         {
             plot.Near.Tile(new(-side * 2, 0.03f, -z), 1.2f, 0.75f, Palette.Cream);
@@ -119,6 +120,9 @@ internal static class Cottage
         {
             plot.Tree(plot.Pick(TreeKind.Blossom, TreeKind.Maple, TreeKind.Poplar), -side * 5.6f, -2.2f, 0.62f);
         }
+
+        plot.Bush(-side * 6.7f, -5.5f, 1.3f);
+        plot.Meadow(-side * 5, -2.5f, 1.6f);
 
         var yard = 4.5f - depth;
         plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Oak, TreeKind.Pine, TreeKind.Maple), side * 4.6f, yard - 1, 1.15f);

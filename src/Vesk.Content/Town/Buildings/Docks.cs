@@ -34,8 +34,8 @@ internal static class Docks
             .Box(new(0, deck - 0.8f, 13), new(2.6f, 2.6f, 3), colour)
             .Box(new(0, deck - 0.9f, 13.2f), new(2.66f, 1.1f, 2.8f), Palette.Glass.Shiny())
             .Box(new(0, 16.1f, 17), new(8.6f, 0.4f, 2.2f), Palette.Yellow);
-        using var _ = plot.At(new Vector3(0, 13.2f, 17), 90);
-        plot.Containers(0, 0, 1);
+        using var _ = plot.At(new Vector3(0, 0, 17), 90);
+        plot.Containers(0, 0, 1, y: 13.2f);
     }
 
     /// <summary>A barrel roof, open at the front.</summary>
@@ -57,11 +57,11 @@ internal static class Docks
         plot.Mesh.ExtrudeFront(shell, -half, half, sheet)
             .ExtrudeFront(inner, 0.1f - half, 0.5f - half, Palette.Cream)
             .ExtrudeFront(inner[2..^2], half - 0.6f, half - 0.2f, Palette.Cream);
-        foreach (var z in Spacing.Across(2 * half + 4.6f, 5))
+        foreach (var z in Spacing.Across(2 * half + 4.4f, 5))
         {
             plot.Mesh.Loft(
-                [Outline.Upright(Arch(-0.2f), z - 0.3f), Outline.Upright(Arch(-0.2f), z + 0.3f)], Palette.White,
-                capped: false);
+                [Outline.Upright(Arch(-0.2f), z - 0.3f), Outline.Upright(Arch(-0.2f), z + 0.3f)], Palette.White, capped: false);
+            if (MathF.Abs(z) < half - 1) plot.Near.Box(new(0, 9.5f, z), new(22, 0.3f, 0.3f), Palette.Orange).Box(new(0, 9.25f, z), new(9, 0.2f, 0.4f), Palette.Cream.Glowing());
         }
 
         plot.Solid(new(0, 0, 0.3f - half), new(2 * half, 12, 0.6f));
@@ -73,6 +73,25 @@ internal static class Docks
         {
             plot.Building(new(x, 0, half + 0.3f), new(6, 8, 0.4f), Palette.Orange);
         }
+    }
+
+    public static void Seaplane(Plot plot)
+    {
+        var mesh = plot.Mesh;
+        Vector3[] Rib(float z, float y, float width, float height) => Outline.Upright(Outline.Rounded(width, height, 0.3f * width), z, y);
+
+        plot.Solid(Vector3.Zero, new(3.4f, 3, 8), Layers.Props);
+        mesh.Loft([Rib(-5.5f, 2.7f, 0.2f, 0.5f), Rib(-1, 2.35f, 1.4f, 1.7f), Rib(1.4f, 2.35f, 1.4f, 1.7f), Rib(2.2f, 2.05f, 1.3f, 1.1f), Rib(3.6f, 2.1f, 0.9f, 0.9f)],
+                Palette.Yellow, face: (band, side) => band == 2 && side is < 2 or > 5 ? Palette.Glass.Shiny() : Palette.Yellow.Shiny(0.4f))
+            .Box(new(0, 3.3f, 0.4f), new(13, 0.22f, 1.9f), Palette.Red, 0.1f)
+            .Box(new(0, 2.8f, -5), new(4, 0.12f, 1), Palette.Red)
+            .ExtrudeSide([new(-5.6f, 2.8f), new(-5.7f, 4.4f), new(-5, 4.4f), new(-3.9f, 2.8f)], -0.06f, 0.06f, Palette.Red)
+            .Rod(new(-0.8f, 1.3f, 3.75f), new(0.8f, 2.9f, 3.75f), 0.11f, Palette.Charcoal)
+            .Mirrored(() => mesh
+                .Sphere(new(1.3f, 0.42f, 0.6f), new Vector3(0.45f, 0.42f, 3.4f), Palette.White, 6)
+                .Rod(new(1.3f, 0.6f, 1.8f), new(0.5f, 1.7f, 1.5f), 0.07f, Palette.Slate)
+                .Rod(new(1.3f, 0.6f, -0.8f), new(0.5f, 1.7f, -0.6f), 0.07f, Palette.Slate)
+                .Rod(new(0.7f, 1.8f, 0.5f), new(3.8f, 3.25f, 0.5f), 0.06f, Palette.Slate));
     }
 
     public static void Tank(Plot plot, float radius, float height)

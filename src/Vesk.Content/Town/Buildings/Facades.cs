@@ -21,10 +21,20 @@ internal static class Facades
                 Color.Blend(glass, Palette.Sky, 0.4f).Glazed(lit));
         }
 
+        /// <summary>A blind pulled part of the way down some of the panes.</summary>
+        private void Blind(float x, float y, float width, float height)
+        {
+            if (!plot.Chance(0.4f)) return;
+
+            var drop = plot.Between(0.2f, 0.55f) * height;
+            plot.Near.Panel(new(x, y + (height - drop) / 2, 0.07f), width, drop, plot.Pick(Palette.Cream, Palette.Sand, Palette.Stone).Darker(0.1f));
+        }
+
         public void Window(float x, float y, WindowStyle style)
         {
             var (trim, width, height, shutters) = style;
             plot.Pane(new(x, y, 0.06f), width, height);
+            plot.Blind(x, y, width, height);
             plot.Near.Panel(new(x, y + 0.04f, 0.03f), width + 0.28f, height + 0.34f, trim)
                 .Panel(new(x, y, 0.08f), 0.08f, height, trim)
                 .Panel(new(x, y + 0.2f * height, 0.085f), width, 0.07f, trim);
@@ -40,7 +50,9 @@ internal static class Facades
                 for (var row = 0; row < rows; row++)
                 {
                     plot.Pane(new(x, firstY + row * storey, 0.06f), 1.3f, 1.5f);
-                    plot.Near.Panel(new(x, firstY + row * storey - 0.04f, 0.03f), 1.56f, 1.84f, trim);
+                    plot.Blind(x, firstY + row * storey, 1.3f, 1.5f);
+                    plot.Near.Panel(new(x, firstY + row * storey - 0.04f, 0.03f), 1.56f, 1.84f, trim)
+                        .Panel(new(x, firstY + row * storey, 0.08f), 0.08f, 1.5f, trim);
                 }
             }
         }

@@ -1,3 +1,4 @@
+using Vesk.Components.Transforms;
 using Vesk.Content.Kit;
 using Vesk.Content.Scenery;
 
@@ -22,7 +23,7 @@ internal static class Rides
         }
 
         var mesh = rotor.ToMesh("Rotor");
-        plot.Piece(Groups.Industrial, "Rotor", new(0, height, 1.6f), 0, thing => thing.Draws(mesh));
+        plot.Piece(Groups.Industrial, "Rotor", new(0, height, 1.6f), 0, thing => thing.Draws(mesh).With(Turning(35, 50)));
     }
 
     public static void BigWheel(Plot plot)
@@ -55,8 +56,11 @@ internal static class Rides
             .ToMesh("Cabin");
         plot.Piece(Groups.City, "Big Wheel", hub, 0, thing =>
         {
-            thing.Draws(wheel);
-            for (var i = 0; i < cabins; i++) thing.Child("Cabin", rim[i].XY0).Draws(cabin, Furniture.Canvas[i % 4]);
+            thing.Draws(wheel).With(Turning(5, 5));
+            for (var i = 0; i < cabins; i++) thing.Child("Cabin", rim[i].XY0).Draws(cabin, Furniture.Canvas[i % 4]).With(new KeepWorldRotation());
         });
     }
+
+    private static Rotator Turning(float slowest, float fastest) =>
+        new() { _speed = new(slowest, fastest), _timeScaleIndependent = false };
 }

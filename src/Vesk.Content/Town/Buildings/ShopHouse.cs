@@ -47,6 +47,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         {
             plot.PlainWindows(length, 2.9f, UpperFloors + 1, Storey, trim);
             plot.Near.Panel(new(0, 0.5f, 0.04f), length, 1, wall.Darker(0.25f))
+                .Panel(new(0, GroundFloor, 0.04f), length, 0.22f, trim)
                 .Block(new(length / 2 - 0.4f, 0, 0.08f), new(0.14f, Height, 0.14f), Palette.Slate);
         });
         Roof(plot, wall, trim);
@@ -84,7 +85,24 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
             plot.Awning(glassX, 3.28f, glassWidth + 0.2f, 1.25f, paint, striped: plot.Chance(0.7f));
         }
 
-        if (plot.Chance(0.4f)) plot.Flowers(glassX, 0.45f, 2.4f, 0.5f);
+        if (plot.Chance(0.55f)) HangingSign(plot, side * (length / 2 - 0.3f), name[..1], paint);
+        if (plot.Chance(0.5f))
+        {
+            plot.Near.Prism(new(doorX - side * 1.2f, 0, 0.5f), 0.24f, 0.5f, 5, Palette.Brick, top: 0.33f);
+            plot.Bush(doorX - side * 1.2f, 0.5f, 0.6f, y: 0.5f);
+        }
+        else
+        {
+            plot.Near.ExtrudeFront([new(glassX - 0.3f, 0), new(glassX, 1.05f), new(glassX + 0.3f, 0)], 0.4f, 1.05f, paint);
+        }
+    }
+
+    private static void HangingSign(Plot plot, float x, string letter, Color paint)
+    {
+        using var _ = plot.At(new Vector3(x, 5.5f, 0.85f), 90);
+        plot.Near.Box(new(0.1f, 0.68f, 0), new(1.5f, 0.07f, 0.07f), Palette.Charcoal)
+            .Rod(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.66f, paint, 8);
+        plot.OnWalls(1, 0.16f, Walls.Front | Walls.Back, _ => plot.Near.Text(letter, Vector3.Zero, 0.6f, Palette.White.LitAtNight()));
     }
 
     private static void Entrance(Plot plot, float length, Color door, WindowStyle style)
@@ -128,7 +146,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
     private void Roof(Plot plot, Color wall, Color trim)
     {
         var tiles = plot.Deal(Roofs.Tiles);
-        switch (OnStreet == Walls.Front ? plot.Pick(0, 0, 1, 2, 2, 3, 3) : plot.Pick(0, 1, 1))
+        switch ((OnStreet & (Walls.Left | Walls.Right)) == 0 ? plot.Pick(0, 0, 1, 2, 2, 3, 3) : plot.Pick(0, 1, 1))
         {
             case 0:
                 plot.FlatRoof(Height, Width, Depth, trim);

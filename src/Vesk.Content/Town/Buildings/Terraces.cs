@@ -18,7 +18,7 @@ internal static class Terraces
     /// <summary>
     /// A row whose fronts run between two points of (x, z), on the right hand of whoever walks that way.
     /// </summary>
-    /// <param name="corners">The ends that are on a street too: Right is the first end, Left the last.</param>
+    /// <param name="corners">The other sides on a street: Right is the first end, Left the last.</param>
     public static void Terrace(
         this Plot plot, Vector2 from, Vector2 to, int floors, Walls corners = Walls.None, float shopShare = 1)
     {
@@ -38,8 +38,8 @@ internal static class Terraces
             new ShopHouse(width, Depth, upper)
             {
                 Shop = plot.Chance(shopShare) ? plot.Deal(Shops) : null,
-                OnStreet = Walls.Front | ends & corners,
-                Bare = Walls.Back | ends & ~corners,
+                OnStreet = Walls.Front | (ends | Walls.Back) & corners,
+                Bare = (ends | Walls.Back) & ~corners,
             }.Build(plot);
             (done, lastFloors) = (done + width, upper);
         }

@@ -17,7 +17,7 @@ internal static class Beach
         Pier(plot);
 
         var ramp = TownPlaces.StuntRamp;
-        plot.Pave(55, ramp.Position.Z, 130, 8, Palette.Wood.Lighter(0.15f), layer: 2);
+        foreach (var x in Spacing.Across(130, 26)) Boardwalk(plot, 55 + x, ramp.Position.Z, 26, 8);
         using (plot.Put(Groups.City, ramp.Position.X, ramp.Position.Z, ramp.Yaw))
         {
             plot.Ramp(8, 3.2f, 14);
@@ -33,12 +33,6 @@ internal static class Beach
         using (plot.Put(Groups.City, -254, -192, 50)) Seaside.Lighthouse(plot);
         using (plot.Put(Groups.City, -166, -171)) Rides.BigWheel(plot);
         Suburbs.Grove(plot, -222, -186, 10, 5, TreeKind.Palm);
-        foreach (
-            var (x, z) in (ReadOnlySpan<(float, float)>)[(-60, -275), (40, -300), (150, -270), (-320, -60), (-20, 330)])
-        {
-            using var _ = plot.Put(Groups.City, x, z, plot.Between(60, 130), Coast.Waterline);
-            plot.SailingBoat();
-        }
     }
 
     private static void Hotels(Plot plot)
@@ -52,11 +46,11 @@ internal static class Beach
             "SEA VIEW", 20, 26, TowerSkin.Balconies, Palette.Cream, 4, 2) { Accent = Palette.Blue }.Build(plot, -62,
             -126, 180);
         plot.Plaza(-84, -122, 23, 36, Palette.Cream);
-        plot.Pave(-84, -104, 60, 10, Palette.Grass, layer: 3);
+        plot.Pave(-84, -104, 60, 10, Palette.Grass, layer: 4);
         foreach (var x in Spacing.Across(56, 14)) plot.Tree(TreeKind.Palm, x - 84, -104);
 
         using var _ = plot.Put(Groups.City, -84, -124);
-        plot.Mesh.Floor(Outline.Level(Outline.Rounded(10, 19, 3, 3), 0.04f), Palette.White)
+        plot.Mesh.Floor(Outline.Level(Outline.Rounded(10, 19, 3, 3), 0.045f), Palette.White)
             .Floor(Outline.Level(Outline.Rounded(8.6f, 17.6f, 2.4f, 3), 0.07f), Palette.Teal.Lighter(0.3f).Shiny());
         plot.OnWalls(16, 0, Walls.Left | Walls.Right, _ =>
         {
@@ -72,18 +66,24 @@ internal static class Beach
     {
         foreach (var x in Spacing.Across(348, 29))
         {
-            using var _ = plot.Put(Groups.Ground, x + 14.5f, -162, 90);
-            plot.Mesh.Tile(new(0, 0.024f, -14.5f), 5, 29, Palette.Wood.Lighter(0.1f));
-            foreach (var plank in Spacing.Across(29, 1.1f))
-            {
-                plot.Near.Tile(new(0, 0.03f, plank - 14.5f), 5, 0.5f, Palette.Wood.Lighter(plot.Between(0.15f, 0.3f)));
-            }
-
+            Boardwalk(plot, x, -162, 29, 5);
             if (x is < -110 and > -140 or > 30 and < 55 or > 115 and < 140) continue;
 
-            plot.Prop(PropKind.Bench, 1.8f, -11, 90);
-            plot.Prop(PropKind.Lantern, 2, -14.5f);
-            plot.Tree(TreeKind.Palm, 4, -22, 1.25f);
+            using var _ = plot.Put(Groups.Ground, x, -162, 90);
+            plot.Prop(PropKind.Bench, 1.8f, 3.5f, 90);
+            plot.Prop(PropKind.Lantern, 2, 0);
+            plot.Tree(TreeKind.Palm, 4, -7.5f, 1.25f);
+            plot.Bush(4, -5.5f, 1.2f);
+        }
+    }
+
+    private static void Boardwalk(Plot plot, float x, float z, float length, float width)
+    {
+        plot.Pave(x, z, length, width, Palette.Wood.Lighter(0.05f), layer: 2);
+        using var _ = plot.Put(Groups.Ground, x, z);
+        foreach (var plank in Spacing.Across(length, 0.7f))
+        {
+            plot.Near.Tile(new(plank, 0.032f, 0), 0.6f, width, Palette.Wood.Lighter(plot.Between(0.12f, 0.3f)));
         }
     }
 
@@ -109,6 +109,19 @@ internal static class Beach
             Roadside.Pavilion(plot, "ICE CREAM", 12, 6, Palette.White, Palette.Pink.Darker(0.08f));
         }
         Suburbs.Grove(plot, 206, -174, 6, 3, TreeKind.Palm);
+        foreach (var x in (float[])[-172, -150, -108, 104, 150, 182])
+        {
+            using var _ = plot.Put(Groups.City, x, -199);
+            plot.Tree(TreeKind.Palm, 0, -2, 1.3f);
+            plot.Tree(TreeKind.Palm, 2.2f, 0);
+            plot.Rock(-1.8f, 0, -1, 1.1f);
+        }
+
+        foreach (var x in (float[])[-36, 28, 150])
+        {
+            using var _ = plot.Put(Groups.City, x, -171);
+            Seaside.Surfboards(plot);
+        }
     }
 
     private static void Pier(Plot plot)

@@ -1,3 +1,4 @@
+using Vesk.Content.Cars;
 using Vesk.Content.Kit;
 using Vesk.Content.Scenery;
 using Vesk.Content.Town.Buildings;
@@ -77,7 +78,9 @@ internal static class Downtown
     {
         plot.Lot(0, 112, Palette.Grass);
         plot.Pave(0, 96, 65, 23, Palette.Stone);
-        plot.Pave(9, 94, 28, 19, Palette.Asphalt.Lighter(0.1f), layer: 2);
+        plot.Plaza(-19, 96, 27, 23, Palette.Cream);
+        plot.Forecourt(10, 94, 30, 18, layer: 2);
+        plot.Parked(21.5f, 91, 180, JobVehicles.Ambulance);
         var dropOff = TownPlaces.Ambulance.DropOff;
         plot.Bay(dropOff.Position.X, dropOff.Position.Z, dropOff.Yaw, Palette.Red);
         using (plot.Put(Groups.City, 0, 118, 180)) CivicBuildings.Hospital(plot);
@@ -94,8 +97,9 @@ internal static class Downtown
     private static void Police(Plot plot)
     {
         plot.Lot(168, 112, Palette.Grass);
-        plot.Pave(168, 95, 65, 21, Palette.Asphalt.Lighter(0.1f));
+        plot.Forecourt(168, 94.7f, 64, 19.5f);
         foreach (var x in Spacing.Across(18, 3.6f)) plot.Bay(188 + x, 101.5f, 180, Palette.Sky);
+        foreach (var x in (float[])[180.8f, 184.4f, 191.6f]) plot.Parked(x, 101.5f, 180, JobVehicles.Police);
 
         using var _ = plot.Put(Groups.City, 158, 114, 180);
         CivicBuildings.PoliceStation(plot);
@@ -104,5 +108,7 @@ internal static class Downtown
         foreach (var x in Spacing.Across(12, 3)) plot.Prop(PropKind.Cone, x - 32, 27);
         foreach (var x in Spacing.Across(44, 11)) plot.Tree(TreeKind.Pine, x - 2, -18);
         plot.Tree(TreeKind.Oak, -28, -2, 1.3f);
+        plot.Planter(10, 10.8f, 2.4f);
+        plot.Planter(-10, 10.8f, 2.4f);
     }
 }

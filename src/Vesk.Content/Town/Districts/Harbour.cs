@@ -1,3 +1,4 @@
+using Vesk.Content.Cars;
 using Vesk.Content.Kit;
 using Vesk.Content.Scenery;
 using Vesk.Content.Town.Buildings;
@@ -25,9 +26,10 @@ internal static class Harbour
         {
             Docks.Hangar(plot);
             foreach (var z in Spacing.Across(20, 4)) plot.Pallet(11.5f, z, 90);
-            plot.Forklift(-7, 6, 30);
-            plot.Containers(-11, -7, 2);
-            Works.Clutter(plot, 4, -10);
+            plot.Forklift(-9, 9, 30);
+            using (plot.At(new Vector3(0, 0, -7), 12)) Docks.Seaplane(plot);
+            plot.Containers(-11.5f, -7, 2);
+            Works.Clutter(plot, 8, 11);
         }
 
         foreach (var z in Spacing.Across(40, 10))
@@ -43,13 +45,16 @@ internal static class Harbour
         using (plot.Put(Groups.Industrial, 287, 62, 90)) Docks.Crane(plot, Palette.Gold);
         using (plot.Put(Groups.Industrial, 310, 38, 0, Coast.Waterline)) plot.Freighter("MARIGOLD");
         new Warehouse("CUSTOMS", 22, 14, 7.5f, Palette.Mint, Palette.Pine).Build(plot, 237, -32, 0);
+        plot.Parked(251, -22, 0, JobVehicles.Truck);
+        plot.Parked(226, -88, 0);
+        plot.Parked(226, -98, 180);
         Marina(plot);
     }
 
     private static void Surface(Plot plot)
     {
-        plot.Pave(246, 0, 53, 11, Palette.Asphalt.Lighter(0.15f), layer: 2);
-        plot.Pave(267, 45, 11, 79, Palette.Asphalt.Lighter(0.15f), layer: 2);
+        plot.Forecourt(240.5f, 0, 41, 11, layer: 2);
+        plot.Forecourt(267, 40, 11, 91, layer: 2);
         foreach (var x in (float[])[278.5f, 295.5f]) plot.Pave(x, 40, 0.5f, 110, Palette.Charcoal, layer: 2);
         plot.Pave(299.4f, 36, 1.2f, 152, Palette.Yellow, layer: 2);
         foreach (var load in TownPlaces.HarbourLoads)
@@ -68,6 +73,8 @@ internal static class Harbour
             using var _ = plot.Put(Groups.Industrial, 260, z);
             plot.Prop(PropKind.LampPost, 0, 0, 90);
             plot.Pallet(27, -8, plot.Between(0, 90));
+            plot.Pallet(23, -7, 90);
+            if (z is > 0 and < 50) plot.Forklift(20, -12, plot.Between(0, 360));
             Works.Clutter(plot, 15, 0);
         }
     }

@@ -1,3 +1,4 @@
+using Vesk.Content.Cars;
 using Vesk.Content.Kit;
 using Vesk.Content.Scenery;
 using Vesk.Content.Town.Buildings;
@@ -84,7 +85,7 @@ internal static class HighStreet
     private static void CarParkBlock(Plot plot)
     {
         plot.Lot(0, -112, Palette.Stone);
-        plot.Terrace(new(-32.5f, -84.5f), new(32.5f, -84.5f), 2, Walls.Left | Walls.Right);
+        plot.Terrace(new(-32.5f, -84.5f), new(32.5f, -84.5f), 2, Walls.Left | Walls.Right | Walls.Back);
         plot.Terrace(new(-32.5f, -140.5f), new(-32.5f, -96.5f), 2, Walls.Right, shopShare: 0.6f);
         plot.Pave(-11.5f, -119, 17, 43, Palette.Grass);
         foreach (var z in Spacing.Across(40, 10))
@@ -92,10 +93,16 @@ internal static class HighStreet
             plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Maple), plot.Between(-14, -7), z - 118, 1.2f);
         }
 
-        plot.Pave(15.25f, -113, 34.5f, 30, Palette.Asphalt.Lighter(0.1f));
+        plot.Forecourt(15, -113.3f, 34.4f, 29.6f);
         foreach (var bay in TownPlaces.ParkingBays) plot.Bay(bay.Position.X, bay.Position.Z, bay.Yaw, Palette.White);
-        plot.Fence(FenceKind.Hedge, new(31.8f, -119.5f), new(31.8f, -128.6f), new(-2.6f, -128.6f), new(-2.6f, -97));
-        plot.Fence(FenceKind.Hedge, new(31.8f, -106.5f), new(31.8f, -97));
+        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(1.5f, -125, 0), (5.1f, -125, 0), (23.1f, -125, 0), (26.7f, -125, 0), (1.5f, -101, 180), (5.1f, -101, 180), (23.1f, -101, 180), (26.7f, -101, 180)])
+        {
+            plot.Bay(x, z, yaw, Palette.White);
+            if (x != 5.1f || yaw == 0) plot.Parked(x, z, yaw);
+        }
+
+        plot.Fence(FenceKind.Hedge, new(31.8f, -119.5f), new(31.8f, -128.6f), new(-2.6f, -128.6f), new(-2.6f, -99));
+        plot.Fence(FenceKind.Hedge, new(31.8f, -106.5f), new(31.8f, -99));
         plot.Prop(PropKind.LampPost, -1.4f, -113, 90);
 
         using (plot.Put(Groups.City, 31.6f, -113, 90))
@@ -120,12 +127,13 @@ internal static class HighStreet
         plot.CafeTable(-4, 2, Palette.Red);
         plot.CafeTable(-2, -2.5f, Palette.Red);
         plot.CafeTable(2, 1.5f, Palette.Red);
+        plot.Planter(1.5f, -3.5f, 2.2f, TreeKind.Palm);
     }
 
     private static void TaxiRank(Plot plot)
     {
         plot.Lot(168, -112, Palette.Stone);
-        plot.Pave(168, -96, 65, 23, Palette.Asphalt.Lighter(0.1f));
+        plot.Forecourt(168, -95.5f, 64, 21);
         using (plot.Put(Groups.City, 152, -112))
         {
             Roadside.Pavilion(plot, "TAXI", 24, 9, Palette.Yellow, Palette.Charcoal);
@@ -135,6 +143,8 @@ internal static class HighStreet
             Roadside.PoleSign(plot, "TAXI", 5, 2.2f, Palette.Yellow, Palette.Charcoal);
         }
         foreach (var x in Spacing.Across(18, 3.6f)) plot.Bay(148 + x, -103, 0, Palette.Yellow);
+        foreach (var x in (float[])[140.8f, 144.4f, 151.6f]) plot.Parked(x, -103, 0, JobVehicles.Taxi);
+        plot.Parked(188, -97.5f, 90);
 
         using (plot.Put(Groups.City, 184, -95))
         {

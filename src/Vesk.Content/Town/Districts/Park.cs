@@ -30,6 +30,15 @@ internal static class Park
         Suburbs.Grove(plot, -63, -48, 9, 5, TreeKind.Blossom, TreeKind.Oak);
         Suburbs.Grove(plot, -104, 56, 7, 4, TreeKind.Pine, TreeKind.Maple);
         Suburbs.Grove(plot, -64, 56, 7, 4, TreeKind.Oak, TreeKind.Blossom);
+        foreach (var z in Spacing.Across(124, 6.5f).Where(z => MathF.Abs(z) > 5))
+        {
+            using var _ = plot.Put(Groups.Ground, -84, z);
+            plot.Bush(-30.2f, 0, plot.Between(1.2f, 1.9f));
+            plot.Bush(30.2f, 0, plot.Between(1.2f, 1.9f));
+            if (z is < -5 or > 48) plot.Meadow(plot.Pick(-1, 1) * plot.Between(9, 12), 0, 2.5f);
+        }
+
+        foreach (var corner in Outline.Rectangle(20, 11)) plot.Tree(TreeKind.Blossom, corner.X * 1.5f - 84, corner.Y - 0.5f);
         foreach (var z in Spacing.Across(40, 13))
         {
             plot.Tree(TreeKind.Poplar, -113, 27 + z, 1.2f);

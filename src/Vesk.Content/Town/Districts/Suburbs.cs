@@ -31,8 +31,8 @@ internal static class Suburbs
         {
             var at = Quaternion.FromYaw(137.5f * i) * Vector3.Forward * (radius * MathF.Sqrt((i + 0.5f) / count));
             plot.Tree(plot.Pick(kinds), at.X, at.Z, plot.Between(1, 1.4f));
-            if (i % 2 == 0) plot.Meadow(at.X * 0.8f, at.Z * 0.8f, plot.Between(2.5f, 4.5f));
-            else plot.Bush(at.X + 2, at.Z - 1, plot.Between(1, 1.6f));
+            if (i % 2 == 0) plot.Meadow(at.X * 0.8f, at.Z * 0.8f, plot.Between(2, 3.5f));
+            plot.Bush(at.X * 0.8f + 1.5f, at.Z * 0.8f - 1, plot.Between(1, 1.7f));
         }
     }
 
@@ -96,6 +96,23 @@ internal static class Suburbs
         Grove(plot, 212, 168, 13, 7, TreeKind.Pine, TreeKind.Oak);
         Grove(plot, 228, 130, 6, 3, TreeKind.Pine);
         Grove(plot, 219, -152, 10, 5, TreeKind.Palm);
+        Grove(plot, 124, 220, 7, 4, TreeKind.Pine);
+        Grove(plot, 160, 219, 5, 3, TreeKind.Pine);
+        Grove(plot, 72, 212, 9, 5, TreeKind.Pine, TreeKind.Oak);
+        plot.Fence(FenceKind.Rail, new(86, 162), new(135, 162));
+        plot.Fence(FenceKind.Rail, new(145, 162), new(176, 162));
+        plot.Fence(FenceKind.Rail, new(-140, 162), new(-160, 162));
+        plot.Pave(140, 184, 3.5f, 49, Palette.Sand);
+        foreach (var x in Spacing.Across(96, 6))
+        {
+            using var _ = plot.Put(Groups.Ground, 133 + x, 164.5f);
+            if (x is > 2 and < 12) continue;
+
+            plot.Meadow(0, 1, 2.5f);
+            if (plot.Chance(0.5f)) plot.Bush(1, 0, 1.5f);
+            else if (plot.Chance(0.5f)) plot.Tree(TreeKind.Poplar, 0, 0);
+        }
+
         plot.Hill(102, 196, 29, 8);
         plot.Hill(174, 190, 25, 6);
         foreach (

@@ -1,3 +1,4 @@
+using Vesk.Content.Cars;
 using Vesk.Content.Kit;
 using Vesk.Content.Scenery;
 using Vesk.Content.Town.Buildings;
@@ -7,8 +8,6 @@ namespace Vesk.Content.Town.Districts;
 /// <summary>The worker's yard and the cannery by the harbour, and the depot across the island.</summary>
 internal static class Works
 {
-    private static readonly Color Yard = Palette.Concrete.Lighter(0.12f);
-
     public static void Build(Plot plot)
     {
         WorkersYard(plot);
@@ -18,7 +17,7 @@ internal static class Works
 
     private static void WorkersYard(Plot plot)
     {
-        plot.Lot(168, -37, Yard);
+        plot.Lot(168, -37, Grounds.Yard);
         new Warehouse("BOXWELL", 55, 22, 9, Palette.Cream, Palette.Orange).Build(plot, 168, -22, 180);
         plot.Fence(FenceKind.Wall, new(136, -33), new(136, -65), new(143, -65));
         plot.Fence(FenceKind.Wall, new(200, -33), new(200, -65), new(184, -65));
@@ -30,6 +29,8 @@ internal static class Works
         plot.Containers(25, -6, 1);
         plot.Forklift(18, 6, 230);
         plot.Skip(29, 9, 90);
+        plot.Parked(-22, -2, 15);
+        foreach (var x in (float[])[-16, 14, 25]) plot.Pallet(x, 13.5f);
         foreach (var z in Spacing.Across(18, 3.6f)) plot.Pallet(-29, z + 2, 90);
         Clutter(plot, -23, 11);
         Clutter(plot, 19, -12);
@@ -38,7 +39,7 @@ internal static class Works
 
     private static void Cannery(Plot plot)
     {
-        plot.Lot(168, 37, Yard);
+        plot.Lot(168, 37, Grounds.Yard);
         new Warehouse("CANNERY", 33, 30, 12, Palette.Brick.Lighter(0.08f), Palette.Navy).Build(plot, 154, 30, 180);
         new Warehouse("ICE", 22, 15, 7.5f, Palette.Sky, Palette.Blue).Build(plot, 148, 57, 0);
         plot.Fence(FenceKind.Sheet, new(176, 10), new(200, 10), new(200, 65), new(172, 65));
@@ -56,7 +57,7 @@ internal static class Works
 
     private static void Depot(Plot plot)
     {
-        plot.Lot(-168, 112, Yard);
+        plot.Lot(-168, 112, Grounds.Yard);
         new Warehouse("DEPOT", 44, 20, 10, Palette.White.Darker(0.06f), Palette.Blue).Build(plot, -164, 121, 180);
         plot.Fence(FenceKind.Sheet, new(-200, 112), new(-200, 85), new(-176, 85));
         plot.Fence(FenceKind.Sheet, new(-152, 85), new(-136, 85), new(-136, 112));
@@ -70,6 +71,8 @@ internal static class Works
         foreach (var x in Spacing.Across(9, 3)) plot.Containers(x - 29, -3, x < 1 ? 2 : 1);
         foreach (var z in Spacing.Across(16, 4)) plot.Pallet(24, z, 90);
         plot.Forklift(16, 6, 120);
+        plot.Parked(-12, 7.5f, 180, JobVehicles.Truck);
+        plot.Parked(-20, 1, 170);
         Clutter(plot, -18, 9);
         Clutter(plot, 4, 37);
         plot.Prop(PropKind.LampPost, -14, -11, 45);
