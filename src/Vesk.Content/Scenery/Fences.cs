@@ -66,7 +66,12 @@ public static class Fences
                 plot.Near.Block(Vector3.Zero, new(length, 0.25f, 0.3f), Palette.Stone);
                 foreach (var x in Spacing.Across(length, 0.4f))
                 {
-                    plot.Near.Sheet([new(x + 0.03f, 0.25f, 0), new(x + 0.03f, 1.25f, 0), new(x - 0.03f, 1.25f, 0), new(x - 0.03f, 0.25f, 0)], Palette.Charcoal);
+                    plot.Near.Sheet(
+                        [
+                            new(x + 0.03f, 0.25f, 0), new(x + 0.03f, 1.25f, 0), new(x - 0.03f, 1.25f, 0),
+                            new(x - 0.03f, 0.25f, 0),
+                        ],
+                        Palette.Charcoal);
                 }
 
                 Posts(plot, length, 6, 0.42f, 1.45f, Palette.Stone);
@@ -109,7 +114,9 @@ public static class Fences
             ];
         }
 
-        plot.Near.Loft(rings, green, face: (_, side) => Color.Blend(green, Palette.Grass, plot.Between(0, side % 4 == 0 ? 0.15f : 0.4f)));
+        plot.Near.Loft(
+            rings, green,
+            face: (_, side) => Color.Blend(green, Palette.Grass, plot.Between(0, side % 4 == 0 ? 0.15f : 0.4f)));
     }
 
     private static void Bar(MeshBuilder mesh, float y, float length, float height, Paint paint, float standOff)

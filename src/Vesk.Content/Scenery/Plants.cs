@@ -63,12 +63,17 @@ public static class Plants
             var (columns, rows) = (Spacing.Across(width, 0.8f), Spacing.Across(depth, 0.8f));
             for (var i = 0; i < columns.Length * rows.Length; i++)
             {
-                using var _ = plot.Near.At(new Vector3(x + columns[i % columns.Length], y, z + rows[i / columns.Length]), plot.Between(0, 360));
+                using var _ = plot.Near.At(
+                    new Vector3(x + columns[i % columns.Length], y, z + rows[i / columns.Length]),
+                    plot.Between(0, 360));
                 var height = plot.Between(0.34f, 0.5f);
-                plot.Near.Lathe(Vector3.Zero, [new(0.5f, 0.04f), new(0, height)], 5, Palette.Leaf.Darker(plot.Between(0, 0.2f)));
+                plot.Near.Lathe(
+                    Vector3.Zero, [new(0.5f, 0.04f), new(0, height)], 5, Palette.Leaf.Darker(plot.Between(0, 0.2f)));
                 foreach (var bloom in Outline.Circle(0.2f, 3))
                 {
-                    plot.Near.Lathe(new(bloom.X, 0.66f * height, bloom.Y), [new(0.15f, 0), new(0, 0.1f)], 4, colours[i % 2].Lighter(0.1f));
+                    plot.Near.Lathe(
+                        new(bloom.X, 0.66f * height, bloom.Y), [new(0.15f, 0), new(0, 0.1f)], 4,
+                        colours[i % 2].Lighter(0.1f));
                 }
             }
         }
@@ -79,11 +84,17 @@ public static class Plants
             var petals = plot.Pick(Palette.White, Palette.Yellow, Palette.Pink);
             foreach (var point in Outline.Circle(radius, 7))
             {
-                using var _ = plot.Near.At(new Vector3(x, 0, z) + point.X0Y * plot.Between(0.2f, 1), plot.Between(0, 360));
+                using var _ =
+                    plot.Near.At(new Vector3(x, 0, z) + point.X0Y * plot.Between(0.2f, 1), plot.Between(0, 360));
                 for (var blade = -1; blade <= 1; blade++)
                 {
                     var foot = new Vector3(0.1f * blade, 0, 0);
-                    plot.Near.Sheet([foot + new Vector3(0.06f, 0, 0.05f * blade), new(0.3f * blade, 0.45f, 0.08f), foot - new Vector3(0.06f, 0, 0.05f * blade)], Palette.Leaf);
+                    plot.Near.Sheet(
+                        [
+                            foot + new Vector3(0.06f, 0, 0.05f * blade), new(0.3f * blade, 0.45f, 0.08f),
+                            foot - new Vector3(0.06f, 0, 0.05f * blade),
+                        ],
+                        Palette.Leaf);
                 }
 
                 plot.Near.Lathe(new(0.3f, 0.12f, 0.4f), [new(0.13f, 0), new(0, 0.08f)], 4, petals);

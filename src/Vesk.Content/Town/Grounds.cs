@@ -45,11 +45,14 @@ internal static class Grounds
         using var _ = plot.Put(Groups.Ground, x, z, y: 0.012f * (layer + 1));
         for (var i = 0; i < width * depth / 90; i++)
         {
-            RoadMarkings.Wear(plot, plot.Between(-1, 1) * (width / 2 - 2.5f), plot.Between(-1, 1) * (depth / 2 - 2.5f), tarmac);
+            RoadMarkings.Wear(
+                plot, plot.Between(-1, 1) * (width / 2 - 2.5f), plot.Between(-1, 1) * (depth / 2 - 2.5f), tarmac);
         }
     }
 
-    /// <summary>Breaks up grass or sand with facets that lean towards another colour, and leaves some shapes out.</summary>
+    /// <summary>
+    /// Breaks up grass or sand with facets that lean towards another colour, and leaves some shapes out.
+    /// </summary>
     public static void Mottle(this Plot plot, Vector3[] area, Color ground, Color other, params Vector3[][] without)
     {
         const float cell = 4.5f;
@@ -58,8 +61,16 @@ internal static class Grounds
         {
             using var _ = plot.Around(Groups.Ground, a.X, a.Z);
             var lift = Vector3.Up * (area[0].Y + 0.005f);
-            if (plot.Chance(0.6f)) plot.Near.Triangle(a + lift, b + lift, c + lift, Color.Blend(ground, other, plot.Between(0.06f, 0.26f)));
-            if (plot.Chance(0.6f)) plot.Near.Triangle(a + lift, c + lift, d + lift, Color.Blend(ground, other, plot.Between(0.06f, 0.26f)));
+            if (plot.Chance(0.6f))
+            {
+                plot.Near.Triangle(
+                    a + lift, b + lift, c + lift, Color.Blend(ground, other, plot.Between(0.06f, 0.26f)));
+            }
+            if (plot.Chance(0.6f))
+            {
+                plot.Near.Triangle(
+                    a + lift, c + lift, d + lift, Color.Blend(ground, other, plot.Between(0.06f, 0.26f)));
+            }
         }
     }
 

@@ -22,7 +22,8 @@ internal sealed class Lattice
         {
             for (var z = 0; z <= cells.Y; z++)
             {
-                var stray = new Vector2(MathF.Sin(x * 12.9f + z * z * 7.3f), MathF.Sin(x * x * 4.1f + z * 17.7f)) * ragged;
+                var stray =
+                    new Vector2(MathF.Sin(x * 12.9f + z * z * 7.3f), MathF.Sin(x * x * 4.1f + z * 17.7f)) * ragged;
                 var point = origin + Vector2.Clamp(new Vector2(x, z) + stray, Vector2.Zero, cells) * size / cells;
                 var isOpen = !Array.Exists(holes, hole => Outline.Contains(hole, point));
                 if (isOpen && Outline.Contains(outline, point)) points[x, z] = point.X0Y;

@@ -22,7 +22,10 @@ internal static class RoadMarkings
         {
             using var _ = Along(plot, stretch, (from + to) / 2 + dash);
             plot.Mesh.Tile(new(0, Height, 0), 0.22f, 3.2f, Palette.Yellow);
-            if (plot.Chance(0.45f)) Wear(plot, plot.Pick(-1, 1) * plot.Between(1.4f, 3), 0, Palette.Asphalt.Darker(0.05f));
+            if (plot.Chance(0.45f))
+            {
+                Wear(plot, plot.Pick(-1, 1) * plot.Between(1.4f, 3), 0, Palette.Asphalt.Darker(0.05f));
+            }
         }
 
         Approach(plot, stretch);
@@ -36,7 +39,8 @@ internal static class RoadMarkings
         switch (plot.Pick(0, 0, 1, 1, 1, 2))
         {
             case 0:
-                plot.Near.Tile(Vector3.Zero, plot.Between(1, 2), plot.Between(1.5f, 4), tarmac.Shade(plot.Pick(0.9f, 1.08f)));
+                plot.Near.Tile(
+                    Vector3.Zero, plot.Between(1, 2), plot.Between(1.5f, 4), tarmac.Shade(plot.Pick(0.9f, 1.08f)));
                 break;
             case 1:
                 var (at, width) = (new Vector3(0, 0, -2), Vector3.Right * 0.08f);
@@ -66,11 +70,15 @@ internal static class RoadMarkings
             {
                 plot.Near.Tile(new(0, Height, 4.6f), 9.38f, 0.18f, Faded);
                 using var diagonal = plot.At(Vector3.Zero, 45);
-                plot.Near.Tile(new(0, Height, 3.2f), 0.14f, 6.4f, Faded).Tile(new(0, Height, 3.25f), 6.5f, 0.14f, Faded);
+                plot.Near.Tile(new(0, Height, 3.2f), 0.14f, 6.4f, Faded)
+                    .Tile(new(0, Height, 3.25f), 6.5f, 0.14f, Faded);
             }
             else if (GoesOn(arm.Reversed))
             {
-                foreach (var z in Spacing.Across(10, 2.5f)) plot.Near.Tile(new(0, Height, 5 + z), 0.22f, 1.1f, Palette.Yellow);
+                foreach (var z in Spacing.Across(10, 2.5f))
+                {
+                    plot.Near.Tile(new(0, Height, 5 + z), 0.22f, 1.1f, Palette.Yellow);
+                }
             }
             else
             {
@@ -80,7 +88,8 @@ internal static class RoadMarkings
     }
 
     private static bool GoesOn(RoadStretch stretch) =>
-        stretch.To.Neighbours.Any(next => Vector3.Dot(new RoadStretch(stretch.To, next).Forward, stretch.Forward) > 0.9f);
+        stretch.To.Neighbours.Any(
+            next => Vector3.Dot(new RoadStretch(stretch.To, next).Forward, stretch.Forward) > 0.9f);
 
     /// <summary>The crossing, stop line and arrow that a driver meets before a junction.</summary>
     private static void Approach(Plot plot, RoadStretch stretch)

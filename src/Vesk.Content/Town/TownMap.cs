@@ -8,7 +8,9 @@ namespace Vesk.Content.Town;
 /// <summary>The island as a map, at its true place and size, for an unlit material and a camera overhead.</summary>
 public static class TownMap
 {
-    /// <summary>Its sheets lie this far apart, the topmost at height 0, so that they do not flicker from afar.</summary>
+    /// <summary>
+    /// Its sheets lie this far apart, the topmost at height 0, so that they do not flicker from afar.
+    /// </summary>
     private const float SheetGap = 0.5f;
 
     private const float RoadHalfWidth = RoadProfile.Kerb + 1;

@@ -23,7 +23,10 @@ public static class TownPlaces
 
     /// <summary>The car park's free bays, nose towards the aisle.</summary>
     public static IReadOnlyList<Pose> ParkingBays { get; } =
-        [.. Enumerable.Range(0, 8).Select(i => At(8.7f + 3.6f * (i / 2), i % 2 == 0 ? -101 : -125, i % 2 == 0 ? 180 : 0))];
+        [
+            .. Enumerable.Range(0, 8)
+            .Select(i => At(8.7f + 3.6f * (i / 2), i % 2 == 0 ? -101 : -125, i % 2 == 0 ? 180 : 0)),
+        ];
 
     public static JobSite Worker { get; } = new(At(146, -63, 180), At(152, -60, 0), At(176, -50, 180), At(169, -43, 0));
 

@@ -60,8 +60,13 @@ internal static class Docks
         foreach (var z in Spacing.Across(2 * half + 4.4f, 5))
         {
             plot.Mesh.Loft(
-                [Outline.Upright(Arch(-0.2f), z - 0.3f), Outline.Upright(Arch(-0.2f), z + 0.3f)], Palette.White, capped: false);
-            if (MathF.Abs(z) < half - 1) plot.Near.Box(new(0, 9.5f, z), new(22, 0.3f, 0.3f), Palette.Orange).Box(new(0, 9.25f, z), new(9, 0.2f, 0.4f), Palette.Cream.Glowing());
+                [Outline.Upright(Arch(-0.2f), z - 0.3f), Outline.Upright(Arch(-0.2f), z + 0.3f)], Palette.White,
+                capped: false);
+            if (MathF.Abs(z) < half - 1)
+            {
+                plot.Near.Box(new(0, 9.5f, z), new(22, 0.3f, 0.3f), Palette.Orange)
+                    .Box(new(0, 9.25f, z), new(9, 0.2f, 0.4f), Palette.Cream.Glowing());
+            }
         }
 
         plot.Solid(new(0, 0, 0.3f - half), new(2 * half, 12, 0.6f));
@@ -78,14 +83,21 @@ internal static class Docks
     public static void Seaplane(Plot plot)
     {
         var mesh = plot.Mesh;
-        Vector3[] Rib(float z, float y, float width, float height) => Outline.Upright(Outline.Rounded(width, height, 0.3f * width), z, y);
+        Vector3[] Rib(float z, float y, float width, float height) =>
+            Outline.Upright(Outline.Rounded(width, height, 0.3f * width), z, y);
 
         plot.Solid(Vector3.Zero, new(3.4f, 3, 8), Layers.Props);
-        mesh.Loft([Rib(-5.5f, 2.7f, 0.2f, 0.5f), Rib(-1, 2.35f, 1.4f, 1.7f), Rib(1.4f, 2.35f, 1.4f, 1.7f), Rib(2.2f, 2.05f, 1.3f, 1.1f), Rib(3.6f, 2.1f, 0.9f, 0.9f)],
-                Palette.Yellow, face: (band, side) => band == 2 && side is < 2 or > 5 ? Palette.Glass.Shiny() : Palette.Yellow.Shiny(0.4f))
+        mesh.Loft(
+            [
+                Rib(-5.5f, 2.7f, 0.2f, 0.5f), Rib(-1, 2.35f, 1.4f, 1.7f), Rib(1.4f, 2.35f, 1.4f, 1.7f),
+                Rib(2.2f, 2.05f, 1.3f, 1.1f), Rib(3.6f, 2.1f, 0.9f, 0.9f),
+            ],
+                Palette.Yellow, face: (band, side) =>
+                    band == 2 && side is < 2 or > 5 ? Palette.Glass.Shiny() : Palette.Yellow.Shiny(0.4f))
             .Box(new(0, 3.3f, 0.4f), new(13, 0.22f, 1.9f), Palette.Red, 0.1f)
             .Box(new(0, 2.8f, -5), new(4, 0.12f, 1), Palette.Red)
-            .ExtrudeSide([new(-5.6f, 2.8f), new(-5.7f, 4.4f), new(-5, 4.4f), new(-3.9f, 2.8f)], -0.06f, 0.06f, Palette.Red)
+            .ExtrudeSide(
+                [new(-5.6f, 2.8f), new(-5.7f, 4.4f), new(-5, 4.4f), new(-3.9f, 2.8f)], -0.06f, 0.06f, Palette.Red)
             .Rod(new(-0.8f, 1.3f, 3.75f), new(0.8f, 2.9f, 3.75f), 0.11f, Palette.Charcoal)
             .Mirrored(() => mesh
                 .Sphere(new(1.3f, 0.42f, 0.6f), new Vector3(0.45f, 0.42f, 3.4f), Palette.White, 6)

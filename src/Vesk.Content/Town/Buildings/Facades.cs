@@ -27,7 +27,9 @@ internal static class Facades
             if (!plot.Chance(0.4f)) return;
 
             var drop = plot.Between(0.2f, 0.55f) * height;
-            plot.Near.Panel(new(x, y + (height - drop) / 2, 0.07f), width, drop, plot.Pick(Palette.Cream, Palette.Sand, Palette.Stone).Darker(0.1f));
+            plot.Near.Panel(
+                new(x, y + (height - drop) / 2, 0.07f), width, drop,
+                plot.Pick(Palette.Cream, Palette.Sand, Palette.Stone).Darker(0.1f));
         }
 
         public void Window(float x, float y, WindowStyle style)

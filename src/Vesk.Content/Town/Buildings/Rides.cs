@@ -23,7 +23,8 @@ internal static class Rides
         }
 
         var mesh = rotor.ToMesh("Rotor");
-        plot.Piece(Groups.Industrial, "Rotor", new(0, height, 1.6f), 0, thing => thing.Draws(mesh).With(Turning(35, 50)));
+        plot.Piece(
+            Groups.Industrial, "Rotor", new(0, height, 1.6f), 0, thing => thing.Draws(mesh).With(Turning(35, 50)));
     }
 
     public static void BigWheel(Plot plot)
@@ -57,7 +58,10 @@ internal static class Rides
         plot.Piece(Groups.City, "Big Wheel", hub, 0, thing =>
         {
             thing.Draws(wheel).With(Turning(5, 5));
-            for (var i = 0; i < cabins; i++) thing.Child("Cabin", rim[i].XY0).Draws(cabin, Furniture.Canvas[i % 4]).With(new KeepWorldRotation());
+            for (var i = 0; i < cabins; i++)
+            {
+                thing.Child("Cabin", rim[i].XY0).Draws(cabin, Furniture.Canvas[i % 4]).With(new KeepWorldRotation());
+            }
         });
     }
 

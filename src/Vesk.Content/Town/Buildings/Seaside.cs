@@ -68,11 +68,16 @@ internal static class Seaside
 
     public static void Surfboards(Plot plot)
     {
-        Vector2[] board = [new(-0.2f, 0), new(-0.34f, 1), new(-0.26f, 1.9f), new(0, 2.5f), new(0.26f, 1.9f), new(0.34f, 1), new(0.2f, 0)];
+        Vector2[] board =
+        [
+            new(-0.2f, 0), new(-0.34f, 1), new(-0.26f, 1.9f), new(0, 2.5f), new(0.26f, 1.9f), new(0.34f, 1),
+            new(0.2f, 0),
+        ];
         plot.Solid(Vector3.Zero, new(4, 2, 0.5f), Layers.Props);
         foreach (var x in Spacing.Across(4, 0.9f))
         {
-            using var _ = plot.Near.At(new Vector3(x, 0, 0), Quaternion.FromEuler(plot.Between(-8, 8), 0, plot.Between(-7, 7)));
+            using var _ =
+                plot.Near.At(new Vector3(x, 0, 0), Quaternion.FromEuler(plot.Between(-8, 8), 0, plot.Between(-7, 7)));
             plot.Near.ExtrudeFront(board, -0.04f, 0.04f, plot.Deal(Furniture.Canvas).Shiny(0.4f))
                 .Block(Vector3.Zero, new(0.12f, 2.3f, 0.1f), Palette.White);
         }
@@ -94,7 +99,9 @@ internal static class Seaside
         foreach (var z in Spacing.Across(length, 5))
         {
             plot.Mesh.Mirrored(
-                () => plot.Mesh.Block(new(width / 2, -3, centre.Z + z), new(0.3f, 3.7f, 0.3f), Palette.Bark.Lighter(0.15f)));
+                () =>
+                    plot.Mesh.Block(
+                        new(width / 2, -3, centre.Z + z), new(0.3f, 3.7f, 0.3f), Palette.Bark.Lighter(0.15f)));
         }
     }
 }

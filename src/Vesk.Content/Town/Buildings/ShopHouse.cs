@@ -93,7 +93,8 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         }
         else
         {
-            plot.Near.ExtrudeFront([new(glassX - 0.3f, 0), new(glassX, 1.05f), new(glassX + 0.3f, 0)], 0.4f, 1.05f, paint);
+            plot.Near.ExtrudeFront(
+                [new(glassX - 0.3f, 0), new(glassX, 1.05f), new(glassX + 0.3f, 0)], 0.4f, 1.05f, paint);
         }
     }
 
@@ -102,7 +103,9 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         using var _ = plot.At(new Vector3(x, 5.5f, 0.85f), 90);
         plot.Near.Box(new(0.1f, 0.68f, 0), new(1.5f, 0.07f, 0.07f), Palette.Charcoal)
             .Rod(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.66f, paint, 8);
-        plot.OnWalls(1, 0.16f, Walls.Front | Walls.Back, _ => plot.Near.Text(letter, Vector3.Zero, 0.6f, Palette.White.LitAtNight()));
+        plot.OnWalls(
+            1, 0.16f, Walls.Front | Walls.Back,
+            _ => plot.Near.Text(letter, Vector3.Zero, 0.6f, Palette.White.LitAtNight()));
     }
 
     private static void Entrance(Plot plot, float length, Color door, WindowStyle style)

@@ -95,7 +95,12 @@ internal static class HighStreet
 
         plot.Forecourt(15, -113.3f, 34.4f, 29.6f);
         foreach (var bay in TownPlaces.ParkingBays) plot.Bay(bay.Position.X, bay.Position.Z, bay.Yaw, Palette.White);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(1.5f, -125, 0), (5.1f, -125, 0), (23.1f, -125, 0), (26.7f, -125, 0), (1.5f, -101, 180), (5.1f, -101, 180), (23.1f, -101, 180), (26.7f, -101, 180)])
+        foreach (
+            var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
+            [
+                (1.5f, -125, 0), (5.1f, -125, 0), (23.1f, -125, 0), (26.7f, -125, 0), (1.5f, -101, 180),
+                (5.1f, -101, 180), (23.1f, -101, 180), (26.7f, -101, 180),
+            ])
         {
             plot.Bay(x, z, yaw, Palette.White);
             if (x != 5.1f || yaw == 0) plot.Parked(x, z, yaw);

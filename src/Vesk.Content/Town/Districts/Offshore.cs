@@ -26,7 +26,8 @@ internal static class Offshore
         foreach (var x in Spacing.Across(260, 37))
         {
             using var _ = plot.Put(Groups.City, x + 35, plot.Between(-252, -244), y: Coast.Waterline);
-            plot.Mesh.Lathe(Vector3.Zero, [new(0.7f, -0.1f), new(0.7f, 0.4f), new(0.25f, 0.6f), new(0, 2.2f)], 5, Palette.Red);
+            plot.Mesh.Lathe(
+                Vector3.Zero, [new(0.7f, -0.1f), new(0.7f, 0.4f), new(0.25f, 0.6f), new(0, 2.2f)], 5, Palette.Red);
         }
 
         foreach (var (x, z, radius) in Islets)
@@ -37,7 +38,9 @@ internal static class Offshore
             {
                 var rise = plot.Between(0.2f, 0.42f) * (radius - 0.8f * MathF.Abs(across));
                 var green = Color.Blend(Palette.Pine, Palette.Leaf, plot.Between(0.2f, 0.9f));
-                Plants.Lump(plot, plot.Mesh, new(across, -0.4f * rise, 0), new(0.5f * radius, 1.5f * rise, 0.38f * radius), green, 7, 4);
+                Plants.Lump(
+                    plot, plot.Mesh, new(across, -0.4f * rise, 0), new(0.5f * radius, 1.5f * rise, 0.38f * radius),
+                    green, 7, 4);
             }
         }
     }

@@ -38,7 +38,10 @@ internal static class Park
             if (z is < -5 or > 48) plot.Meadow(plot.Pick(-1, 1) * plot.Between(9, 12), 0, 2.5f);
         }
 
-        foreach (var corner in Outline.Rectangle(20, 11)) plot.Tree(TreeKind.Blossom, corner.X * 1.5f - 84, corner.Y - 0.5f);
+        foreach (var corner in Outline.Rectangle(20, 11))
+        {
+            plot.Tree(TreeKind.Blossom, corner.X * 1.5f - 84, corner.Y - 0.5f);
+        }
         foreach (var z in Spacing.Across(40, 13))
         {
             plot.Tree(TreeKind.Poplar, -113, 27 + z, 1.2f);

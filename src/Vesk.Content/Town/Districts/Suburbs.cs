@@ -106,7 +106,7 @@ internal static class Suburbs
         foreach (var x in Spacing.Across(96, 6))
         {
             using var _ = plot.Put(Groups.Ground, 133 + x, 164.5f);
-            if (x is > 2 and < 12) continue;
+            if (x is > -14 and < 12) continue;
 
             plot.Meadow(0, 1, 2.5f);
             if (plot.Chance(0.5f)) plot.Bush(1, 0, 1.5f);

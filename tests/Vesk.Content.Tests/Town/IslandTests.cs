@@ -1,0 +1,146 @@
+using Vesk.Content.Bootstrap;
+using Vesk.Content.Kit;
+using Vesk.Content.Town;
+using Vesk.Engine.Physics;
+using Vesk.World.Roads;
+
+namespace Vesk.Content.Tests.Town;
+
+public sealed class IslandTests : IDisposable
+{
+    private static readonly LayerMask InTheWay = LayerMask.Of(Layers.Buildings, Layers.Props);
+    private static readonly Vector3 Person = new(0.9f, 1.8f, 0.9f);
+    private static readonly Vector3 Lorry = new(3, 3.2f, 7.5f);
+
+    private static readonly JobSite[] Jobs =
+        [
+            TownPlaces.Worker, TownPlaces.Taxi, TownPlaces.Ambulance, TownPlaces.Police, TownPlaces.Bank,
+            TownPlaces.Truck,
+        ];
+
+    private readonly Collider?[] found = new Collider?[1];
+
+    private readonly TestGame game = TestGame.LaunchWith(setup => setup with
+    {
+        Scenes = [new SceneDefinition("Island", scene =>
+        {
+            _ = new Framework(scene);
+            Island.AddTo(scene);
+        })],
+    });
+
+    public IslandTests() => game.Step(2);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_lorry_can_follow_every_circuit_on_the_road()
+    {
+        foreach (var circuit in TownRoads.BlockCircuits.Concat(TownRoads.TownCircuits))
+        {
+            var lane = RoadLine.Subdivide(circuit, 2);
+            for (var i = 0; i < lane.Length; i++)
+            {
+                var (heading, onward) =
+                    (lane[(i + 1) % lane.Length] - lane[i], lane[(i + 2) % lane.Length] - lane[(i + 1) % lane.Length]);
+                Assert.True(Vector3.Angle(heading, onward) < 20, $"The lane has a kink at {lane[i]}");
+                AssertClear(lane[i], Lorry, Quaternion.Facing(heading));
+            }
+        }
+    }
+
+    [Fact]
+    public void Footpaths_and_stops_are_on_clear_pavement()
+    {
+        var spots = TownRoads.Footpaths.SelectMany(path => RoadLine.Subdivide(path, 0.8f))
+            .Concat(TownRoads.Stops.Select(stop => stop.Pavement.Position));
+
+        foreach (var spot in spots) AssertClear(spot, Person, Quaternion.Identity);
+    }
+
+    [Fact]
+    public void Every_road_can_be_reached_from_the_car_park()
+    {
+        var (router, route) = (new RoadRouter(TownRoads.Graph), new List<Vector3>());
+        foreach (var stretch in TownRoads.Graph.Stretches)
+        {
+            router.Route(TownPlaces.CarParkGate.Position, stretch.Point(stretch.Length / 2), route);
+            Assert.NotEmpty(route);
+        }
+    }
+
+    [Fact]
+    public void The_named_places_have_room_and_their_vehicles_a_way_out()
+    {
+        Pose[] vehicles = [TownPlaces.CarParkPickUp, .. Jobs.Select(job => job.Car)];
+        Pose[] stands =
+            [.. vehicles, .. Jobs.Select(job => job.DropOff), .. TownPlaces.HarbourLoads, .. TownPlaces.NitroPads];
+        foreach (var stand in stands) AssertClear(stand.Position, Lorry, stand.Rotation);
+        foreach (var bay in TownPlaces.ParkingBays) AssertClear(bay.Position, new Vector3(3, 2, 5.5f), bay.Rotation);
+        foreach (var job in Jobs) AssertClear(job.Sign.Position, new Vector3(3, 3, 1), job.Sign.Rotation);
+        foreach (
+            var spot in Jobs.Select(job => job.Marker).Append(TownPlaces.WorkerStack).Append(TownPlaces.WeaponShop))
+        {
+            AssertClear(spot.Position, new Vector3(5, 2, 5), spot.Rotation);
+        }
+
+        foreach (var vehicle in vehicles)
+        {
+            for (var at = vehicle; GroundAt(at.Position) != 0; at = at.Moved(0, 1))
+            {
+                Assert.True(
+                    GroundAt(at.Position) is not null && !IsBlocked(at.Position, Lorry, at.Rotation),
+                    $"No way out at {at}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_cup_can_be_walked_to_from_the_start()
+    {
+        var start = Vector2.Round(TownPlaces.PlayerStart.Position.XZ);
+        var (tried, reached, open) =
+            (new HashSet<Vector2> { start }, new HashSet<Vector2>(), new Queue<Vector2>([start]));
+        while (open.TryDequeue(out var at))
+        {
+            var isLevel = GroundAt(at.X0Y) is > -0.2f and < 0.4f;
+            if (!isLevel || IsBlocked(at.X0Y, Person with { X = 1.05f, Z = 1.05f }, Quaternion.Identity)) continue;
+
+            reached.Add(at);
+            foreach (var step in (ReadOnlySpan<Vector2>)[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+            {
+                if (tried.Add(at + step)) open.Enqueue(at + step);
+            }
+        }
+
+        Assert.Equal(15, TownPlaces.Cups.Count);
+        Assert.All(TownPlaces.Cups, cup => Assert.True(reached.Contains(Vector2.Round(cup.XZ)), $"Shut in: {cup}"));
+    }
+
+    [Fact]
+    public void The_pond_is_too_shallow_to_count_as_the_sea_and_the_debug_panel_finds_its_groups()
+    {
+        Assert.InRange(GroundAt(TownPlaces.Pond)!.Value, TownPlaces.SeaLevel + 0.5f, TownPlaces.Pond.Y - 0.3f);
+        Assert.All(
+            ["_Trees", "_Road", "_BankBuilding", "_Fence", "_Industrial", "_Hangar", "_City"],
+            name => Assert.NotNull(Stage.Named(name)));
+    }
+
+    private static float? GroundAt(Vector3 spot) =>
+        Casts.Ray(spot with { Y = 15 }, Vector3.Down, out var hit, 20, LayerMask.Of(Layers.Ground))
+            ? MathF.Round(hit.Point.Y, 2)
+            : null;
+
+    private bool IsBlocked(Vector3 foot, Vector3 size, Quaternion rotation) =>
+        Overlaps.Box(foot + Vector3.Up * (0.3f + size.Y / 2), size / 2, rotation, found, InTheWay) > 0;
+
+    private void AssertClear(Vector3 foot, Vector3 size, Quaternion rotation)
+    {
+        if (IsBlocked(foot, size, rotation))
+        {
+            Assert.Fail($"{found[0]!.Object.Path} at {found[0]!.Transform.Position} is in the way at {foot}");
+        }
+
+        Assert.True(GroundAt(foot) - foot.Y is > -0.01f and < 0.01f, $"The ground at {foot} is at {GroundAt(foot)}");
+    }
+}
