@@ -59,6 +59,8 @@ public sealed class CharacterLocomotion : SmartScript, IFixedUpdate, IUpdate
     /// <summary>As written at the last physics step.</summary>
     public Vector3 Velocity { get; private set; }
 
+    public bool IsGrounded => _isGrounded;
+
     public void OnFixedUpdate(float DT) => UpdateMovementFromInput(DT);
 
     public void OnUpdate(float DT) => UpdateRotationFromInput(DT);

@@ -41,6 +41,7 @@ public sealed class Bullet : SmartScript, ICollisionListener
         if (touchesShooter) return;
 
         SmartPool.Create(_collideFxPrefab, Transform.Position, Transform.Rotation);
+        LeaveTrail();
         SmartPool.ReturnImmediate(Object);
     }
 
@@ -52,16 +53,13 @@ public sealed class Bullet : SmartScript, ICollisionListener
         _trail.Get<ParticleEffect>(canBeNull: false)!.Clear();
     }
 
-    /// <summary>However the bullet ends, its trail is left behind to fade.</summary>
-    protected override void OnDisable()
+    private void LeaveTrail()
     {
-        if (_trail.Exists() && _trail.Transform.Parent == Transform)
-        {
-            _trail.Transform.Parent = null;
-            SmartPool.Return(_trail, _trail.Get<LifetimePool>(canBeNull: false)!.startLifetime);
-        }
+        // A long flight outlasts the trail, which then went back by itself and may be another bullet's now.
+        if (!_trail.Exists() || _trail.Transform.Parent != Transform) return;
 
-        _trail = null;
+        _trail.Transform.Parent = null;
+        SmartPool.Return(_trail, _trail.Get<LifetimePool>(canBeNull: false)!.startLifetime);
     }
 
     /// <summary>False for the shooter, who is spared.</summary>

@@ -6,6 +6,9 @@ namespace Vesk.Content.People;
 /// <summary>Everything a person does besides walking and running.</summary>
 public static class Gestures
 {
+    /// <summary>Degrees that the chest turns to the right behind a long gun.</summary>
+    public const float LongGunStance = 35;
+
     public static MotionClip Idle { get; } = Standing("Idle", 3.6f)
         .Turns(Head, (0, default), (0.25f, default), (0.35f, new(-2, 14, 2)), (0.55f, new(-2, 14, 2)), (0.68f, new(1, -8, 0)), (0.9f, default));
 
@@ -103,17 +106,13 @@ public static class Gestures
     private static MotionClip Aiming(string name, float seconds, ClipEnd end, float recoil, bool isLong)
     {
         var stance = isLong ? LongGunStance : 0;
-        return new MotionClip(name, seconds, end)
+        var clip = new MotionClip(name, seconds, end)
             .Turns(Chest, (0, new(0, stance, 0)), (0.15f, new(-recoil, stance, 0)), (1, new(0, stance, 0)))
             .Turns(Head, (0, new(3, -stance, 0)), (0.25f, new(3 + recoil / 2, -stance, 0)), (1, new(3, -stance, 0)))
             .Turns(Right.Arm, _ => isLong ? new(-15, 0, 30) : new(-68, -8, 14))
-            .Turns(Right.Forearm, _ => Pitch(isLong ? -100 : -25))
-            .Turns(Left.Arm, _ => new(-60, 22, -10))
-            .Turns(Left.Forearm, _ => Pitch(-35));
+            .Turns(Right.Forearm, _ => Pitch(isLong ? -100 : -25));
+        return isLong ? clip.Turns(Left.Arm, _ => new(-60, 22, -10)).Turns(Left.Forearm, _ => Pitch(-35)) : clip;
     }
-
-    /// <summary>Degrees that the chest turns to the right behind a long gun.</summary>
-    public const float LongGunStance = 35;
 
     private static MotionClip Both(this MotionClip clip, Func<MotionClip, BodySide, MotionClip> add) =>
         add(add(clip, Left), Right);

@@ -1,4 +1,5 @@
 using Vesk.Content.Bootstrap;
+using Vesk.Content.OnFoot;
 using Vesk.Content.Town;
 using Vesk.Core.Device;
 using Vesk.Core.Quality;
@@ -14,5 +15,9 @@ internal static class CityScene
         framework.Service(new AdaptivePerformance());
         framework.Service(new FPSBooster());
         Island.AddTo(scene);
+
+        Vector3[] pavements = [.. TownRoads.Footpaths.SelectMany(path => path)];
+        var player = new PlayerCharacter(scene, framework, TownPlaces.PlayerStart, pavements, TownPlaces.SeaLevel);
+        WeaponShop.AddTo(scene, framework, player, TownPlaces.WeaponShop);
     }
 }
