@@ -14,14 +14,14 @@ public static class Sfx
     /// <param name="once">For spawned things that sound one time: leaves no sound object behind.</param>
     public static FeedbackSound Play(
         AudioClip clip, float volume = 1, float pitchSpread = 0, float range = 0, bool once = false) => new()
-    {
-        _player = new SoundPresetPlayer
         {
-            clips = [clip],
-            volume = new Vector2(volume),
-            pitch = new Vector2(1 - pitchSpread, 1 + pitchSpread),
-            _autoDestroyDelayAfterPlayy = once ? LingerSeconds : 0,
-            _audioSource = new AudioSource { Range = range },
-        },
-    };
+            _player = new SoundPresetPlayer
+            {
+                clips = [clip],
+                volume = new Vector2(volume),
+                pitch = new Vector2(1 - pitchSpread, 1 + pitchSpread),
+                _autoDestroyDelayAfterPlayy = once ? LingerSeconds : 0,
+                _audioSource = new AudioSource { Range = range },
+            },
+        };
 }

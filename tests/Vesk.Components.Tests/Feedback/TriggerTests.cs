@@ -68,6 +68,14 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_key_trigger_without_a_player_is_reported_but_a_contact_trigger_may_go_without()
+    {
+        thing.With(new PlayFeedbackOnKey()).With(new PlayFeedbackOnInteraction());
+
+        Assert.Equal(["Thing (PlayFeedbackOnKey): _feedback is required but not set."], game.TakeErrors());
+    }
+
+    [Fact]
     public void A_listener_can_veto_an_interaction()
     {
         var (trigger, cancels) = (new PlayFeedbackOnInteraction(), 0);

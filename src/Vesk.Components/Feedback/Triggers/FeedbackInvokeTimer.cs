@@ -1,7 +1,7 @@
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays at a steady interval from its start. Once found disabled, it never plays again.</summary>
-public sealed class FeedbackInvokeTimer : FeedbackInvokerBase
+public sealed class FeedbackInvokeTimer : FeedbackTrigger
 {
     /// <summary>Scaled seconds; below 0 it never plays.</summary>
     [Authored] internal float _delayBetween = 0.1f;

@@ -3,7 +3,7 @@ using Vesk.Engine.Input;
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays when the primary pointer button goes up or down, or on every frame that it is held.</summary>
-public sealed class FeedbackMouseInvoke : FeedbackInvokerBase
+public sealed class FeedbackMouseInvoke : FeedbackTrigger
 {
     public enum ClickType { MouseRelease, MouseClick, MouseHold }
 

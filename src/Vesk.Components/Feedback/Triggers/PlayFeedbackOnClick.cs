@@ -4,7 +4,7 @@ using Vesk.Core.Input;
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays on the primary pointer button anywhere on the screen, or on a click of its own button.</summary>
-public sealed class PlayFeedbackOnClick : FeedbackInvokerBase
+public sealed class PlayFeedbackOnClick : FeedbackTrigger
 {
     /// <summary>The first is every frame while the pointer is held.</summary>
     public enum ClickType { MousePressed, MousePressDown, MousePressUp, KButton }

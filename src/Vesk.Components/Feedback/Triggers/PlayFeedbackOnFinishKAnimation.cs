@@ -3,7 +3,7 @@ using Vesk.Components.Animations;
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays each time an animation completes.</summary>
-public sealed class PlayFeedbackOnFinishKAnimation : FeedbackInvokerBase
+public sealed class PlayFeedbackOnFinishKAnimation : FeedbackTrigger
 {
     [Authored] internal KAnimation _animation = null!;
 

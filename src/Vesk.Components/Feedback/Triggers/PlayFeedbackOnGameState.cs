@@ -1,7 +1,7 @@
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays when the game runs, is won or is lost.</summary>
-public sealed class PlayFeedbackOnGameState : FeedbackInvokerBase
+public sealed class PlayFeedbackOnGameState : FeedbackTrigger
 {
     public enum GameState { Running, Win, Lose }
 

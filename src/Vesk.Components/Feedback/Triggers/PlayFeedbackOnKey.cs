@@ -3,7 +3,7 @@ using Vesk.Engine.Input;
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays when a key goes down, with the owner and target that the actions already have.</summary>
-public sealed class PlayFeedbackOnKey : FeedbackInvokerBase
+public sealed class PlayFeedbackOnKey : FeedbackTrigger
 {
     [Authored] internal Key _key;
 

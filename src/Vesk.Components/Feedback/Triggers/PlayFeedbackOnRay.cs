@@ -3,7 +3,7 @@ using Vesk.Components.Rays;
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays on every frame that a ray hits, with the thing hit as the target, or once as a hit ends.</summary>
-public sealed class PlayFeedbackOnRay : FeedbackInvokerBase
+public sealed class PlayFeedbackOnRay : FeedbackTrigger
 {
     [Authored] internal KRay _ray = null!;
     [Authored] internal InteractionTypeKRay _interactionType;

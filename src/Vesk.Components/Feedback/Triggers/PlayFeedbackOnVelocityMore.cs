@@ -3,7 +3,7 @@ using Vesk.Engine.Physics;
 namespace Vesk.Components.Feedback.Triggers;
 
 /// <summary>Plays on every frame that a body is faster than a threshold.</summary>
-public sealed class PlayFeedbackOnVelocityMore : FeedbackInvokerBase
+public sealed class PlayFeedbackOnVelocityMore : FeedbackTrigger
 {
     /// <summary>Metres a second.</summary>
     [Authored] internal float _threshold;
