@@ -1,1 +1,4 @@
+using Vesk.Bench;
+
+PhysicsCase.Run();
 return 0;
