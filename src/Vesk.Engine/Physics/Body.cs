@@ -124,6 +124,9 @@ public sealed class Body : Component, ITransformWatcher
 
     internal BodyMotion Motion { get; }
 
+    /// <summary>Physics cannot move it, so it rides along when it is part of another body's object.</summary>
+    internal bool IsHeld => IsKinematic || Frozen == FrozenAxes.All;
+
     public Vector3 VelocityAt(Vector3 point) => Motion.Ready() ? Motion.VelocityAt(point) : Vector3.Zero;
 
     /// <summary>A kinematic body travels there in the next step and pushes what it meets; any other is put there.</summary>

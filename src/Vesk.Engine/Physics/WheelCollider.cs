@@ -21,6 +21,7 @@ public sealed class WheelCollider : Component
 
     public WheelCollider() => Tyre = new Tyre(this);
 
+    /// <summary>Metres, whatever the object's scale.</summary>
     [Authored] public float Radius { get; set; } = 0.35f;
 
     [Authored] public float Mass { get; set; } = 20;

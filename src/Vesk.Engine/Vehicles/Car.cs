@@ -139,6 +139,7 @@ public abstract class Car : Component
         TurnWheels(angle + Countersteer(), push, slowing * Body.Mass, handbrake);
         var wantedYaw = speed * MathF.Tan(angle * Scalar.ToRadians) / wheelbase;
         balance.Step(Body, IsGrounded, wantedYaw, looseness, seconds);
+        balance.Unstick(Body, IsGrounded ? 0 : throttle * (IsReversing ? -1 : 1), seconds);
     }
 
     /// <summary>Lets a shallow hit turn the car along the wall instead of stopping it.</summary>
@@ -146,15 +147,18 @@ public abstract class Car : Component
 
     private void Measure()
     {
-        var places = Wheels.Select(wheel => Transform.ToLocalPoint(wheel.Transform.Position)).ToArray();
+        var places = Wheels.Select(wheel => PoseBlending.TruePose(wheel.Transform, Transform).Position).ToArray();
         var axles = places.Aggregate(Bounds.Empty, (box, place) => box.Including(place));
         layout = [.. places.Select(place => (place.X - axles.Center.X, place.Z > axles.Center.Z + axles.Size.Z * 0.2f))];
-        wheelbase = MathF.Max(axles.Size.Z * Transform.WorldScale.Z, 1);
+        wheelbase = MathF.Max(axles.Size.Z, 1);
         geared = MaxSpeed;
 
         // A low centre keeps the car on its wheels, and slippery bodywork makes it glance off walls.
         if (places.Length > 0) Body.ChosenCentre ??= places.Aggregate(Vector3.Add) / places.Length + Vector3.Up * 0.15f;
-        foreach (var collider in Body.Motion.Colliders) collider.Friction = 0.02f;
+        foreach (var collider in Object.AllInChildren<Collider>())
+        {
+            if (collider.Body == Body) collider.Friction = 0.02f;
+        }
     }
 
     /// <summary>Degrees: the angle that asks the tyres for a little more than they have.</summary>

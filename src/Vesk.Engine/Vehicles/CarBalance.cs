@@ -17,6 +17,7 @@ internal sealed class CarBalance
     private const float GlanceTime = 0.3f;
 
     private float lying;
+    private float beached;
     private bool isRighting;
     private float glancing;
     private Vector3 alongWall;
@@ -60,6 +61,13 @@ internal sealed class CarBalance
         if (isRighting) body.AngularVelocity = tilt.Normalized * (3.5f - 2 * up.Y);
         else if (grounded) Steady(body, up, wantedYaw, looseness, seconds);
         else body.Motion.Nudge(Vector3.Zero, (tilt * 1.5f - body.AngularVelocity) * Scalar.Decay(3, seconds));
+    }
+
+    /// <summary>A car that lies on its belly with its wheels in the air hops the way that the throttle urges it.</summary>
+    public void Unstick(Body body, float urge, float seconds)
+    {
+        beached = urge != 0 && lying == 0 && body.Velocity.LengthSquared() < 1 ? beached + seconds : 0;
+        if (beached > Patience) body.Push(body.Rotation * new Vector3(0, 2, 3 * urge), ForceKind.VelocityChange);
     }
 
     private void Steady(Body body, Vector3 up, float wantedYaw, float looseness, float seconds)

@@ -151,6 +151,22 @@ public class BodyTests
         Assert.Equal(2, crate.Position.X, 0.15f);
     }
 
+    [Theory]
+    [InlineData(true, FrozenAxes.None)]
+    [InlineData(false, FrozenAxes.All)]
+    public void A_part_that_physics_cannot_move_rides_on_its_carrier(bool kinematic, FrozenAxes frozen)
+    {
+        using var game = Yard.Open();
+        var crate = Yard.Crate(Vector3.Up * 5);
+        var lid = crate.Object.Child("Lid", Vector3.Up * 0.5f).Add(new BoxCollider());
+        lid.Object.Add(new Body { IsKinematic = kinematic, Frozen = frozen });
+
+        game.Run(3);
+
+        Assert.Equal(0.5f, crate.Position.Y, 0.02f);
+        Assert.Equal(1, lid.Bounds.Center.Y, 0.02f);
+    }
+
     [Fact]
     public void What_is_not_finite_is_refused_by_name_and_does_not_spread()
     {

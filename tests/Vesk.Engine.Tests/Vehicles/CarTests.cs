@@ -120,7 +120,7 @@ public class CarTests
     }
 
     [Theory]
-    [InlineData(20, 14, 22)]
+    [InlineData(20, 19, 26)]
     [InlineData(90, -1, 1)]
     public void It_glances_off_a_wall_or_stops_at_it_and_counts_the_blow(float angle, float least, float most)
     {
@@ -148,6 +148,19 @@ public class CarTests
         game.Run(3.5f);
 
         Assert.True(car.IsGrounded && car.Transform.Up.Y > 0.99f);
+    }
+
+    [Fact]
+    public void It_gets_off_a_block_that_holds_its_wheels_in_the_air()
+    {
+        using var game = Yard.Open();
+        var car = Driven(game);
+        Yard.Block(Vector3.Up * 0.3f, new Vector3(1.2f, 0.6f, 2));
+        car.Place(Vector3.Up * 0.32f, Quaternion.Identity);
+
+        game.Hold(Key.W, 5);
+
+        Assert.True(car.Body.Position.Z > 10);
     }
 
     [Fact]

@@ -160,7 +160,7 @@ internal sealed class BodyMotion(Body body) : IStale
     {
         if (!IsJoined || simulation!.Showing == this) return;
 
-        if (simulation.IsShowingStep && !body.IsKinematic) simulation.ShowLater(this);
+        if (simulation.IsShowingStep && !body.IsHeld) simulation.ShowLater(this);
         else simulation.Queue(this);
     }
 
@@ -274,7 +274,7 @@ internal sealed class BodyMotion(Body body) : IStale
 
     public void EndStep()
     {
-        IsUnshown = IsAwake && (!body.IsKinematic || StartVelocity != Vector3.Zero || StartSpin != Vector3.Zero);
+        IsUnshown = IsAwake && (!body.IsHeld || StartVelocity != Vector3.Zero || StartSpin != Vector3.Zero);
 
         // The library ignores a wake that comes just as a body is due to fall asleep, so it is asked again.
         woken &= !Rigid.IsActive;

@@ -79,9 +79,9 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
 
     private static bool WasSearched(Collider collider) => collider.Owner is { Motion.WasSearched: true };
 
-    /// <summary>A kinematic part does not shove the body that carries it, nor does a joined limb its neighbour.</summary>
+    /// <summary>A held part does not shove the body that carries it, nor does a joined limb its neighbour.</summary>
     private static bool Bound(Body? part, Body? whole) => part is not null && whole is not null
-        && ((part.IsKinematic && part.Motion.Carrier == whole) || part.Motion.JoinedTo == whole);
+        && ((part.IsHeld && part.Motion.Carrier == whole) || part.Motion.JoinedTo == whole);
 
     private static bool Walks(Collider collider, Collider ground) =>
         collider is CapsuleCollider { Owner: { } body }

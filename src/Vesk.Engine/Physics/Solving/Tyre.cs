@@ -9,8 +9,6 @@ internal sealed class Tyre(WheelCollider wheel)
     /// <summary>Slips are measured against at least this speed, so that a crawl is never a skid.</summary>
     private const float SlowestSpeed = 4;
 
-    private Vector3? mount;
-    private Quaternion mountFacing;
     private Vector3 point;
     private Vector3 normal;
     private Vector3 groundVelocity;
@@ -40,25 +38,20 @@ internal sealed class Tyre(WheelCollider wheel)
     /// <summary>What the spinning wheel weighs at its tread.</summary>
     private float RimMass => MathF.Max(wheel.Mass, 1) / 2;
 
-    public void Reset() => (mount, Surface, RimSpeed, Rise, LastRise) = (null, null, 0, 0, 0);
+    public void Reset() => (Surface, RimSpeed, Rise, LastRise) = (null, 0, 0, 0);
 
     /// <summary>Finds the ground and the spring's load, from the velocity that no wheel has changed yet.</summary>
     public void Feel(Simulation simulation, BodyMotion car, float seconds)
     {
         var body = car.Body;
-        if (mount is null)
-        {
-            mount = body.Rotation.Inverted * (wheel.Transform.Position - body.Position);
-            mountFacing = body.Rotation.Inverted * wheel.Transform.Rotation;
-        }
-
-        var facing = car.Facing * mountFacing;
+        var mount = PoseBlending.TruePose(wheel.Transform, within: body.Transform);
+        var facing = car.Facing * mount.Rotation;
         var up = facing * Vector3.Up;
         var pace = wheel.Frequency * MathF.Tau;
         var weight = simulation.Gravity.Length();
         var droop = weight / (pace * pace);
         var height = wheel.Travel + 0.1f;
-        var origin = car.Centre + car.Facing * (mount.Value - car.LocalCentre) + up * height;
+        var origin = car.Centre + car.Facing * (mount.Position * body.Transform.WorldScale - car.LocalCentre) + up * height;
         var layers = new LayerMask(~simulation.Contacts.Apart[wheel.Object.Layer]);
         var filter = new QueryFilter(layers, TriggerQuery.Ignore, body, LightestBody: body.Mass / 10);
 
