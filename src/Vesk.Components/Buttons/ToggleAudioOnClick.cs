@@ -2,7 +2,7 @@ using Vesk.Engine.Audio;
 
 namespace Vesk.Components.Buttons;
 
-/// <summary>The sound switch. The saved choice takes hold when it starts, so it must be active from the outset.</summary>
+/// <summary>The sound switch: it saves the choice and switches the listeners.</summary>
 public sealed class ToggleAudioOnClick : KButtonListener
 {
     /// <summary>Shown while the sound is on.</summary>

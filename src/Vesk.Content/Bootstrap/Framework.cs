@@ -1,3 +1,4 @@
+using Vesk.Components.Sound;
 using Vesk.Core.Levels;
 using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
@@ -34,7 +35,9 @@ public sealed class Framework
         if (number >= 0) Facade.level = Service(new Level { _sceneNumber = number });
 
         Camera = scene.Root("Main Camera", new Vector3(0, 1, -10)).Add(new Camera { IsMain = true });
-        Camera.Object.Add(new AudioListener());
+
+        // The sound switch sits in a menu, and would not apply the saved choice until that is opened.
+        Camera.Object.Add(new AudioListener { Enabled = SoundPresetPlayer.IsAudioOn });
     }
 
     public SceneObject Root { get; }

@@ -1,4 +1,5 @@
 using Vesk.Components.Animations;
+using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Labels;
 using Vesk.Components.Rewards;
 using Vesk.Components.Widgets;
@@ -35,6 +36,12 @@ public static class MoneyDisplay
             _defaultSpawnSettings = new FlyingUISpawnSettings { prefab = coins, amplitude = new Vector2(0, 70) },
         });
     }
+
+    /// <summary>An action that bursts coins from the middle of the screen to the counter. Pay beside it: they do not.</summary>
+    public static FeedbackEvent Shower(this FlyingUISpawner coins) => new()
+    {
+        action = new BoundEvent().Bind(coins, static spawner => spawner.SpawnBunch((Screen.Size / 2).XY0)),
+    };
 
     private static FlyingUIPoolMember Coin() => SceneObject.Template("Coin")
         .With(At.Sized(52, 52).ToRect())

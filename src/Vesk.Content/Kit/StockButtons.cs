@@ -1,0 +1,54 @@
+using Vesk.Components.Buttons;
+using Vesk.Components.Upgrades;
+using Vesk.Engine.Graphics;
+using Vesk.Engine.UI;
+
+namespace Vesk.Content.Kit;
+
+/// <summary>Buttons that come with their behaviour.</summary>
+public static class StockButtons
+{
+    extension(SceneObject parent)
+    {
+        public KButton SoundSwitch(At at)
+        {
+            var button = parent.CardButton("Sound", at);
+            button.Object.SwitchFace(Icons.Sound, on: false);
+            return button.With(new ToggleAudioOnClick { _cross = button.Object.SwitchFace(Icons.Sound, on: true) });
+        }
+
+        public KButton VibrationSwitch(At at)
+        {
+            var button = parent.CardButton("Vibration", at);
+            button.Object.SwitchFace(Icons.Vibration, on: true);
+            return button.With(new ToggleVibroOnClick { _cross = button.Object.SwitchFace(Icons.Vibration, on: false) });
+        }
+
+        /// <summary>A card, about 190 by 230 and named after the upgrade, that buys its next level.</summary>
+        public KButton UpgradeButton(UpgradeData upgrade, Sprite icon, At at)
+        {
+            var button = parent.CardButton(upgrade.caption, at);
+            var card = button.Object;
+            card.Icon(icon, At.Fill(20, 48, 20, 96));
+            var price = card.Shape("Price", At.Bottom(0, 14, at.Size.X - 28, 44), Theme.Ink, radius: 14).Object;
+            return button.With(new UpgradeOnClick
+            {
+                _data = upgrade,
+                _captionLabel = card.Text("Caption", "", At.Top(0, 10, at.Size.X - 20, 32)),
+                _levelLabel = card.Text("Level", "", At.Bottom(0, 62, at.Size.X - 20, 28), 19, color: Theme.Muted),
+                _costLabel = price.Text("Cost", "", At.Fill(44, 0, 12, 0), color: Theme.Money),
+                _costIcon = price.Icon(Stickers.Coin, At.Left(8, 0, 32, 32)),
+                _notEnoughMoneyColor = Theme.Cancel,
+            });
+        }
+
+        private SceneObject SwitchFace(Sprite icon, bool on)
+        {
+            var face = parent.Card(on ? "On" : "Off", At.Fill(), on ? Theme.Accept : Palette.Slate);
+            var place = At.Share(0.18f, 0.18f, 0.82f, 0.82f);
+            face.Icon(icon, place).Opacity = on ? 1 : 0.45f;
+            if (!on) face.Icon(Icons.Slash, place, name: "Slash");
+            return face;
+        }
+    }
+}
