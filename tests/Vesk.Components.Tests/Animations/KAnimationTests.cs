@@ -139,6 +139,40 @@ public sealed class KAnimationTests : IDisposable
     }
 
     [Fact]
+    public void The_entrance_effects_start_from_nothing_and_end_whole_even_when_interrupted()
+    {
+        var image = game.Add(new Image { Color = Color.White with { A = 0.8f } });
+        image.Object.Add(new FadeFrom0());
+        Component[] growers =
+        [
+            game.Add(new ScaleFromZeroSimple()),
+            game.Add(new ScaleFromZeroNoTween()),
+            game.Add(new ZirScaleAnims2 { _hasStart = true }),
+        ];
+        game.Run(0.1f);
+        foreach (var effect in growers.Append(image)) effect.Object.Reactivate();
+        game.Step();
+        Assert.True(image.Color.A < 0.2f);
+        Assert.All(growers, grower => Assert.True(grower.Transform.LocalScale.X < 0.3f, $"{grower}"));
+
+        game.Run(1.1f);
+        Assert.Equal(0.8f, image.Color.A);
+        Assert.All(growers, grower => Assert.Equal(Vector3.One, grower.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_move_effect_swings_between_its_offset_and_its_place()
+    {
+        var mover = game.Add(new ZirMoveAnimation { _to = Vector3.Up, _isFrom = true }).Transform;
+        mover.Position = Vector3.UnitX;
+        game.Run(0.5f);
+        Assert.True(mover.Position.Almost(Vector3.UnitX));
+
+        game.Run(0.5f);
+        Assert.True(mover.Position.Almost(new Vector3(1, 1, 0)));
+    }
+
+    [Fact]
     public void A_pulse_follows_the_growing_in_and_can_be_frozen()
     {
         var pulse = game.Add(new ZirScaleAnims { _startDuration = 0.5f, _hasLoop = true, _loopDuration = 1 });

@@ -1,8 +1,12 @@
+using Vesk.Components.Animations;
 using Vesk.Components.Cameras;
 using Vesk.Components.Cameras.Shakes;
+using Vesk.Components.Feedback.Systems;
 using Vesk.Content.Kit;
+using Vesk.Engine.Animation;
 using Vesk.Engine.Cameras;
 using Vesk.Engine.Graphics;
+using Vesk.Engine.UI;
 
 namespace Vesk.Components.Tests.Cameras;
 
@@ -45,6 +49,41 @@ public sealed class CameraHelperTests : IDisposable
 
         game.Run(0.4f);
         Assert.Equal(60, Eye.FieldOfView);
+    }
+
+    [Fact]
+    public void A_vignette_played_during_its_flash_starts_over_and_ends_clear()
+    {
+        var image = game.Add(new Image { Color = Color.Clear });
+        image.Object.Add(new FadeAnimation { _loops = 2, _playMode = AnimationPlayMode.PlayByScript });
+        CommonGameplayFacade._vignette = image.Object.Add(new Vignette());
+        var player = thing.Feedback(new FeedbackVignette());
+        player.Play();
+        game.Run(0.1f);
+        player.Play();
+        game.Run(0.2f);
+        Assert.Equal(1, image.Color.A, 0.01f);
+
+        game.Run(0.3f);
+        Assert.Equal(0, image.Color.A);
+    }
+
+    [Fact]
+    public void An_animated_shake_moves_the_framing_and_gives_it_back()
+    {
+        var jolt = new MotionClip("Jolt", 0.4f, ClipEnd.Hold)
+            .Moves("", phase => Vector3.Up * MathF.Sin(phase * MathF.PI));
+        var states = new GraphLayer()
+            .State("Still", new MotionClip("Still", 1, ClipEnd.Loop))
+            .State("Jolt", jolt)
+            .Link("Still", "Jolt", When.Fired("CameraShakeTrigger"));
+        var animator = thing.Add(new Animator { Graph = new AnimatorGraph(states) });
+        thing.Add(new Components.Cameras.CameraShaker { CamerShakeAnimator = animator, _shakeScale = 2 }).Shake();
+        game.Run(0.25f);
+        Assert.InRange(Eye.Transform.Position.Y, 1.5f, 2);
+
+        game.Run(0.5f);
+        Assert.Equal(0, Eye.Transform.Position.Y, 0.001f);
     }
 
     [Fact]

@@ -8,9 +8,11 @@ using Vesk.Components.Feedback.Triggers;
 using Vesk.Content.Kit;
 using Vesk.Content.Sounds;
 using Vesk.Core.Markers;
+using Vesk.Engine.Animation;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
+using Vesk.Engine.UI;
 
 namespace Vesk.Components.Tests.Feedback;
 
@@ -226,6 +228,52 @@ public sealed class ActionTests : IDisposable
         });
         game.Step();
         Assert.True(died);
+    }
+
+    [Fact]
+    public void A_jump_lands_in_its_new_parent_and_switches_off()
+    {
+        other.Transform.Position = new Vector3(4, 0, 0);
+        Play(new FeedbackJumpToTarget { _body = thing.Transform, _offset = Vector3.Up });
+        game.Run(0.3f);
+        Assert.Equal(1.5f, thing.Transform.Position.Y, 0.01f);
+
+        game.Run(0.3f);
+        Assert.Equal((other.Transform, new Vector3(4, 1, 0)), (thing.Transform.Parent, thing.Transform.Position));
+        Assert.False(thing.Active);
+    }
+
+    [Fact]
+    public void A_clip_that_must_finish_is_not_restarted_before_it_has()
+    {
+        var mixer = other.Add(new ClipMixer());
+        var clip = new MotionClip("Wave", 2, ClipEnd.Hold);
+        var player = Play(new FeedbackClipMixer
+        {
+            clipMixer = mixer,
+            clip = clip,
+            speed = new Vector2(2),
+            onlyPlayAfterFinish = true,
+        });
+        game.Run(0.5f);
+        player.Play();
+        Assert.Equal(0.5f, mixer[0].Current!.Phase, 0.02f);
+
+        game.Run(0.6f);
+        player.Play();
+        Assert.Equal(0, mixer[0].Current!.Phase);
+    }
+
+    [Fact]
+    public void A_combo_popup_rises_with_the_camera()
+    {
+        var template = SceneObject.Template("Popup").Add(new Label());
+        var player = thing.Feedback(new FeedSpawnComboPopup { _prefab = template, comboCount = 4 });
+        CommonGameplayFacade._mainCameraTrs.Position += new Vector3(0, 3, 0);
+        player.Play();
+
+        var popup = Assert.Single(Stage.All<Label>());
+        Assert.Equal(("4X", 3), (popup.Text, popup.Transform.Position.Y));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Vesk.Components.Feedback.Triggers;
 using Vesk.Components.Rays;
 using Vesk.Content.Kit;
 using Vesk.Core.Markers;
+using Vesk.Core.Sensing;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
 using Vesk.Engine.UI;
@@ -73,6 +74,22 @@ public sealed class TriggerTests : IDisposable
         thing.With(new PlayFeedbackOnKey()).With(new PlayFeedbackOnInteraction());
 
         Assert.Equal(["Thing (PlayFeedbackOnKey): _feedback is required but not set."], game.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(InteractionType.OnOverlap)]
+    [InlineData(InteractionType.KRay)]
+    public void Overlaps_and_rays_ignore_the_filter_and_are_spaced_by_the_cooldown(InteractionType type)
+    {
+        var wall = SceneObject.Create("Wall").Solid(radius: 1, centre: new Vector3(0, 0, 2));
+        thing.Add(new SexyOverlap { _sphereRadius = 2, _layer = LayerMask.All });
+        var ray = thing.Add(new KRay { _layer = LayerMask.All });
+        var trigger = new PlayFeedbackOnInteraction { _interactionType = type, _ray = ray, _marker = new Marker() };
+        thing.On(trigger, probe)._cooldown = 0.4f;
+        game.Run(1);
+
+        Assert.Equal((3, wall.Transform), (probe.Plays, probe.Target));
+        Assert.Equal(1, probe.Position.Z, 0.05f);
     }
 
     [Fact]

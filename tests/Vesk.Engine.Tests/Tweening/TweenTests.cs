@@ -172,6 +172,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_authored_tweens_of_an_id_restart()
+    {
+        box.Object.Add(new AuthoredTween { Id = "lift", To = Vector3.Up });
+        box.Object.Add(new AuthoredTween { Id = "grow", Property = TweenedProperty.Scale, To = new Vector3(2) });
+        game.Run(1);
+        AuthoredTween.Restart(box.Object, "grow");
+
+        Assert.Equal((Vector3.Up, Vector3.One), (box.Position, box.LocalScale));
+    }
+
+    [Fact]
     public void A_failing_tween_is_logged_once_and_the_others_go_on()
     {
         Tweens.Between(0, 1, 1, _ => throw new InvalidOperationException("broken"));
