@@ -17,7 +17,7 @@ public static class VehicleDrawing
             Mesh = model.BodyIn(colour ?? model.Colour),
             FarMesh = model.FarIn(colour ?? model.Colour),
             FarDistance = FarDistance,
-            Material = Drawing.Painted(),
+            Material = Drawing.Polished,
         });
 
         public SceneObject DrawsWheel(VehicleModel model) => thing.With(new MeshRenderer

@@ -7,6 +7,14 @@ public static class Drawing
 {
     private static readonly Dictionary<Color, Material> Tints = [];
 
+    /// <summary>As <see cref="Painted"/>, but its gloss mirrors the scene's reflection probe.</summary>
+    public static Material Polished => Assets.Shared(nameof(Polished), () =>
+    {
+        var material = Material.Lit();
+        material.Switch("REFLECTIVE", true);
+        return material;
+    });
+
     /// <summary>
     /// The lit material that shows a mesh's own paint, times a tint. It is shared: copy it to change it.
     /// </summary>

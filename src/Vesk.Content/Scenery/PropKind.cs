@@ -1,5 +1,8 @@
 using Vesk.Content.Kit;
+using Vesk.Content.Lighting;
 using Vesk.Engine.Graphics;
+using Vesk.Engine.Physics;
+using Vesk.World.Props;
 
 namespace Vesk.Content.Scenery;
 
@@ -9,6 +12,9 @@ namespace Vesk.Content.Scenery;
 /// <param name="Lamp">Where its light hangs, if it has one.</param>
 public sealed record PropKind(string Name, Mesh Mesh, Vector3 Size, float Mass, Vector3? Lamp = null)
 {
+    /// <summary>Newton seconds: more than a sprinting person brings, less than a car at walking pace.</summary>
+    private const float BreakingImpulse = 1200;
+
     /// <summary>The arm reaches out over +Z.</summary>
     public static readonly PropKind LampPost = Make("Lamp Post", new(0.3f, 6.6f, 0.3f), 60, mesh => mesh
         .Lathe(Vector3.Zero, [new(0.22f, 0), new(0.19f, 0.9f), new(0.1f, 1.1f), new(0.07f, 6.3f)], 4, Palette.Navy)
@@ -65,10 +71,22 @@ public sealed record PropKind(string Name, Mesh Mesh, Vector3 Size, float Mass, 
     public static readonly PropKind Barrel =
         Make("Barrel", new(0.68f, 1.05f, 0.68f), 20, mesh => Cargo.Barrel(mesh, Vector3.Zero, Palette.Blue));
 
-    /// <summary>Makes an object one of this kind.</summary>
-    public void Equip(SceneObject prop) => prop.OnLayer(Layers.Props)
-        .Solid(Size, Vector3.Up * (Size.Y / 2))
-        .Add(new MeshRenderer { Mesh = Mesh, Material = Drawing.Painted(), DrawDistance = 50 + 14 * Size.Y });
+    /// <summary>Makes an object one of this kind, which stands until something heavy hits it.</summary>
+    public void Equip(SceneObject thing)
+    {
+        thing.OnLayer(Layers.Props)
+            .Solid(Size, Vector3.Up * (Size.Y / 2))
+            .Add(new MeshRenderer { Mesh = Mesh, Material = Drawing.Painted(), DrawDistance = 50 + 14 * Size.Y });
+        var prop = thing.Add(new DestructableProp
+        {
+            body = thing.Add(new Body { Mass = Mass, IsKinematic = true }),
+            impulseToDestruct = BreakingImpulse / Mass,
+
+            // Any higher, and a tall post would fall asleep while it is still leaning over.
+            sleepThreshold = 0.05f,
+        });
+        if (Lamp is { } lamp) thing.Add(new LampPost { prop = prop, spotLight = thing.StreetLamp(lamp) });
+    }
 
     private static PropKind Make(string name, Vector3 size, float mass, Action<MeshBuilder> draw, Vector3? lamp = null)
     {

@@ -1,4 +1,5 @@
 using Vesk.Content.Bootstrap;
+using Vesk.Content.Lighting;
 using Vesk.Content.OnFoot;
 using Vesk.Content.Town;
 using Vesk.Core.Device;
@@ -14,7 +15,7 @@ internal static class CityScene
         var framework = new Framework(scene);
         framework.Service(new AdaptivePerformance());
         framework.Service(new FPSBooster());
-        Island.AddTo(scene);
+        CityLight.AddTo(scene, framework, Island.AddTo(scene));
 
         Vector3[] pavements = [.. TownRoads.Footpaths.SelectMany(path => path)];
         var player = new PlayerCharacter(scene, framework, TownPlaces.PlayerStart, pavements, TownPlaces.SeaLevel);

@@ -33,6 +33,9 @@ public sealed class FakeLightingCamera : Component
         RenderPipeline.CameraFinished += OnCameraFinished;
     }
 
+    // One picture now, so that its shaders are not compiled at dusk.
+    protected override void OnStart() => camera.Render();
+
     protected override void OnDisable()
     {
         RenderPipeline.CameraFinished -= OnCameraFinished;

@@ -14,6 +14,9 @@ public sealed class LightPools : RenderFeature
 
     public override void Record(CommandBuffer commands, Camera camera, RenderTarget picture)
     {
+        // Of no size: it has the shader compiled with the first picture, whether or not a lamp is on.
+        commands.Draw(square, Matrix4x4.CreateScale(0), material);
+
         var frustum = new Frustum(camera.View * camera.Projection);
         Span<Vector4> data = stackalloc Vector4[Data.Length];
         for (var i = 0; i < Light.Live.Count; i++)

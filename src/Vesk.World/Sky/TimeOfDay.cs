@@ -63,6 +63,7 @@ public sealed class TimeOfDay : Component
 
     private bool ShouldExecute => Game.IsRunning || executeInEditMode;
 
+    [Command("time", "Sets the hour and the minutes of the day.")]
     public void SetTime(int hour, int minutes)
     {
         (this.hour, this.minutes) = (hour, minutes);
@@ -72,6 +73,7 @@ public sealed class TimeOfDay : Component
     /// <summary>The moon follows at once, the sun when the component is next enabled.</summary>
     public void SetLocation(float longitude, float latitude) => (this.longitude, this.latitude) = (longitude, latitude);
 
+    [Command("time-speed", "Sets how many game seconds pass in a second.")]
     public void SetTimeSpeed(float speed) => timeSpeed = speed;
 
     /// <summary>A routine that takes the place from the device's location service.</summary>
