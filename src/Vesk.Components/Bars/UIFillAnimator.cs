@@ -2,7 +2,9 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Components.Bars;
 
-/// <summary>Eases an image's fill towards a value that is set from outside, and hides the image once it is full.</summary>
+/// <summary>
+/// Eases an image's fill towards a value that is set from outside, and hides the image once it is full.
+/// </summary>
 public sealed class UIFillAnimator : SmartScript
 {
     [Authored] internal RoundedImage _fillImage = null!;

@@ -6,7 +6,9 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Components.Buttons;
 
-/// <summary>A pointer button: it shrinks while pressed, and on a click raises an event, plays feedback and buzzes.</summary>
+/// <summary>
+/// A pointer button: it shrinks while pressed, and on a click raises an event, plays feedback and buzzes.
+/// </summary>
 public class KButton : Component, IClickTarget, IHoverTarget
 {
     private const float PressedScale = 0.87f;

@@ -12,7 +12,8 @@ public sealed class UIClickHandler : Component, IPressTarget
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (imageA.Contains(pointer.PressPosition) && imageB.Contains(pointer.PressPosition)) buttonB.OnPointerDown(pointer);
+        var point = pointer.PressPosition;
+        if (imageA.Contains(point) && imageB.Contains(point)) buttonB.OnPointerDown(pointer);
     }
 
     public void OnPointerUp(PointerEvent pointer) => buttonB.OnPointerUp(pointer);

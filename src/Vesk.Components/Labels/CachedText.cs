@@ -1,6 +1,8 @@
 namespace Vesk.Components.Labels;
 
-/// <summary>The text of a value, formatted anew only when the value changes. Keep it in a field that is not readonly.</summary>
+/// <summary>
+/// The text of a value, formatted anew only when the value changes. Keep it in a field that is not readonly.
+/// </summary>
 public struct CachedText<T>
 {
     private T shown;

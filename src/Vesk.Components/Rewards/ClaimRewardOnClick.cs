@@ -5,7 +5,9 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Components.Rewards;
 
-/// <summary>Pays a won level's reward exactly once, claimed or not, and after a claim goes on to the next level.</summary>
+/// <summary>
+/// Pays a won level's reward exactly once, claimed or not, and after a claim goes on to the next level.
+/// </summary>
 public sealed class ClaimRewardOnClick : KButtonListener
 {
     private const float SecondsAfterBunch = 0.5f;

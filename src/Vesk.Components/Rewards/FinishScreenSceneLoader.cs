@@ -3,7 +3,9 @@ using Vesk.Core.Input;
 
 namespace Vesk.Components.Rewards;
 
-/// <summary>A finish screen's way on. It lets the first click after a claim go by, since that may be the claim's own.</summary>
+/// <summary>
+/// A finish screen's way on. It lets the first click after a claim go by, since that may be the claim's own.
+/// </summary>
 public abstract class FinishScreenSceneLoader : KButtonListener
 {
     /// <summary>Otherwise a tap anywhere goes on.</summary>

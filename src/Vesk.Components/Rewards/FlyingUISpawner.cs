@@ -52,7 +52,8 @@ public sealed class FlyingUISpawner : SmartScript
         _coinIconPunch = _coinIcon?.Get<PunchAnimation>();
     }
 
-    private static float Scatter(FlyingUISpawnSettings settings) => settings.amplitude.RandomFloat() * KMath.RandomSign();
+    private static float Scatter(FlyingUISpawnSettings settings) =>
+        settings.amplitude.RandomFloat() * KMath.RandomSign();
 
     private static float Longest(Vector2 range) => MathF.Max(range.X, range.Y);
 

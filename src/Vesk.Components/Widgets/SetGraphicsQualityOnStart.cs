@@ -3,7 +3,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Components.Widgets;
 
-/// <summary>Starts a scene on cheap graphics, and lowers the render scale further when the quality level drops.</summary>
+/// <summary>
+/// Starts a scene on cheap graphics, and lowers the render scale further when the quality level drops.
+/// </summary>
 public sealed class SetGraphicsQualityOnStart : SmartScript
 {
     private const float LeastScale = 0.35f;

@@ -32,7 +32,8 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 O
     public static At Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static At Fill(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        Vector2.Zero, Vector2.One,
+        new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
     /// <summary>A part of the parent between shares of its size, from the bottom left.</summary>
     public static At Share(float left, float bottom, float right, float top) =>

@@ -26,7 +26,8 @@ public static class Buttons
 
             var side = height * 0.6f;
             var margin = height * 0.24f;
-            if (icon is not null) face.Object.Icon(icon, caption is null ? At.Sized(side, side) : At.Left(margin, 0, side, side));
+            var iconPlace = caption is null ? At.Sized(side, side) : At.Left(margin, 0, side, side);
+            if (icon is not null) face.Object.Icon(icon, iconPlace);
             if (caption is not null)
             {
                 var place = At.Fill(icon is null ? margin : margin + side + 6, 2, margin, 5);
@@ -45,10 +46,13 @@ public static class Buttons
         }
 
         /// <summary>The cross at a dialog's corner, which switches the dialog off.</summary>
-        public KButton CloseButton() => parent.RoundButton("Close", At.TopRight(-16, -18, 56, 56), Icons.Cross, Theme.Cancel)
+        public KButton CloseButton() => parent
+            .RoundButton("Close", At.TopRight(-16, -18, 56, 56), Icons.Cross, Theme.Cancel)
             .With(new SetActiveOnClick { _targets = [parent], _to = false });
 
-        /// <summary>A silent glass control over the game, such as jump or a pedal. It clicks as the press begins.</summary>
+        /// <summary>
+        /// A silent glass control over the game, such as jump or a pedal. It clicks as the press begins.
+        /// </summary>
         public KButton Control(string name, At at, Sprite icon, Color? color = null, float radius = Panels.Round)
         {
             var face = parent.Shape(name, at, color ?? Theme.Ink, radius);

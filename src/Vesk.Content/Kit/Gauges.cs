@@ -26,11 +26,14 @@ public static class Gauges
         public Slider Slider(string name, At at, float min = 0, float max = 1, float value = 0)
         {
             var slider = parent.Group(name, at).With(Catcher());
-            var fill = slider.Well("Track", At.Share(0, 0.5f, 1, 0.5f) with { Size = new Vector2(0, 20) }, Theme.Choice);
+            var track = At.Share(0, 0.5f, 1, 0.5f) with { Size = new Vector2(0, 20) };
+            var fill = slider.Well("Track", track, Theme.Choice);
             var handle = slider.Shape("Handle", At.Sized(34, 34), Color.White);
             (handle.Shading, handle.Depth, handle.Shadow) = (0.12f, 3, 5);
-            return slider.Add(
-                new Slider { Fill = fill, Handle = handle.Box, IsInteractive = true, Min = min, Max = max, Value = value });
+            return slider.Add(new Slider
+            {
+                Fill = fill, Handle = handle.Box, IsInteractive = true, Min = min, Max = max, Value = value,
+            });
         }
 
         /// <summary>A fixed stick that fills a square place.</summary>

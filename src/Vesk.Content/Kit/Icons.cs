@@ -79,10 +79,12 @@ public static class Icons
         Box(8, 30, 92, 86, 9) + Box(35, 17, 65, 40, 6).Outline(7)
         - Box(0, 53, 100, 58) - Box(38, 44, 62, 68, 6) + Box(43, 49, 57, 63, 3));
 
-    public static Sprite Person => field ??= Symbol(Disc(50, 29, 19) + (Box(16, 55, 84, 120, 28) & Box(16, 0, 84, 90, 8)));
+    public static Sprite Person => field ??= Symbol(
+        Disc(50, 29, 19) + (Box(16, 55, 84, 120, 28) & Box(16, 0, 84, 90, 8)));
 
     public static Sprite Hammer => field ??= Symbol(
-        (Box(43, 39, 57, 100, 5) + Box(24, 8, 66, 35, 5) + Polygon(62, 10, 82, 24, 82, 29, 62, 33).Grown(2)).Turned(40));
+        (Box(43, 39, 57, 100, 5) + Box(24, 8, 66, 35, 5) + Polygon(62, 10, 82, 24, 82, 29, 62, 33).Grown(2))
+        .Turned(40));
 
     public static Sprite Bin => field ??= Symbol(
         Line(9, 17, 25, 83, 25) + Box(38, 12, 62, 26, 4).Outline(6) + Polygon(27, 40, 73, 40, 69, 86, 31, 86).Grown(5)
@@ -101,7 +103,8 @@ public static class Icons
         - Line(7, 42, 26, 58, 26) - Line(7, 41, 42, 59, 42) - Line(7, 40, 58, 60, 58) - Line(7, 39, 74, 61, 74));
 
     public static Sprite BrakePedal => field ??= Symbol(
-        Box(10, 34, 90, 86, 12) + Box(42, 12, 58, 40, 4) - (Line(7, 26, 48, 26, 72) + Line(7, 42, 48, 42, 72)).Mirrored());
+        Box(10, 34, 90, 86, 12) + Box(42, 12, 58, 40, 4)
+        - (Line(7, 26, 48, 26, 72) + Line(7, 42, 48, 42, 72)).Mirrored());
 
     public static Sprite Handbrake => field ??= Symbol(
         Ring(50, 50, 29, 7) + Arc(50, 50, 43, 52, 128, 7).Mirrored()
@@ -127,19 +130,22 @@ public static class Icons
 
     public static Sprite Pistol => field ??= Symbol(
         Box(12, 26, 92, 46, 4) + Box(83, 21, 88, 30, 1) + Box(16, 21, 23, 30, 1)
-        + Polygon(22, 44, 42, 44, 35, 79, 14, 79).Grown(3) + Box(36, 40, 58, 58, 8).Outline(5) - Line(3, 46, 34, 62, 34));
+        + Polygon(22, 44, 42, 44, 35, 79, 14, 79).Grown(3) + Box(36, 40, 58, 58, 8).Outline(5)
+        - Line(3, 46, 34, 62, 34));
 
     public static Sprite Rifle => field ??= Symbol((
         Box(24, 38, 64, 52, 3) + Box(60, 39, 82, 49, 3) + Line(5, 80, 43, 99, 43) + Line(4, 90, 36, 90, 43)
         + Polygon(2, 42, 26, 41, 26, 49, 2, 59).Grown(2) + Line(9, 34, 52, 29, 66)
-        + Polygon(47, 50, 56, 50, 62, 70, 53, 73).Grown(1.5f) + Box(34, 31, 54, 36, 2) + Box(41, 33, 47, 40)).Turned(-22));
+        + Polygon(47, 50, 56, 50, 62, 70, 53, 73).Grown(1.5f) + Box(34, 31, 54, 36, 2)
+        + Box(41, 33, 47, 40)).Turned(-22));
 
     public static Sprite Launcher => field ??= Symbol((
         Box(10, 37, 68, 53, 2) + Polygon(3, 34, 16, 39, 16, 51, 3, 56).Grown(1.5f) + Box(42, 27, 53, 39, 2)
         + Polygon(72, 39, 81, 33, 99, 45, 81, 57, 72, 51).Grown(2) + Line(9, 37, 54, 33, 69) + Line(8, 57, 54, 56, 65))
         .Turned(-22).Scaled(0.93f));
 
-    public static Sprite Crosshair => field ??= Symbol(Ring(50, 50, 30, 5) + Line(6, 50, 8, 50, 30).Around(4) + Disc(50, 50, 4));
+    public static Sprite Crosshair => field ??= Symbol(
+        Ring(50, 50, 30, 5) + Line(6, 50, 8, 50, 30).Around(4) + Disc(50, 50, 4));
 
     public static Sprite Eye => field ??= Symbol(
         (Disc(50, 72, 51) & Disc(50, 28, 51)) - Disc(50, 50, 20) + Disc(50, 50, 11));

@@ -37,7 +37,9 @@ public static class MoneyDisplay
         });
     }
 
-    /// <summary>An action that bursts coins from the middle of the screen to the counter. Pay beside it: they do not.</summary>
+    /// <summary>
+    /// An action that bursts coins from the middle of the screen to the counter. Pay beside it: they do not.
+    /// </summary>
     public static FeedbackEvent Shower(this FlyingUISpawner coins) => new()
     {
         action = new BoundEvent().Bind(coins, static spawner => spawner.SpawnBunch((Screen.Size / 2).XY0)),

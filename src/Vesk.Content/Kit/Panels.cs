@@ -18,7 +18,9 @@ public static class Panels
 
     extension(SceneObject parent)
     {
-        /// <summary>A canvas in the world, read looking along Z. Its size is in units, 100 to the metre unless told.</summary>
+        /// <summary>
+        /// A canvas in the world, read looking along Z. Its size is in units, 100 to the metre unless told.
+        /// </summary>
         public SceneObject Sign(
             string name, Vector3 at, float width, float height, float unit = 0.01f, float drawDistance = 120)
         {
@@ -32,8 +34,10 @@ public static class Panels
 
         /// <summary>Sets its active children out in rows, round its middle.</summary>
         public SceneObject Grid(string name, At at, int columns, float cellWidth, float cellHeight, float gap = 16) =>
-            parent.Group(name, at).With(
-                new GridLayout { Columns = columns, Cell = new Vector2(cellWidth, cellHeight), Gap = new Vector2(gap) });
+            parent.Group(name, at).With(new GridLayout
+            {
+                Columns = columns, Cell = new Vector2(cellWidth, cellHeight), Gap = new Vector2(gap),
+            });
 
         /// <summary>A flat rounded shape.</summary>
         public RoundedImage Shape(string name, At at, Color color, float radius = Round) =>

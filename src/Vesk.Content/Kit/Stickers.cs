@@ -80,7 +80,8 @@ public static class Stickers
     private static Figure HeartFigure => Disc(32, 38, 23).Mirrored() + Polygon(18, 51, 50, 36, 82, 51, 50, 84).Grown(4);
 
     private static Figure Dollar =>
-        Arc(50, 42, 8, -180, 55, 6.5f) + Arc(50, 58, 8, 0, 235, 6.5f) + Line(5, 50, 28, 50, 33) + Line(5, 50, 67, 50, 72);
+        Arc(50, 42, 8, -180, 55, 6.5f) + Arc(50, 58, 8, 0, 235, 6.5f)
+        + Line(5, 50, 28, 50, 33) + Line(5, 50, 67, 50, 72);
 
     private static Sprite CarFront(Color paint, params (Figure, Color)[] livery) => Sticker(
     [

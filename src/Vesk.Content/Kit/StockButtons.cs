@@ -21,7 +21,8 @@ public static class StockButtons
         {
             var button = parent.CardButton("Vibration", at);
             button.Object.SwitchFace(Icons.Vibration, on: true);
-            return button.With(new ToggleVibroOnClick { _cross = button.Object.SwitchFace(Icons.Vibration, on: false) });
+            return button.With(
+                new ToggleVibroOnClick { _cross = button.Object.SwitchFace(Icons.Vibration, on: false) });
         }
 
         /// <summary>A card, about 190 by 230 and named after the upgrade, that buys its next level.</summary>

@@ -26,8 +26,11 @@ public static class Texts
     {
         /// <summary>Plain text, for a panel or glass.</summary>
         public Label Text(
-            string name, string text, At at, float size = 24, TextAlign align = TextAlign.Center, Color? color = null) =>
-            parent.Group(name, at).Add(new Label { Text = text, FontSize = size, Align = align, Color = color ?? Theme.Text });
+            string name, string text, At at, float size = 24, TextAlign align = TextAlign.Center, Color? color = null)
+        {
+            var label = new Label { Text = text, FontSize = size, Align = align, Color = color ?? Theme.Text };
+            return parent.Group(name, at).Add(label);
+        }
 
         /// <summary>Heavy text with a dark edge, which reads on anything.</summary>
         public Label Title(
@@ -69,7 +72,8 @@ public static class Texts
         public SceneObject KeyCap(string caption, At? at = null)
         {
             var width = MathF.Max(KeyCapHeight + 2, caption.Length * 9.5f + 14);
-            var cap = parent.Shape("Key", at ?? At.Bottom(0, -KeyCapHeight * 0.7f, width, KeyCapHeight), Palette.White, 7);
+            var place = at ?? At.Bottom(0, -KeyCapHeight * 0.7f, width, KeyCapHeight);
+            var cap = parent.Shape("Key", place, Palette.White, radius: 7);
             (cap.Depth, cap.Shadow) = (3, 3);
             cap.Object.Text("Caption", caption, At.Fill(3, 0, 3, 0), 15, color: Theme.Ink).Wraps = false;
             return cap.Object;
@@ -78,7 +82,8 @@ public static class Texts
         public SceneObject KeyCap(Key key, At? at = null) => parent.KeyCap(CaptionOf(key), at);
 
         /// <summary>A line to type into.</summary>
-        public TextField Field(string name, At at, string placeholder = "", bool digitsOnly = false, bool keepsFocus = false)
+        public TextField Field(
+            string name, At at, string placeholder = "", bool digitsOnly = false, bool keepsFocus = false)
         {
             const float Size = 22;
             var well = parent.Shape(name, at, Theme.Ink, radius: 12);

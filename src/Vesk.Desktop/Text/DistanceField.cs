@@ -53,7 +53,10 @@ internal static class DistanceField
             for (var y = Math.Max((int)edge.Y - spread, 0); y < Math.Min((int)edge.Y + spread + 1, height); y++)
             {
                 var row = squares.AsSpan(y * width, width);
-                for (var x = left; x < right; x++) row[x] = float.MinNative(row[x], (new Vector2(x, y) - edge).LengthSquared());
+                for (var x = left; x < right; x++)
+                {
+                    row[x] = float.MinNative(row[x], (new Vector2(x, y) - edge).LengthSquared());
+                }
             }
         }
     }

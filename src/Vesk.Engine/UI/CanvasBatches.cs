@@ -13,9 +13,11 @@ internal readonly record struct Clip(Rect Area, float Radius)
 /// <summary>Splits a canvas's mesh into sub-meshes wherever the shader, the texture or the mask changes.</summary>
 internal sealed class CanvasBatches
 {
-    private static readonly Shader[] Shaders = [Shader.Named("UiShape"), Shader.Named("UiText"), Shader.Named("UiPicture")];
+    private static readonly Shader[] Shaders =
+        [Shader.Named("UiShape"), Shader.Named("UiText"), Shader.Named("UiPicture")];
     private static readonly ShaderProperty ClipBox = "_ClipBox";
     private static readonly ShaderProperty ClipRadius = "_ClipRadius";
+    private static readonly Bitmap LikeAnIcon = new(3, 3) { Filter = TextureFilter.Trilinear };
 
     // A material of each ink for each batch, kept from frame to frame.
     private readonly List<Material?[]> made = [];
@@ -26,6 +28,15 @@ internal sealed class CanvasBatches
 
     /// <summary>One for each sub-mesh, then perhaps some that are left over.</summary>
     public Material[] Materials { get; private set; } = [Make(Ink.Shape)];
+
+    /// <summary>A material of each kind that a canvas may come to need, so that all are compiled before play.</summary>
+    public static Material[] Samples(bool testsDepth)
+    {
+        Material[] samples = [Make(Ink.Shape), Make(Ink.Text), Make(Ink.Picture)];
+        (samples[1].Texture, samples[2].Texture) = (Bitmap.White, LikeAnIcon);
+        foreach (var sample in samples) sample.TestsDepth = testsDepth;
+        return samples;
+    }
 
     public void Begin(bool testsDepth)
     {
@@ -51,5 +62,6 @@ internal sealed class CanvasBatches
         Materials[batch] = material;
     }
 
-    private static Material Make(Ink ink) => new(Shaders[(int)ink]) { Blend = BlendMode.Alpha, Culling = FaceCulling.None };
+    private static Material Make(Ink ink) =>
+        new(Shaders[(int)ink]) { Blend = BlendMode.Alpha, Culling = FaceCulling.None };
 }

@@ -8,9 +8,11 @@ internal sealed class CanvasRenderer : Renderer
     /// <summary>Of the canvas's height; enough for a smooth edge until the canvas is some 25 pixels high.</summary>
     private const float MarginShare = 0.04f;
 
+    private static readonly Material[] Samples = CanvasBatches.Samples(testsDepth: true);
+
     private int paintedIn = -1;
 
-    public CanvasRenderer() => CastsShadows = false;
+    public CanvasRenderer() => (CastsShadows, Materials) = (false, Samples);
 
     [Authored] public WorldCanvas Canvas { get; init; } = null!;
 

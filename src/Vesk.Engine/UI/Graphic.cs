@@ -5,7 +5,9 @@ public abstract class Graphic : UiElement
 {
     [Authored] public Color Color { get; set; } = Color.White;
 
-    /// <summary>How solid it is at full <see cref="Alpha"/>, so that glass stays glass after a fade back to 1.</summary>
+    /// <summary>
+    /// How solid it is at full <see cref="Alpha"/>, so that glass stays glass after a fade back to 1.
+    /// </summary>
     [Authored] public float Opacity { get; set; } = 1;
 
     /// <summary>Whether the pointer stops at its rectangle, seen or not.</summary>

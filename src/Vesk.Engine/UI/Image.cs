@@ -2,7 +2,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Engine.UI;
 
-/// <summary>How <see cref="Image.Fill"/> uncovers an image: from the left, the bottom, or clockwise from the top.</summary>
+/// <summary>
+/// How <see cref="Image.Fill"/> uncovers an image: from the left, the bottom, or clockwise from the top.
+/// </summary>
 public enum FillStyle { Horizontal, Vertical, Radial }
 
 /// <summary>A sprite fitted into its rectangle without distortion, or without one the plain rectangle.</summary>

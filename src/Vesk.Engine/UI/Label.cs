@@ -71,7 +71,8 @@ public sealed class Label : Graphic
         foreach (ref readonly var letter in layout.Letters)
         {
             var left = area.X + (area.Width - layout.LineWidths[letter.Line] * shownSize) * (int)Align / 2;
-            var pen = new Vector2(left, baseline) + new Vector2(letter.X, -letter.Line * TextLayout.LineHeight) * shownSize;
+            var down = letter.Line * TextLayout.LineHeight;
+            var pen = new Vector2(left + letter.X * shownSize, baseline - down * shownSize);
             var color = flat ?? (letter.Tint is { } tint ? tint with { A = tint.A * Alpha } : Color);
             painter.Glyph(letter.Character, pen, shownSize, swell + Weight + (letter.IsBold ? BoldWeight : 0), color);
         }

@@ -4,7 +4,9 @@ namespace Vesk.Engine.UI;
 /// <param name="Tint">The colour that a tag gave it.</param>
 internal record struct Letter(char Character, Color? Tint, bool IsBold, float Advance = 0, float X = 0, int Line = 0);
 
-/// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c> tags, which nest. Any other is plain text.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c> tags, which nest. Any other is plain text.
+/// </summary>
 internal static class RichText
 {
     private const string ColorTag = "<color=";
@@ -24,7 +26,8 @@ internal static class RichText
             else
             {
                 tag = text[..1];
-                if (tag[0] != '\r') letters.Add(new Letter(tag[0], tintCount > 0 ? tints[tintCount - 1] : null, bold > 0));
+                Color? tint = tintCount > 0 ? tints[tintCount - 1] : null;
+                if (tag[0] != '\r') letters.Add(new Letter(tag[0], tint, bold > 0));
             }
 
             text = text[tag.Length..];

@@ -3,7 +3,9 @@ namespace Vesk.Engine.UI;
 /// <summary>A rounded shape, sharp at any size, with all that makes it a panel, a button, a bar or a ring.</summary>
 public sealed class RoundedImage : Image
 {
-    /// <summary>Top left, top right, bottom right, bottom left; none counts for more than half the shorter side.</summary>
+    /// <summary>
+    /// Top left, top right, bottom right, bottom left; none counts for more than half the shorter side.
+    /// </summary>
     [Authored] public Vector4 Radii { get; set; } = new(12);
 
     /// <summary>Above 0, only a band of this width along the edge is drawn.</summary>
@@ -33,7 +35,8 @@ public sealed class RoundedImage : Image
         var least = MathF.Min(Radii.X * 2, MathF.Min(area.Width, area.Height));
         var whole = Rect.Between(area.Min, area.Min + Vector2.Max(filled.Size, new Vector2(least)));
         var face = new Brush(whole, Color) { Radii = Radii, Sweep = Sweep, Crop = whole == filled ? null : filled };
-        var behind = Stroke == 0 && Alpha * painter.Opacity >= 1 ? face with { Hole = face.Core(painter.Margin) } : face;
+        var isSolid = Stroke == 0 && Alpha * painter.Opacity >= 1;
+        var behind = isSolid ? face with { Hole = face.Core(painter.Margin) } : face;
 
         if (Shadow > 0)
         {
@@ -48,6 +51,8 @@ public sealed class RoundedImage : Image
         }
 
         painter.Shape(face with { Shading = Shading, Stroke = Stroke });
-        if (RimWidth > 0) painter.Shape(face with { Color = RimColor with { A = RimColor.A * Alpha }, Stroke = RimWidth });
+        if (RimWidth <= 0) return;
+
+        painter.Shape(face with { Color = RimColor with { A = RimColor.A * Alpha }, Stroke = RimWidth });
     }
 }

@@ -1,4 +1,5 @@
 using Vesk.Engine.Graphics;
+using Vesk.Engine.Graphics.Drawing;
 
 namespace Vesk.Engine.UI;
 
@@ -8,6 +9,8 @@ namespace Vesk.Engine.UI;
 /// </summary>
 public sealed class ScreenCanvas : Canvas
 {
+    private static int rehearsedFor;
+
     private Vector2 fittedTo;
 
     [Authored] public Vector2 ReferenceSize { get; init; } = new(1280, 720);
@@ -41,6 +44,8 @@ public sealed class ScreenCanvas : Canvas
 
     private static void DrawAll(CommandBuffer commands)
     {
+        if (rehearsedFor != Rehearsal.Round && Live.Count > 0) Rehearse(commands);
+
         for (var i = 0; i < Live.Count; i++)
         {
             if (Live[i] is not ScreenCanvas canvas) continue;
@@ -51,6 +56,15 @@ public sealed class ScreenCanvas : Canvas
             {
                 commands.Draw(painter.Mesh, canvas.Transform.Matrix, painter.Materials[batch], batch);
             }
+        }
+    }
+
+    private static void Rehearse(CommandBuffer commands)
+    {
+        rehearsedFor = Rehearsal.Round;
+        foreach (var sample in CanvasBatches.Samples(testsDepth: false))
+        {
+            commands.Draw(Rehearsal.Nothing, Matrix4x4.Identity, sample);
         }
     }
 

@@ -2,7 +2,9 @@ using Vesk.Engine.Input;
 
 namespace Vesk.Engine.UI;
 
-/// <summary>A line to type into. A press gives it the keys; Escape, Enter or a press elsewhere gives them back.</summary>
+/// <summary>
+/// A line to type into. A press gives it the keys; Escape, Enter or a press elsewhere gives them back.
+/// </summary>
 public sealed class TextField : UiElement, IPressTarget
 {
     private const float BlinkPeriod = 1;

@@ -9,7 +9,8 @@ namespace Vesk.Engine.Graphics.Drawing;
 /// </summary>
 internal static class Rehearsal
 {
-    private static readonly Mesh Nothing = new("Rehearsal", new Vertex[3], [0, 1, 2]);
+    public static readonly Mesh Nothing = new("Rehearsal", new Vertex[3], [0, 1, 2]);
+
     private static readonly ConditionalWeakTable<Renderer, object?> Cast = [];
     private static readonly List<ShaderProperty> Expected = [];
 
