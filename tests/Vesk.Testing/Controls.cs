@@ -55,7 +55,8 @@ public static class Controls
             var hit = new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) ? UiHits.Top(point) : null;
             return hit?.Transform.IsWithin(target.Transform) == true
                 ? point
-                : throw new InvalidOperationException($"A press on {target} at {point} meets {hit?.Object.Path ?? "nothing"}.");
+                : throw new InvalidOperationException(
+                    $"A press on {target} at {point} meets {hit?.Object.Path ?? "nothing"}.");
         }
     }
 

@@ -55,7 +55,8 @@ public class LabelTests
     public void A_fraction_shows_thousands_on_request(bool useK, string shown)
     {
         using var game = Launch(hud => hud.Readout(
-            new FractionLabel { _current = Number(600), _max = Number(2500), scoreMultiplier = 2, _useK = useK }, Place));
+            new FractionLabel { _current = Number(600), _max = Number(2500), scoreMultiplier = 2, _useK = useK },
+            Place));
 
         game.Step();
 
@@ -139,7 +140,7 @@ public class LabelTests
     {
         using var game = Launch(hud =>
         {
-            for (var i = 0; i < 3; i++) hud.Child("Dot").Add(new Dot { _onBody = hud.Child("On"), _offBody = hud.Child("Off") });
+            for (var i = 0; i < 3; i++) hud.Add(new Dot { _onBody = hud.Child("On"), _offBody = hud.Child("Off") });
             hud.Add(new Lives());
         });
 

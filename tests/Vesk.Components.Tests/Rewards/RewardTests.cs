@@ -50,7 +50,8 @@ public class RewardTests
     public void Single_coins_fly_to_the_counter_and_pay_on_top_of_their_number()
     {
         using var game = FinishScreen(new() { IsButton = true });
-        var settings = new FlyingUISpawnSettings { needMoneyChange = true, moneyAddPerEach = 10, amplitude = new(5, 50) };
+        var settings = new FlyingUISpawnSettings { needMoneyChange = true, moneyAddPerEach = 10 };
+        settings.amplitude = new Vector2(5, 50);
 
         CommonGameplayFacade._flyingSpawner.Spawn(new Vector3(0, 1, 5), count: 5, settings: settings);
         var coins = Stage.All<FlyingUIPoolMember>();
@@ -117,7 +118,8 @@ public class RewardTests
                 _popup = popup.Object,
                 _popupLabel = popup,
             });
-            hud.Button("Next", At.Bottom(0, 40, 200, 60), "NEXT").With(new GoNextLevelOnClick { _isButton = way.IsButton });
+            hud.Button("Next", At.Bottom(0, 40, 200, 60), "NEXT")
+                .With(new GoNextLevelOnClick { _isButton = way.IsButton });
         });
         game.Step();
         return game;

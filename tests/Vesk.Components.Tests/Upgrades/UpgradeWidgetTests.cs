@@ -30,7 +30,8 @@ public class UpgradeWidgetTests
         money.Value = 190;
         game.Click("Health");
         game.Click("Health");
-        Assert.Equal((90, "Level 2", "200", Theme.Cancel), (money.Value, game.TextOf("Health/Level"), cost.Text, cost.Color));
+        Assert.Equal(
+            (90, "Level 2", "200", Theme.Cancel), (money.Value, game.TextOf("Health/Level"), cost.Text, cost.Color));
 
         money.Value = 1000;
         Assert.Equal((true, Theme.Money), (Stage.First<KButton>()!.IsInteractive, cost.Color));

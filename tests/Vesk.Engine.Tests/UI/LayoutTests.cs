@@ -65,7 +65,8 @@ public class LayoutTests
         cells[1].Object.Active = false;
         game.Step();
 
-        Assert.Equal([new(-25, 15), new(25, 15), new Vector2(-25, -15)], [cells[0].Offset, cells[2].Offset, cells[3].Offset]);
+        Assert.Equal(
+            [new(-25, 15), new(25, 15), new Vector2(-25, -15)], [cells[0].Offset, cells[2].Offset, cells[3].Offset]);
     }
 
     // Without a screen a letter is 0.6 em wide and a space 0.25; lines are 1.25 em apart.
@@ -81,7 +82,8 @@ public class LayoutTests
     public void Text_is_broken_and_shrunk_to_fit(string text, float room, bool shrinks, float width, float height)
     {
         using var game = TestGame.LaunchEngine();
-        var label = UiScenes.Screen().Pane("Text", size: room).Add(new Label { Text = text, FontSize = 10, Shrinks = shrinks });
+        var label = UiScenes.Screen().Pane("Text", size: room)
+            .Add(new Label { Text = text, FontSize = 10, Shrinks = shrinks });
 
         Assert.Equal(width, label.TextSize.X, 0.01f);
         Assert.Equal(height, label.TextSize.Y, 0.01f);
