@@ -32,7 +32,12 @@ public static class Gauges
             (handle.Shading, handle.Depth, handle.Shadow) = (0.12f, 3, 5);
             return slider.Add(new Slider
             {
-                Fill = fill, Handle = handle.Box, IsInteractive = true, Min = min, Max = max, Value = value,
+                Fill = fill,
+                Handle = handle.Box,
+                IsInteractive = true,
+                Min = min,
+                Max = max,
+                Value = value,
             });
         }
 

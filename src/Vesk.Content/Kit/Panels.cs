@@ -36,7 +36,9 @@ public static class Panels
         public SceneObject Grid(string name, At at, int columns, float cellWidth, float cellHeight, float gap = 16) =>
             parent.Group(name, at).With(new GridLayout
             {
-                Columns = columns, Cell = new Vector2(cellWidth, cellHeight), Gap = new Vector2(gap),
+                Columns = columns,
+                Cell = new Vector2(cellWidth, cellHeight),
+                Gap = new Vector2(gap),
             });
 
         /// <summary>A flat rounded shape.</summary>

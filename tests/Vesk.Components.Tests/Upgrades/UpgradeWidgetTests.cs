@@ -18,7 +18,10 @@ public class UpgradeWidgetTests
         {
             var upgrade = new UpgradeData("Hp")
             {
-                caption = "Health", defaultValue = 100, values = [150, 200], costs = [100, 200, 400],
+                caption = "Health",
+                defaultValue = 100,
+                values = [150, 200],
+                costs = [100, 200, 400],
             };
             framework.Facade.player = scene.Root("Player")
                 .With(new Health()).With(new BoostPlayerHpOnUpgrade { _data = upgrade }).Add(new Player());

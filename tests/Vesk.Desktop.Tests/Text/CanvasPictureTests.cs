@@ -72,8 +72,11 @@ public class CanvasPictureTests
             var target = new RenderTarget(64, 64);
             var eye = canvas.Scene!.Root("Eye", new Vector3(0, 0, -50)).With(new Camera
             {
-                Target = target, Clear = CameraClear.Color, Background = Color.Blue,
-                IsOrthographic = true, HalfHeight = 1,
+                Target = target,
+                Clear = CameraClear.Color,
+                Background = Color.Blue,
+                IsOrthographic = true,
+                HalfHeight = 1,
             });
             eye.Sign("Sign", Vector3.Forward, 200, 200).Shape("Corner", At.Share(0.5f, 0.5f, 1, 1), Color.Green, 0);
             canvas.Viewport("View", At.Sized(200, 200), target);

@@ -28,8 +28,18 @@ internal static class Rehearsal
 
     public static void Run(Camera camera, CameraRenderer way)
     {
-        if (camera.RehearsedFor == Round) return;
+        if (camera.RehearsedFor != Round) Rehearse(camera, way);
+    }
 
+    public static void Reset()
+    {
+        Cast.Clear();
+        Expected.Clear();
+    }
+
+    // Apart from the check above, or its closure would be allocated in every frame.
+    private static void Rehearse(Camera camera, CameraRenderer way)
+    {
         HashSet<DrawCall> calls = [];
         foreach (var (renderer, _) in Cast)
         {
@@ -44,12 +54,6 @@ internal static class Rehearsal
         var keywords = Expected.FindAll(keyword =>
             way.Pass is null && (camera.LocalLights || keyword != SceneLighting.HasLocalLights));
         DrawUnder(keywords, calls);
-    }
-
-    public static void Reset()
-    {
-        Cast.Clear();
-        Expected.Clear();
     }
 
     private static void DrawUnder(List<ShaderProperty> keywords, HashSet<DrawCall> calls)
