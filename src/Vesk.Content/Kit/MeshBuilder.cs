@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Vesk.Engine.Graphics;
 
@@ -9,6 +10,9 @@ namespace Vesk.Content.Kit;
 /// </summary>
 public sealed class MeshBuilder
 {
+    /// <summary>For what runs a million times during a load, long before the runtime would optimise it by itself.</summary>
+    internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     private const float NoArea = 1e-14f;
 
     private readonly List<Vertex> corners = [];
@@ -28,6 +32,7 @@ public sealed class MeshBuilder
         At((Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation))
             with { Translation = position });
 
+    [MethodImpl(Hot)]
     public Scope At(in Matrix4x4 local)
     {
         var scope = InsideOut(local.GetDeterminant() < 0);
@@ -54,6 +59,7 @@ public sealed class MeshBuilder
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c, Paint paint) => Face([a, b, c], [paint]);
 
     /// <summary>Where two neighbouring corners meet, it becomes a triangle.</summary>
+    [MethodImpl(Hot)]
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint) => Face([a, b, c, d], [paint]);
 
     /// <summary>Fades from one paint at the first and last corner to another at the two between.</summary>
@@ -64,6 +70,7 @@ public sealed class MeshBuilder
     public MeshBuilder Polygon(ReadOnlySpan<Vector3> ring, Paint paint) => Face(ring, [paint]);
 
     /// <summary>Copies in what another builder holds.</summary>
+    [MethodImpl(Hot)]
     public MeshBuilder Append(MeshBuilder other)
     {
         var first = corners.Count;
@@ -91,6 +98,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Darkens the sides of all that is drawn so far, from a height down to the ground.</summary>
+    [MethodImpl(Hot)]
     public MeshBuilder ShadeFoot(float height, float strength = 0.2f, float ground = 0)
     {
         foreach (ref var corner in CollectionsMarshal.AsSpan(corners))
@@ -104,8 +112,16 @@ public sealed class MeshBuilder
         return this;
     }
 
+    public MeshBuilder Clear()
+    {
+        corners.Clear();
+        indices.Clear();
+        return this;
+    }
+
     public Mesh ToMesh(string name) => new(name, CollectionsMarshal.AsSpan(corners), indices.ToArray());
 
+    [MethodImpl(Hot)]
     private MeshBuilder Face(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Paint> paints)
     {
         Span<Vector3> placed = ring.Length <= 64 ? stackalloc Vector3[ring.Length] : new Vector3[ring.Length];
@@ -116,7 +132,11 @@ public sealed class MeshBuilder
 
         normal = Vector3.Normalize(reversed ? -normal : normal);
         var first = corners.Count;
-        for (var i = 0; i < ring.Length; i++) corners.Add(paints[i % paints.Length].At(placed[i], normal));
+        var vertex = paints[0].At(placed[0], normal);
+        for (var i = 0; i < ring.Length; i++)
+        {
+            corners.Add(paints.Length == 1 ? vertex with { Position = placed[i] } : paints[i].At(placed[i], normal));
+        }
 
         if (ring.Length > 4)
         {
@@ -135,6 +155,7 @@ public sealed class MeshBuilder
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Join(int a, int b, int c)
     {
         indices.Add(a);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vesk.Content.Kit;
 
 /// <summary>Flat closed shapes: the usual ones, and their cutting into triangles.</summary>
@@ -59,6 +61,7 @@ public static class Outline
     }
 
     /// <summary>Points to the side from which the ring runs clockwise; its length is twice the area.</summary>
+    [MethodImpl(MeshBuilder.Hot)]
     public static Vector3 Normal(ReadOnlySpan<Vector3> ring)
     {
         var sum = Vector3.Zero;
@@ -66,6 +69,7 @@ public static class Outline
         return sum;
     }
 
+    [MethodImpl(MeshBuilder.Hot)]
     public static bool Contains(ReadOnlySpan<Vector2> outline, Vector2 point)
     {
         var inside = false;
@@ -119,6 +123,7 @@ public static class Outline
         return triangles;
     }
 
+    [MethodImpl(MeshBuilder.Hot)]
     private static bool IsEar(ReadOnlySpan<Vector3> ring, List<int> left, Vector3 a, Vector3 b, Vector3 c, Vector3 up)
     {
         if (Turn(a, b, c, up) <= 0) return false;

@@ -16,6 +16,7 @@ public sealed class Plot
     private readonly Dictionary<(string Group, int X, int Z), Chunk> chunks = [];
     private readonly Dictionary<object, int> dealt = [];
     private readonly Landscape landscape = new();
+    private readonly MeshBuilder merged = new();
     private readonly Random random;
     private readonly float groundLevel;
     private Chunk chunk;
@@ -134,9 +135,8 @@ public sealed class Plot
 
     private Mesh Merge(MeshBuilder own, MeshBuilder shared, string group)
     {
-        own.Placement = Matrix4x4.Identity;
-        own.Append(shared);
-        return (Groups.IsFlat(group) ? own : own.ShadeFoot(1.2f, ground: groundLevel)).ToMesh(group);
+        merged.Clear().Append(own).Append(shared);
+        return (Groups.IsFlat(group) ? merged : merged.ShadeFoot(1.2f, ground: groundLevel)).ToMesh(group);
     }
 
     private void Collider(Vector3 at, int layer, Func<Collider> make) =>
