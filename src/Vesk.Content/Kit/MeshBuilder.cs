@@ -10,7 +10,9 @@ namespace Vesk.Content.Kit;
 /// </summary>
 public sealed class MeshBuilder
 {
-    /// <summary>For what runs a million times during a load, long before the runtime would optimise it by itself.</summary>
+    /// <summary>
+    /// For what runs a million times during a load, long before the runtime would optimise it by itself.
+    /// </summary>
     internal const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
 
     private const float NoArea = 1e-14f;

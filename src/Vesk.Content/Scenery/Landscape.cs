@@ -7,12 +7,19 @@ namespace Vesk.Content.Scenery;
 public sealed class Landscape
 {
     /// <summary>The ground plans of its buildings.</summary>
-    public List<Vector3[]> Footprints { get; } = [];
+    public List<Vector3[]> Footprints { get; private init; } = [];
 
-    internal List<Piece> Pieces { get; } = [];
+    internal List<Piece> Pieces { get; private init; } = [];
 
     /// <summary>The corners of the triangles that can be stood on.</summary>
-    internal List<Vector3> Footing { get; } = [];
+    internal List<Vector3> Footing { get; private init; } = [];
+
+    public static Landscape Join(Landscape[] parts) => new()
+    {
+        Footprints = [.. parts.SelectMany(part => part.Footprints)],
+        Pieces = [.. parts.SelectMany(part => part.Pieces)],
+        Footing = [.. parts.SelectMany(part => part.Footing)],
+    };
 
     /// <summary>Makes a child for each of the <see cref="Groups"/> in use, with its things below it.</summary>
     public SceneObject AddTo(SceneObject parent)

@@ -40,6 +40,19 @@ public static class Plants
             }
         }
 
+        /// <summary>Trees in a ragged spiral, which keeps them apart, on broken grass.</summary>
+        public void Grove(float x, float z, float radius, int count, params ReadOnlySpan<TreeKind> kinds)
+        {
+            using var _ = plot.Put(Groups.Ground, x, z, plot.Between(0, 360));
+            for (var i = 0; i < count; i++)
+            {
+                var at = Quaternion.FromYaw(137.5f * i) * Vector3.Forward * (radius * MathF.Sqrt((i + 0.5f) / count));
+                plot.Tree(plot.Pick(kinds), at.X, at.Z, plot.Between(1, 1.4f));
+                if (i % 2 == 0) plot.Meadow(at.X * 0.8f, at.Z * 0.8f, plot.Between(2, 3.5f));
+                plot.Bush(at.X * 0.8f + 1.5f, at.Z * 0.8f - 1, plot.Between(1, 1.7f));
+            }
+        }
+
         public void Bush(float x, float z, float size = 1, float y = 0)
         {
             var green = Color.Blend(Palette.Pine, Palette.Leaf, plot.Between(0.4f, 1));

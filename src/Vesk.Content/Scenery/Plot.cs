@@ -46,7 +46,12 @@ public sealed class Plot
     public T Pick<T>(params ReadOnlySpan<T> items) => items[random.Next(items.Length)];
 
     /// <summary>The items in turn, so that neighbours differ.</summary>
-    public T Deal<T>(T[] items) => items[(dealt[items] = dealt.GetValueOrDefault(items, -1) + 1) % items.Length];
+    public T Deal<T>(T[] items)
+    {
+        var next = dealt.TryGetValue(items, out var last) ? last + 1 : random.Next(items.Length);
+        dealt[items] = next;
+        return items[next % items.Length];
+    }
 
     /// <summary>
     /// Begins a thing: until the scope ends, all is placed about it and goes into its chunk of a group.

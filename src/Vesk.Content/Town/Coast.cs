@@ -88,7 +88,7 @@ internal static class Coast
 
         // Far rings spread from the island's middle, or they would fold over in the bays.
         static Vector3 Water(int i, float metres) =>
-            (Slope(i, Waterline) + (metres < 2 ? Outward(i) : Edge[i].Point.X0Y.Normalized) * metres).Flat;
+            (Slope(i, Waterline) + (metres < 10 ? Outward(i) : Edge[i].Point.X0Y.Normalized) * metres).Flat;
     }
 
     private static void Bank(Plot plot, int i, int next)

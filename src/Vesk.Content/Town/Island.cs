@@ -9,8 +9,6 @@ namespace Vesk.Content.Town;
 /// <summary>All that stands still in the city. It is generated once and then only added to each new scene.</summary>
 public static class Island
 {
-    private const int Seed = 7;
-
     internal static Landscape Landscape => field ??= Generate();
 
     private static Mesh SeaSurface => field ??= Coast.Sea();
@@ -23,21 +21,22 @@ public static class Island
         return island;
     }
 
+    /// <summary>The districts share nothing, so they are drawn side by side, each from a seed of its own.</summary>
     private static Landscape Generate()
     {
-        var plot = new Plot(Seed, RoadProfile.KerbHeight);
-        Streets.Build(plot);
-        StreetFurniture.Build(plot);
-        Coast.Build(plot);
-        HighStreet.Build(plot);
-        Downtown.Build(plot);
-        Suburbs.Build(plot);
-        Park.Build(plot);
-        Works.Build(plot);
-        Harbour.Build(plot);
-        Beach.Build(plot);
-        Offshore.Build(plot);
-        return plot.Finish();
+        Action<Plot>[] districts =
+        [
+            Suburbs.Build, HighStreet.Build, Streets.Build, StreetFurniture.Build, Coast.Build, Downtown.Build,
+            Park.Build, Works.Build, Harbour.Build, Beach.Build, Country.Build, Offshore.Build,
+        ];
+        var drawn = new Landscape[districts.Length];
+        Parallel.For(0, districts.Length, seed =>
+        {
+            var plot = new Plot(seed, RoadProfile.KerbHeight);
+            districts[seed](plot);
+            drawn[seed] = plot.Finish();
+        });
+        return Landscape.Join(drawn);
     }
 
     private static void Water(SceneObject island, string name, Vector3 at, Mesh surface) => island.Child(name, at)

@@ -30,6 +30,7 @@ public static class TownMap
         Sheet(4, Coast.Land, Green);
         Sheet(3, Coast.Sand, Palette.Sand);
         Sheet(3, Coast.Apron, BuiltUp);
+        Sheet(3, RoadLine.Around(TownRoads.Blocks[^1], RoadProfile.Frontage), BuiltUp);
         Sheet(2, RoadLine.Around(TownRoads.Blocks[^1], RoadHalfWidth), Palette.White);
         foreach (var block in TownRoads.Blocks.SkipLast(1))
         {

@@ -71,6 +71,7 @@ internal static class Docks
 
         plot.Solid(new(0, 0, 0.3f - half), new(2 * half, 12, 0.6f));
         plot.Solid(new(0, 8, 0), new(2 * half - 4, 3, 2 * half));
+        plot.Footprint(Vector3.Zero, 2 * half, 2 * half);
         plot.Sign("HANGAR 7", new(0, 9.7f, half), 13, 2.4f, Palette.Navy, Palette.White);
         plot.OnWalls(
             2 * half - 0.6f, 0, Walls.Left | Walls.Right, _ => plot.Solid(Vector3.Zero, new(2 * half, 8, 0.6f)));

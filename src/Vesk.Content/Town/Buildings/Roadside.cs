@@ -72,7 +72,7 @@ internal static class Roadside
         plot.FlatRoof(height, width, depth, Palette.Orange);
         plot.OnWalls(width, depth, Walls.Front, length =>
         {
-            ShopHouse.ShopFront(plot, length, "ON TARGET", Palette.Charcoal.Lighter(0.1f));
+            ShopFronts.Shop(plot, length, "ON TARGET", Palette.Charcoal.Lighter(0.1f));
             plot.Sign("WEAPONS", new(-2, 6.2f, 0.15f), 8.6f, 2.2f, Palette.Orange, Palette.White);
             for (var ring = 0; ring < 4; ring++)
             {

@@ -101,7 +101,7 @@ internal static class Seaside
             plot.Mesh.Mirrored(
                 () =>
                     plot.Mesh.Block(
-                        new(width / 2, -3, centre.Z + z), new(0.3f, 3.7f, 0.3f), Palette.Bark.Lighter(0.15f)));
+                        new(width / 2, -3, centre.Z + z), new(0.3f, 3.25f, 0.3f), Palette.Bark.Lighter(0.15f)));
         }
     }
 }

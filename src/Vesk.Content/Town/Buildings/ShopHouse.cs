@@ -6,7 +6,7 @@ namespace Vesk.Content.Town.Buildings;
 /// <summary>A house of a terrace, centred on the origin: flats above, and below a shop or a front door.</summary>
 internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
 {
-    private const float GroundFloor = 4.4f;
+    private const float GroundFloor = ShopFronts.Height;
     private const float Storey = 3.1f;
 
     private static readonly Color[] Plasters =
@@ -16,8 +16,11 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         Palette.Plum.Lighter(0.45f), Palette.Brick.Lighter(0.2f),
     ];
 
-    private static readonly Color[] Woodwork =
-        [Palette.Pine, Palette.Red, Palette.Navy, Palette.Teal, Palette.Plum, Palette.Blue, Palette.Orange];
+    private static readonly (string, string, Color)[] Advertisements =
+    [
+        ("FIZZ", "ICE COLD", Palette.Red), ("GULL FM", "ALL DAY LONG", Palette.Plum),
+        ("SOLEA", "SUN CREAM", Palette.Orange), ("FERRY", "SEE THE ISLES", Palette.Blue),
+    ];
 
     /// <summary>The name over the shop; without one it is a dwelling.</summary>
     public string? Shop { get; init; }
@@ -31,7 +34,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
 
     public void Build(Plot plot)
     {
-        var (wall, accent) = (plot.Deal(Plasters), plot.Deal(Woodwork));
+        var (wall, accent) = (plot.Deal(Plasters), plot.Deal(ShopFronts.Woodwork));
         var trim = wall == Palette.White ? Palette.Sand : Palette.White;
         var style = new WindowStyle(trim, plot.Pick(1.2f, 1.3f, 1.6f), plot.Pick(1.6f, 1.9f));
         if (style.Width < 1.3f) style = style with { Shutters = accent.Lighter(0.15f) };
@@ -40,7 +43,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         plot.OnWalls(Width, Depth, OnStreet, length =>
         {
             if (Shop is null) Entrance(plot, length, accent, style);
-            else ShopFront(plot, length, Shop, accent);
+            else ShopFronts.Shop(plot, length, Shop, accent);
             Flats(plot, length, style);
         });
         plot.OnWalls(Width, Depth, Bare, length =>
@@ -51,61 +54,6 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
                 .Block(new(length / 2 - 0.4f, 0, 0.08f), new(0.14f, Height, 0.14f), Palette.Slate);
         });
         Roof(plot, wall, trim);
-    }
-
-    /// <summary>Painted woodwork with a door, dressed windows, an awning and the name.</summary>
-    public static void ShopFront(Plot plot, float length, string name, Color paint)
-    {
-        var side = plot.Pick(-1, 1);
-        var (doorX, glassX, glassWidth) = (side * (length / 2 - 1.7f), -side * 1.05f, length - 4.1f);
-        plot.Mesh.Panel(new(0, 1.65f, 0.08f), length - 0.8f, 3.3f, paint.Darker(0.15f));
-        plot.Near.Mirrored(
-            () => plot.Near.Block(new(length / 2 - 0.25f, 0, 0), new(0.5f, GroundFloor, 0.4f), Palette.Cream));
-        plot.Door(doorX, paint, Palette.Cream);
-        plot.Sign(name, new(0, 3.78f, 0.12f), length - 1, 1, paint, Palette.White);
-
-        var panes = Spacing.Across(glassWidth, 2.6f);
-        var paneWidth = glassWidth / panes.Length - 0.2f;
-        foreach (var pane in panes)
-        {
-            plot.Pane(new(glassX + pane, 1.85f, 0.12f), paneWidth, 2.3f, litShare: 1);
-            foreach (var item in Spacing.Across(paneWidth - 0.2f, 0.6f))
-            {
-                var height = plot.Between(0.3f, 0.85f);
-                plot.Near.Panel(
-                    new(glassX + pane + item, 0.7f + height / 2, 0.14f), 0.42f, height,
-                    plot.Pick(Plasters).Darker(0.1f));
-            }
-        }
-
-        Facades.Ledge(plot.Near, glassX, 0.58f, glassWidth, 0.12f, 0.26f, Palette.Cream);
-        if (plot.Chance(0.8f))
-        {
-            using var _ = plot.At(new Vector3(0, 0, 0.1f));
-            plot.Awning(glassX, 3.28f, glassWidth + 0.2f, 1.25f, paint, striped: plot.Chance(0.7f));
-        }
-
-        if (plot.Chance(0.55f)) HangingSign(plot, side * (length / 2 - 0.3f), name[..1], paint);
-        if (plot.Chance(0.5f))
-        {
-            plot.Near.Prism(new(doorX - side * 1.2f, 0, 0.5f), 0.24f, 0.5f, 5, Palette.Brick, top: 0.33f);
-            plot.Bush(doorX - side * 1.2f, 0.5f, 0.6f, y: 0.5f);
-        }
-        else
-        {
-            plot.Near.ExtrudeFront(
-                [new(glassX - 0.3f, 0), new(glassX, 1.05f), new(glassX + 0.3f, 0)], 0.4f, 1.05f, paint);
-        }
-    }
-
-    private static void HangingSign(Plot plot, float x, string letter, Color paint)
-    {
-        using var _ = plot.At(new Vector3(x, 5.5f, 0.85f), 90);
-        plot.Near.Box(new(0.1f, 0.68f, 0), new(1.5f, 0.07f, 0.07f), Palette.Charcoal)
-            .Rod(new(0, 0, -0.06f), new(0, 0, 0.06f), 0.66f, paint, 8);
-        plot.OnWalls(
-            1, 0.16f, Walls.Front | Walls.Back,
-            _ => plot.Near.Text(letter, Vector3.Zero, 0.6f, Palette.White.LitAtNight()));
     }
 
     private static void Entrance(Plot plot, float length, Color door, WindowStyle style)
@@ -153,6 +101,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         {
             case 0:
                 plot.FlatRoof(Height, Width, Depth, trim);
+                if (UpperFloors < 3) Hoarding(plot);
                 break;
             case 1:
                 plot.HipRoof(Height, Width, Depth, 2.9f, 1.7f, tiles, eaves: 0.35f);
@@ -179,5 +128,14 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
                     Width, Depth, Walls.Front, _ => plot.Window(0, Height + 1.3f, new WindowStyle(trim, 1.1f, 1.2f)));
                 break;
         }
+    }
+
+    private void Hoarding(Plot plot)
+    {
+        var (headline, slogan, colour) = plot.Deal(Advertisements);
+        using var _ = plot.At(new Vector3(0, Height + 3.1f, Depth / 2 - 1));
+        plot.Mesh.Box(new(0, 0, -0.12f), new(8.4f, 3.8f, 0.24f), Palette.White);
+        plot.Near.Mirrored(() => plot.Near.Block(new(3, -2.7f, -0.4f), new(0.2f, 4, 0.3f), Palette.Slate));
+        plot.Poster(8, 3.4f, headline, slogan, colour);
     }
 }

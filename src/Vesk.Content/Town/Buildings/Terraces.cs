@@ -7,14 +7,6 @@ internal static class Terraces
 {
     public const float Depth = 12;
 
-    private static readonly string[] Shops =
-    [
-        "BAKERY", "CAFE LUNA", "BOOKS", "PIZZA", "FLOWERS", "BARBER", "TOYS", "NOODLES", "RECORDS", "GELATO", "SHOES",
-        "GROCER", "CHEMIST", "CYCLES", "TEA ROOM", "HATS", "DELI", "ARCADE", "LAUNDRY", "PETS", "DONUTS", "CAMERAS",
-        "TACOS", "TAILOR", "SWEETS", "HARDWARE", "SUSHI", "OPTICS", "JUICE BAR", "ANTIQUES", "FISH BAR", "GAMES",
-        "CHEESE", "NEWS", "GALLERY", "WAFFLES", "RADIO", "GYM", "GIFTS", "BISTRO", "CLOCKS", "SURF SHOP", "POST",
-    ];
-
     /// <summary>
     /// A row whose fronts run between two points of (x, z), on the right hand of whoever walks that way.
     /// </summary>
@@ -37,7 +29,7 @@ internal static class Terraces
             using var _ = plot.Put(Groups.City, centre.X, centre.Y, MathF.Atan2(-back.X, -back.Y) * Scalar.ToDegrees);
             new ShopHouse(width, Depth, upper)
             {
-                Shop = plot.Chance(shopShare) ? plot.Deal(Shops) : null,
+                Shop = plot.Chance(shopShare) ? plot.Deal(ShopFronts.Names) : null,
                 OnStreet = Walls.Front | (ends | Walls.Back) & corners,
                 Bare = (ends | Walls.Back) & ~corners,
             }.Build(plot);

@@ -60,9 +60,23 @@ internal sealed record Tower(string Name, float Width, float Depth, TowerSkin Sk
         plot.FlatRoof(Podium - 0.3f, Width, Depth, Palette.White, clutter: 0);
         plot.OnWalls(Width, Depth, Walls.All, length =>
         {
-            var bays = Spacing.Across(length - 1, 7);
-            foreach (var x in bays) plot.GlassFront(x, (length - 1) / bays.Length - 1.5f, 3.6f, Accent);
-            Facades.Ledge(plot.Near, 0, 4.2f, length, 0.25f, 0.3f, Accent);
+            var bays = Spacing.Across(length - 1, 7.5f);
+            var bay = (length - 1) / bays.Length;
+            var rented = plot.Pick(0, bays.Length - 1);
+            for (var i = 0; i < bays.Length; i++)
+            {
+                using var _ = plot.At(new Vector3(bays[i], 0, 0));
+                if (i == rented)
+                {
+                    ShopFronts.Shop(plot, bay - 0.4f, plot.Deal(ShopFronts.Names), plot.Deal(ShopFronts.Woodwork));
+                }
+                else Foyer(plot, bay);
+
+                foreach (var x in Spacing.Across(bay - 1.5f, 1.5f))
+                {
+                    plot.Pane(new(x, 5.25f, 0.05f), 1.1f, 0.7f, litShare: 1);
+                }
+            }
         });
         plot.OnWalls(Width, Depth, Walls.Front, length =>
         {
@@ -70,6 +84,16 @@ internal sealed record Tower(string Name, float Width, float Depth, TowerSkin Sk
             plot.Mesh.Box(new(0, 4.2f, 0.9f), new(9, 0.3f, 1.8f), Accent);
             plot.Sign(Name, new(0, 5.05f, 0.5f), 9, 1.4f, Accent, Palette.White);
         });
+    }
+
+    private void Foyer(Plot plot, float width)
+    {
+        plot.GlassFront(0, width - 1.5f, 3.6f, Palette.White);
+        Facades.Ledge(plot.Near, 0, 4.1f, width - 0.8f, 0.3f, 0.6f, Accent);
+        plot.Near.Mirrored(() => plot.Near
+            .Block(new(width / 2 - 0.3f, 0, 0), new(0.6f, Podium - 0.5f, 0.5f), Wall.Lighter(0.25f))
+            .Block(new(width / 2 - 1.5f, 0, 0.45f), new(0.9f, 0.55f, 0.5f), Accent));
+        foreach (var x in Spacing.Across(2 * width - 6, width - 3)) plot.Bush(x, 0.45f, 0.62f, y: 0.55f);
     }
 
     private float Tier(Plot plot, Vector2[] plan, float foot, int floors)

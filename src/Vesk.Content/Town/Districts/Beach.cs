@@ -30,9 +30,47 @@ internal static class Beach
             }
         }
 
+        Fairground(plot);
+        Headland(plot);
+    }
+
+    private static void Fairground(Plot plot)
+    {
+        plot.Plaza(-163, -182, 46, 35, Palette.Coral.Lighter(0.45f));
+        using (plot.Put(Groups.City, -172, -186, 60)) Rides.BigWheel(plot);
+
+        using var _ = plot.Put(Groups.City, -152, -182);
+        plot.Stall(0, 11, 180);
+        plot.Stall(6, 11, 180);
+        plot.Stall(3, -13, 0);
+        plot.CafeTable(-4, -11, Palette.Gold);
+        plot.Flag(10, -15, Palette.Red, 7);
+        plot.Flag(10, 15, Palette.Blue, 7);
+        plot.Bunting(new(10, 5.6f, -15), new(10, 5.6f, 15));
+    }
+
+    private static void Headland(Plot plot)
+    {
         using (plot.Put(Groups.City, -254, -192, 50)) Seaside.Lighthouse(plot);
-        using (plot.Put(Groups.City, -166, -171)) Rides.BigWheel(plot);
-        Suburbs.Grove(plot, -222, -186, 10, 5, TreeKind.Palm);
+        using (plot.Put(Groups.Ground, -224, -166, 48)) plot.Pave(0, 0, 3, 74, Palette.Sand);
+        plot.Grove(-215, -186, 9, 5, TreeKind.Palm);
+
+        using var _ = plot.Put(Groups.City, -242, -198, 20);
+        plot.Building(Vector3.Zero, new(8, 3.4f, 6), Palette.White);
+        plot.GableRoof(3.4f, 8, 6, 2.4f, Palette.Red, Palette.White);
+        plot.Chimney(2.4f, 4.4f, -0.8f, 2);
+        plot.OnWalls(8, 6, Walls.All & ~Walls.Front, length => plot.PlainWindows(length, 1.9f, 1, 0, Palette.Navy));
+        plot.OnWalls(8, 6, Walls.Front, _ =>
+        {
+            plot.Door(0, Palette.Navy, Palette.Stone);
+            foreach (var x in Spacing.Across(10, 5)) plot.Window(x, 1.9f, new(Palette.White, 1.1f, 1.3f, Palette.Navy));
+            plot.Flowers(2.6f, 0.7f, 2.4f, 0.9f);
+        });
+        plot.Prop(PropKind.Bench, -15, 12, -90);
+        plot.Prop(PropKind.Lantern, -2, 12);
+        plot.Rock(-20, 0, 6, 1.6f);
+        plot.Rock(9, 0, 0, 1.2f);
+        plot.Meadow(6, 7, 3);
     }
 
     private static void Hotels(Plot plot)
@@ -108,8 +146,8 @@ internal static class Beach
         {
             Roadside.Pavilion(plot, "ICE CREAM", 12, 6, Palette.White, Palette.Pink.Darker(0.08f));
         }
-        Suburbs.Grove(plot, 206, -174, 6, 3, TreeKind.Palm);
-        foreach (var x in (float[])[-172, -150, -108, 104, 150, 182])
+        plot.Grove(206, -174, 6, 3, TreeKind.Palm);
+        foreach (var x in (float[])[-191, -108, -84, 104, 150, 182])
         {
             using var _ = plot.Put(Groups.City, x, -199);
             plot.Tree(TreeKind.Palm, 0, -2, 1.3f);

@@ -61,8 +61,8 @@ internal static class Downtown
     {
         using (plot.Put(Groups.Bank, 42, 31.5f, 180)) BankHouse.Build(plot);
 
-        plot.Plaza(10, 24.5f, 34, 30, Palette.Cream);
-        plot.Plaza(45.5f, 16.5f, 37, 14, Palette.Cream);
+        plot.Plaza(10, 24.5f, 34, 30, Color.Blend(Palette.Cream, Palette.Stone, 0.5f));
+        plot.Plaza(45.5f, 16.5f, 37, 14, Color.Blend(Palette.Stone, Palette.Coral, 0.3f));
         using var _ = plot.Put(Groups.City, 9, 25);
         plot.Fountain(0, 0, 4.5f);
         foreach (var corner in Outline.Rectangle(22, 20)) plot.Planter(corner.X, corner.Y, 2.8f, TreeKind.Blossom);
@@ -70,7 +70,8 @@ internal static class Downtown
         {
             plot.Prop(PropKind.Bench, x, 0, x < 0 ? 90 : -90);
             plot.Prop(PropKind.Lantern, x, 3);
-            plot.Flag(33 + 1.65f * x, -4, Palette.Pine, 11);
+            plot.Planter(33 + 1.65f * x, -2, 2.6f);
+            plot.Flag(33 + 1.65f * x, -2, Palette.Pine, 11);
         }
     }
 

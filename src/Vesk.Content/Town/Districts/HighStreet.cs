@@ -137,7 +137,9 @@ internal static class HighStreet
 
     private static void TaxiRank(Plot plot)
     {
-        plot.Lot(168, -112, Palette.Stone);
+        plot.Lot(168, -112, Palette.Grass);
+        plot.Pave(153.5f, -123, 36, 35, Palette.Stone);
+        plot.Pave(183, -111, 23, 12, Palette.Stone);
         plot.Forecourt(168, -95.5f, 64, 21);
         using (plot.Put(Groups.City, 152, -112))
         {
@@ -160,8 +162,7 @@ internal static class HighStreet
 
         using (plot.Put(Groups.City, 183, -112)) Roadside.Pavilion(plot, "24H", 16, 8, Palette.White, Palette.Red);
         plot.Terrace(new(171, -140.5f), new(135.5f, -140.5f), 2, Walls.Left);
-        plot.Pave(181, -125, 14, 14, Palette.Grass);
-        plot.Tree(TreeKind.Palm, 177, -129);
-        plot.Tree(TreeKind.Palm, 185, -124, 1.2f);
+        plot.Grove(182, -126, 7, 4, TreeKind.Palm);
+        plot.Grove(197, -113, 1.5f, 1, TreeKind.Oak);
     }
 }

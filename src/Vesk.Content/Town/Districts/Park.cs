@@ -25,11 +25,14 @@ internal static class Park
         using (plot.Put(Groups.City, -84, -40)) Bandstand(plot);
         using (plot.Put(Groups.City, -66, -16)) Playground(plot);
 
-        Suburbs.Grove(plot, -104, -52, 9, 5, TreeKind.Oak, TreeKind.Maple);
-        Suburbs.Grove(plot, -103, -20, 10, 6, TreeKind.Oak, TreeKind.Pine, TreeKind.Blossom);
-        Suburbs.Grove(plot, -63, -48, 9, 5, TreeKind.Blossom, TreeKind.Oak);
-        Suburbs.Grove(plot, -104, 56, 7, 4, TreeKind.Pine, TreeKind.Maple);
-        Suburbs.Grove(plot, -64, 56, 7, 4, TreeKind.Oak, TreeKind.Blossom);
+        plot.Grove(-104, -52, 9, 5, TreeKind.Oak, TreeKind.Maple);
+        plot.Grove(-103, -20, 10, 6, TreeKind.Oak, TreeKind.Pine, TreeKind.Blossom);
+        plot.Grove(-63, -48, 9, 5, TreeKind.Blossom, TreeKind.Oak);
+        plot.Grove(-70, -29, 4, 2, TreeKind.Poplar);
+        plot.Grove(-94, -60, 3, 1, TreeKind.Blossom);
+        plot.Grove(-107, -36, 5, 3, TreeKind.Pine);
+        plot.Grove(-104, 56, 7, 4, TreeKind.Pine, TreeKind.Maple);
+        plot.Grove(-64, 56, 7, 4, TreeKind.Oak, TreeKind.Blossom);
         foreach (var z in Spacing.Across(124, 6.5f).Where(z => MathF.Abs(z) > 5))
         {
             using var _ = plot.Put(Groups.Ground, -84, z);
