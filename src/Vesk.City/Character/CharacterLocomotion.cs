@@ -1,4 +1,5 @@
 using Vesk.City.Cargo;
+using Vesk.City.Fleet;
 using Vesk.Components.Buttons;
 using Vesk.Core.Events;
 using Vesk.Engine.Input;
@@ -74,17 +75,22 @@ public sealed class CharacterLocomotion : SmartScript, IFixedUpdate, IUpdate
         ApplyLook();
     }
 
-    protected override void OnWake()
-    {
-        body = Get<Body>();
-        lookRot.Y = Transform.Euler.Y;
-    }
+    protected override void OnWake() => body = Get<Body>();
 
-    protected override void OnEnable() => UpdateManager.Register(this);
+    protected override void OnEnable()
+    {
+        lookRot = new Vector3(0, Transform.Euler.Y, 0);
+        ApplyLook();
+        UpdateManager.Register(this);
+    }
 
     protected override void OnDisable() => UpdateManager.Unregister(this);
 
-    protected override void OnStart() => CommonGameplayFacade._stateMachine.On<InputButtonPressed>(TryJump);
+    protected override void OnStart()
+    {
+        CommonGameplayFacade._stateMachine.On<InputButtonPressed>(TryJump);
+        CommonGameplayFacade._stateMachine.On<NewCarSelected>(() => LookAt(CommonGameplayFacade._carsHub.ActiveCar));
+    }
 
     private void UpdateMovementFromInput(float DT)
     {

@@ -1,4 +1,6 @@
 using Vesk.City.Cargo;
+using Vesk.City.Driving;
+using Vesk.City.Fleet;
 using Vesk.City.Traffic;
 using Vesk.City.Weapons;
 using Vesk.Components.AI;
@@ -16,6 +18,7 @@ using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
 using Vesk.Core.Units;
 using Vesk.Engine.Graphics;
+using Vesk.Engine.Vehicles;
 using Vesk.World.Sky;
 
 namespace Vesk.Content.Bootstrap;
@@ -34,10 +37,15 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal MarkerContainerHub markerContainerHub = null!;
     [Authored] internal ZirMouse? zirMouse;
     [Authored] internal KTime zirTime = null!;
+    [Authored] internal CarsHub? carsHub;
+    [Authored] internal CharacterAndCarSwitcherHub? characterAndCarSwitcherHub;
     [Authored] internal ZirCharacterCarryAbility? zirCharacterCarryAbility;
     [Authored] internal WeaponsShop? weaponsShop;
+    [Authored] internal PlayerSyncTransform? playerSyncTransform;
+    [Authored] internal ChaseCamera? carCamera;
     [Authored] internal SetGraphicsQualityOnStart? setGraphicsQualityOnStart;
     [Authored] internal CharacterAttack? characterAttack;
+    [Authored] internal CarInputFromButtonsUI? carInputFromButtonsUI;
     [Authored] internal CamerasHasher? camerasHasher;
     [Authored] internal RoutineResolver routineResolver = null!;
     [Authored] internal GameStateMachine gameStateMachine = null!;
@@ -69,10 +77,15 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._markerContainerHub = markerContainerHub;
         CommonGameplayFacade._zirMouse = zirMouse!;
         CommonGameplayFacade._zirTime = zirTime;
+        CommonGameplayFacade._carsHub = carsHub!;
+        CommonGameplayFacade._characterAndCarSwitcherHub = characterAndCarSwitcherHub!;
         CommonGameplayFacade._characterCarryAbility = zirCharacterCarryAbility!;
         CommonGameplayFacade._weaponsShop = weaponsShop!;
+        CommonGameplayFacade._playerSyncTransform = playerSyncTransform!;
+        CommonGameplayFacade._carCamera = carCamera!;
         CommonGameplayFacade._renderScaleInstaller = setGraphicsQualityOnStart!;
         CommonGameplayFacade._characterAttack = characterAttack!;
+        CommonGameplayFacade._carInputFromButtonsUI = carInputFromButtonsUI!;
         CommonGameplayFacade._camerasHasher = camerasHasher!;
         CommonGameplayFacade._routineResolver = routineResolver;
         CommonGameplayFacade._stateMachine = gameStateMachine;
