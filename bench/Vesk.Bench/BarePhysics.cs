@@ -6,7 +6,9 @@ using Jitter2.LinearMath;
 
 namespace Vesk.Bench;
 
-/// <summary>The physics case on the library alone: the least that would move the same things and report the same overlaps.</summary>
+/// <summary>
+/// The physics case on the library alone: the least that would move the same things and report the same overlaps.
+/// </summary>
 internal sealed class BarePhysics : IDisposable
 {
     private const float CarMass = 1300;
@@ -23,8 +25,8 @@ internal sealed class BarePhysics : IDisposable
 
     public BarePhysics()
     {
-        Add(new BoxShape(2000, 2, 2000), Vector3.Down).MotionType = MotionType.Static;
-        foreach (var at in PhysicsLoad.Buildings) Add(new BoxShape(PhysicsLoad.BuildingSize), at).MotionType = MotionType.Static;
+        Add(new BoxShape(2000, 2, 2000), Vector3.Down, MotionType.Static);
+        foreach (var at in PhysicsLoad.Buildings) Add(new BoxShape(PhysicsLoad.BuildingSize), at, MotionType.Static);
         foreach (var at in PhysicsLoad.Props) Add(new BoxShape(1), at);
         walkers = [.. PhysicsLoad.Walkers.Select(at => Add(new CapsuleShape(0.35f, 1.1f), at + Vector3.Up * 0.9f))];
         cars = [.. PhysicsLoad.Cars.Select(at => Add(new BoxShape(1.8f, 1.1f, 4.3f), at + Vector3.Up * 0.85f))];
@@ -37,7 +39,11 @@ internal sealed class BarePhysics : IDisposable
     public void Step()
     {
         steps++;
-        for (var i = 0; i < walkers.Length; i++) walkers[i].Velocity = PhysicsLoad.Stroll(i, steps) with { Y = walkers[i].Velocity.Y };
+        for (var i = 0; i < walkers.Length; i++)
+        {
+            walkers[i].Velocity = PhysicsLoad.Stroll(i, steps) with { Y = walkers[i].Velocity.Y };
+        }
+
         foreach (var car in cars) Drive(car);
         world.Step(PhysicsLoad.Step, multiThread: false);
         foreach (var zone in zones) Sense(zone);
@@ -45,11 +51,12 @@ internal sealed class BarePhysics : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private RigidBody Add(RigidBodyShape shape, Vector3 at)
+    private RigidBody Add(RigidBodyShape shape, Vector3 at, MotionType motion = MotionType.Dynamic)
     {
         var body = world.CreateRigidBody();
         body.Position = at;
         body.AddShape(shape);
+        body.MotionType = motion;
         return body;
     }
 
@@ -76,14 +83,14 @@ internal sealed class BarePhysics : IDisposable
     private void Sense(Vector3 zone)
     {
         var half = PhysicsLoad.ZoneSize / 2;
+        var box = SupportPrimitives.CreateBox(half);
         near.Clear();
         world.DynamicTree.Query(near, new JBoundingBox(zone - half, zone + half));
         foreach (var proxy in near)
         {
             if (isStill(proxy) || proxy is not RigidBodyShape { RigidBody: var body } shape) continue;
 
-            var box = SupportPrimitives.CreateBox(half);
-            if (NarrowPhase.Overlap(box, shape, JQuaternion.Identity, body.Orientation, zone, body.Position)) Overlaps++;
+            if (NarrowPhase.Overlap(box, shape, body.Orientation, (Vector3)body.Position - zone)) Overlaps++;
         }
     }
 }

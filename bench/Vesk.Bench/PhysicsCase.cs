@@ -61,7 +61,10 @@ internal static class PhysicsCase
         protected override void OnPhysicsStep()
         {
             steps++;
-            for (var i = 0; i < Walkers.Length; i++) Walkers[i].Velocity = PhysicsLoad.Stroll(i, steps) with { Y = Walkers[i].Velocity.Y };
+            for (var i = 0; i < Walkers.Length; i++)
+            {
+                Walkers[i].Velocity = PhysicsLoad.Stroll(i, steps) with { Y = Walkers[i].Velocity.Y };
+            }
         }
     }
 }

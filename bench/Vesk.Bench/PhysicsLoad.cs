@@ -1,6 +1,8 @@
 namespace Vesk.Bench;
 
-/// <summary>Where everything stands in the physics case, so that the engine and the bare library get the same town.</summary>
+/// <summary>
+/// Where everything stands in the physics case, so that the engine and the bare library get the same town.
+/// </summary>
 internal static class PhysicsLoad
 {
     public const float Step = 0.02f;

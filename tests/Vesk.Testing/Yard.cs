@@ -67,7 +67,12 @@ public static class Yard
         var driver = new CarAIControl();
         var user = new TrafficUserControl();
         var tracker = new WaypointProgressTracker { circuit = circuit };
-        var car = new TrafficCarController { carAIControl = driver, userControl = user, waypointProgressTracker = tracker };
+        var car = new TrafficCarController
+        {
+            carAIControl = driver,
+            userControl = user,
+            waypointProgressTracker = tracker,
+        };
         return Saloon(car, circuit.At(along).Position, null, driver, user, tracker);
     }
 

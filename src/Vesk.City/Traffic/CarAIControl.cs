@@ -18,7 +18,9 @@ public sealed class CarAIControl : Component
     private const float PassingOffset = -3;
     private const float PassingLength = 15;
 
-    /// <summary>Seconds without headway before the driver pulls out, and before the car is set down further on.</summary>
+    /// <summary>
+    /// Seconds without headway before the driver pulls out, and before the car is set down further on.
+    /// </summary>
     private const float PassAfter = 3;
     private const float GiveUpAfter = 18;
 
@@ -30,7 +32,9 @@ public sealed class CarAIControl : Component
     /// <summary>The layers that the driver brakes for.</summary>
     [Authored] public LayerMask obstacles = LayerMask.All;
 
-    /// <summary>Per second, how strongly the body is turned towards <see cref="offsetTargetPos"/> beside the steering.</summary>
+    /// <summary>
+    /// Per second, how strongly the body is turned towards <see cref="offsetTargetPos"/> beside the steering.
+    /// </summary>
     [Authored] public float rotateTowardsTargetLerp = 0.3f;
 
     /// <summary>The point of the route that the car steers for, moved aside while it passes something.</summary>

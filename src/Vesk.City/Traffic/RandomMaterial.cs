@@ -2,7 +2,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.City.Traffic;
 
-/// <summary>Paints a traffic car: its renderers get one of the materials, drawn once, when the car is first made.</summary>
+/// <summary>
+/// Paints a traffic car: its renderers get one of the materials, drawn once, when the car is first made.
+/// </summary>
 public sealed class RandomMaterial : Component
 {
     [Authored] public Renderer[] renderers = [];

@@ -2,7 +2,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.City.Traffic;
 
-/// <summary>The next stretch of a driver's route as a row of points, and how fast its bends and obstacles let the car go.</summary>
+/// <summary>
+/// The next stretch of a driver's route as a row of points, and how fast its bends and obstacles let the car go.
+/// </summary>
 internal sealed class RoadAhead
 {
     private const int Count = 16;
@@ -22,6 +24,8 @@ internal sealed class RoadAhead
     private readonly (Vector3 Position, Vector3 Direction)[] points = new (Vector3, Vector3)[Count];
     private readonly Collider?[] found = new Collider?[64];
 
+    private Vector3 Middle => points[Count / 2].Position;
+
     /// <summary>The speed from which the car can still slow to another within a distance.</summary>
     public static float SpeedBefore(float distance, float endSpeed = 0) =>
         MathF.Sqrt(endSpeed * endSpeed + 2 * Slowing * MathF.Max(distance, 0));
@@ -33,7 +37,8 @@ internal sealed class RoadAhead
         for (var i = 0; i < Count; i++)
         {
             var (position, direction) = circuit.At(progress + i * Spacing);
-            points[i] = (position + Vector3.Cross(Vector3.Up, direction) * toTheRight + Vector3.Up * BonnetHeight, direction);
+            var aside = Vector3.Cross(Vector3.Up, direction) * toTheRight;
+            points[i] = (position + aside + Vector3.Up * BonnetHeight, direction);
         }
     }
 
@@ -56,11 +61,12 @@ internal sealed class RoadAhead
     public (Collider? What, float Distance) FirstObstacle(Body own, LayerMask layers)
     {
         (Collider? What, float Distance) first = (null, float.MaxValue);
-        var count = Overlaps.Sphere(points[Count / 2].Position, Count / 2 * Spacing, found, layers, TriggerQuery.Ignore);
+        var count = Overlaps.Sphere(Middle, Count / 2 * Spacing, found, layers, TriggerQuery.Ignore);
         foreach (var collider in found.AsSpan(0, count))
         {
             if (collider is null or TerrainCollider or MeshCollider { IsConvex: false }) continue;
-            if (collider.Transform.IsWithin(own.Transform) || !PhysicsWorld.LayersCollide(collider.Object.Layer, own.Object.Layer)) continue;
+            if (collider.Transform.IsWithin(own.Transform)) continue;
+            if (!PhysicsWorld.LayersCollide(collider.Object.Layer, own.Object.Layer)) continue;
 
             var distance = DistanceTo(collider);
             if (distance < first.Distance) first = (collider, distance);
@@ -72,7 +78,7 @@ internal sealed class RoadAhead
     /// <summary>The metres that each driver has to go to where their routes meet; null if they do not.</summary>
     public (float Own, float Other)? Meeting(RoadAhead other)
     {
-        if (Vector3.Distance(points[Count / 2].Position, other.points[Count / 2].Position) > Count * Spacing) return null;
+        if (Vector3.Distance(Middle, other.Middle) > Count * Spacing) return null;
 
         // Both drivers try the pairs in the same order of their sum, so both find the same place.
         for (var sum = 0; sum < 2 * Count - 1; sum++)
@@ -98,8 +104,11 @@ internal sealed class RoadAhead
 
             var gap = collider.NearestPoint(position) - position;
             var along = Vector3.Dot(gap, direction);
-            var inTheWay = MathF.Abs(along) < Spacing && MathF.Abs(gap.Y) <= 0.35f && (gap - direction * along).Length() < HalfWidth;
-            if (inTheWay) return i * Spacing + along;
+            var beside = (gap - direction * along).Length();
+            if (MathF.Abs(along) < Spacing && MathF.Abs(gap.Y) <= 0.35f && beside < HalfWidth)
+            {
+                return i * Spacing + along;
+            }
         }
 
         return float.MaxValue;

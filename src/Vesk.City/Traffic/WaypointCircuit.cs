@@ -13,7 +13,9 @@ public sealed class WaypointCircuit : Component
     /// <summary>Metres along the route to one of its points.</summary>
     public float DistanceAt(int index) => Points.Length > 0 ? distances[index] : 0;
 
-    /// <summary>The place and the direction of travel some metres along the route, which goes round and round.</summary>
+    /// <summary>
+    /// The place and the direction of travel some metres along the route, which goes round and round.
+    /// </summary>
     public (Vector3 Position, Vector3 Direction) At(float distance)
     {
         if (Length <= 0) return (Points[0], Vector3.Forward);
@@ -33,7 +35,11 @@ public sealed class WaypointCircuit : Component
         points.Add(points[0]);
 
         distances = new float[points.Count];
-        for (var i = 1; i < points.Count; i++) distances[i] = distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        for (var i = 1; i < points.Count; i++)
+        {
+            distances[i] = distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        }
+
         return [.. points];
     }
 }

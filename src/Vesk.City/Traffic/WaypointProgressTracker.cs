@@ -5,7 +5,9 @@ namespace Vesk.City.Traffic;
 /// <summary>Knows how far along its circuit a car has come.</summary>
 public sealed class WaypointProgressTracker : Component
 {
-    /// <summary>Stretches tried at each step, from the one behind on, so that a cut corner does not lose the car.</summary>
+    /// <summary>
+    /// Stretches tried at each step, from the one behind on, so that a cut corner does not lose the car.
+    /// </summary>
     private const int StretchesTried = 4;
 
     [Authored] public WaypointCircuit? circuit;

@@ -80,7 +80,9 @@ public sealed class Body : Component, ITransformWatcher
 
     public Vector3 WorldCentreOfMass => Motion.Ready() ? Motion.Centre : Position;
 
-    /// <summary>Where the simulation has the object. Between steps its transform shows a blend that trails this.</summary>
+    /// <summary>
+    /// Where the simulation has the object. Between steps its transform shows a blend that trails this.
+    /// </summary>
     public Vector3 Position
     {
         get => PoseBlending.TruePose(Transform).Position;
@@ -129,7 +131,9 @@ public sealed class Body : Component, ITransformWatcher
 
     public Vector3 VelocityAt(Vector3 point) => Motion.Ready() ? Motion.VelocityAt(point) : Vector3.Zero;
 
-    /// <summary>A kinematic body travels there in the next step and pushes what it meets; any other is put there.</summary>
+    /// <summary>
+    /// A kinematic body travels there in the next step and pushes what it meets; any other is put there.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
         if (!IsKinematic || !Motion.Ready()) Position = position;
@@ -160,7 +164,9 @@ public sealed class Body : Component, ITransformWatcher
     /// <summary>Applies a torque about the world axes.</summary>
     public void Twist(Vector3 torque, ForceKind kind = ForceKind.Force)
     {
-        if (Accepts(torque, "torque")) Motion.Add(default, IgnoresMass(kind) ? torque : Motion.SpinFrom(torque), Lasts(kind));
+        if (!Accepts(torque, "torque")) return;
+
+        Motion.Add(default, IgnoresMass(kind) ? torque : Motion.SpinFrom(torque), Lasts(kind));
     }
 
     /// <summary>
@@ -196,7 +202,8 @@ public sealed class Body : Component, ITransformWatcher
 
     private static bool Lasts(ForceKind kind) => kind is ForceKind.Force or ForceKind.Acceleration;
 
-    private bool Accepts(Vector3 value, string what) => Finite.Check(value, this, what) && !IsKinematic && Motion.Ready();
+    private bool Accepts(Vector3 value, string what) =>
+        Finite.Check(value, this, what) && !IsKinematic && Motion.Ready();
 
     private void Change<T>(ref T setting, T value)
     {

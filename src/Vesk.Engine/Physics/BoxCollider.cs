@@ -9,6 +9,9 @@ public sealed class BoxCollider : Collider
 
     [Authored] public Vector3 Centre { get; set => Resize(ref field, value); }
 
-    private protected override void Build(Vector3 scale) => BuildOne(
-        Convex.Box(Centre * scale, Vector3.Max(Vector3.Abs(Size * scale) / 2, new Vector3(Thinnest)), Quaternion.Identity));
+    private protected override void Build(Vector3 scale)
+    {
+        var half = Vector3.Max(Vector3.Abs(Size * scale) / 2, new Vector3(Thinnest));
+        BuildOne(Convex.Box(Centre * scale, half, Quaternion.Identity));
+    }
 }

@@ -27,7 +27,10 @@ public static class Casts
             && Ray(origin, direction, distance, new QueryFilter(mask, triggers, except), out hit);
     }
 
-    /// <summary>Writes one hit for each collider, nearest first, and returns their number. The farthest are left out of a short buffer.</summary>
+    /// <summary>
+    /// Writes one hit for each collider, nearest first, and returns their number. The farthest are left out of a short
+    /// buffer.
+    /// </summary>
     public static int RayAll(
         Vector3 origin, Vector3 direction, Span<RayHit> hits, float distance = Farthest, LayerMask? mask = null,
         TriggerQuery triggers = TriggerQuery.Hit)
@@ -35,11 +38,12 @@ public static class Casts
         if (!Aim(origin, ref direction, ref distance)) return 0;
 
         var filter = new QueryFilter(mask, triggers);
+        var ray = Convex.Round(origin, 0);
         var count = 0;
         foreach (var proxy in Simulation.Current.Along(origin, direction))
         {
             var shape = (ColliderShape)proxy;
-            if (!filter.Takes(shape) || !shape.Meet(Convex.Round(origin, 0), direction, distance, out var met)) continue;
+            if (!filter.Takes(shape) || !shape.Meet(ray, direction, distance, out var met)) continue;
 
             count = Insert(hits, count, new RayHit(shape.Collider, met.Point, met.Normal, met.Distance));
         }

@@ -34,14 +34,19 @@ public sealed class CharacterMover : CapsuleCollider
         for (var i = 0; i < strides; i++)
         {
             capsule.Position += path / strides;
-            for (var round = 0; round < 4 && DeepestTouch(capsule) is { } touch; round++) capsule.Position += WayOut(touch);
+            for (var round = 0; round < 4 && DeepestTouch(capsule) is { } touch; round++)
+            {
+                capsule.Position += WayOut(touch);
+            }
         }
 
         Velocity = (capsule.Position - start) / seconds;
         Transform.Position = PoseBlending.TruePose(Transform).Position + capsule.Position - start;
     }
 
-    /// <summary>Ground lifts straight up, so that standing on a slope is not sliding; a wall is never climbed.</summary>
+    /// <summary>
+    /// Ground lifts straight up, so that standing on a slope is not sliding; a wall is never climbed.
+    /// </summary>
     private Vector3 WayOut(Touch touch)
     {
         if (touch.Normal.Y >= GroundCosine)
@@ -64,7 +69,8 @@ public sealed class CharacterMover : CapsuleCollider
         {
             var shape = (ColliderShape)proxy;
             var other = shape.Collider;
-            if (other.IsTrigger || other.Transform.IsWithin(Transform) || !simulation.Contacts.MayTouch(this, other)) continue;
+            if (other.IsTrigger || other.Transform.IsWithin(Transform)) continue;
+            if (!simulation.Contacts.MayTouch(this, other)) continue;
 
             foreach (ref readonly var piece in shape.PiecesIn(box))
             {

@@ -212,7 +212,9 @@ public abstract class Collider : Component, ITransformWatcher, IStale
         if (IsPresent) simulation!.Queue(this);
     }
 
-    /// <summary>Joins now when another component's hook runs before this one's, and catches up with the scene.</summary>
+    /// <summary>
+    /// Joins now when another component's hook runs before this one's, and catches up with the scene.
+    /// </summary>
     private protected bool Ready()
     {
         if (!IsPresent) Join();

@@ -78,7 +78,8 @@ public sealed class Joint : Component
             }
         }
 
-        if (constraints.Count == 0 || Type == JointKind.Strut || own is not { IsKinematic: false, IsAsleep: false }) return;
+        if (constraints.Count == 0 || Type == JointKind.Strut) return;
+        if (own is not { IsKinematic: false, IsAsleep: false }) return;
 
         Damp(own.Motion, Connected?.Motion, seconds);
         if (SnapsBack) Close(own.Motion);

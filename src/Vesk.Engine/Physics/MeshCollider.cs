@@ -21,7 +21,8 @@ public sealed class MeshCollider : Collider
     private protected override void Build(Vector3 scale)
     {
         Shapes.Clear();
-        var corners = Vertices.Select(vertex => vertex * Vector3.CopySign(Vector3.Max(Vector3.Abs(scale), new(Thinnest)), scale)).ToArray();
+        scale = Vector3.CopySign(Vector3.Max(Vector3.Abs(scale), new Vector3(Thinnest)), scale);
+        var corners = Array.ConvertAll(Vertices, vertex => vertex * scale);
         if (corners.Length == 0 || !corners.All(corner => Finite.CheckPlace(corner, this, "vertex"))) return;
 
         if (IsConvex)

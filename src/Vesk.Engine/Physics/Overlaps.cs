@@ -3,7 +3,9 @@ using Vesk.Engine.Physics.Solving;
 
 namespace Vesk.Engine.Physics;
 
-/// <summary>Writes the colliders in a volume into the caller's buffer, as many as fit, and returns their number.</summary>
+/// <summary>
+/// Writes the colliders in a volume into the caller's buffer, as many as fit, and returns their number.
+/// </summary>
 public static class Overlaps
 {
     public static int Sphere(
@@ -29,7 +31,8 @@ public static class Overlaps
             if (count == found.Length) break;
 
             var shape = (ColliderShape)proxy;
-            if (!filter.Takes(shape) || (shape.Collider.Shapes.Count > 1 && Holds(found[..count], shape.Collider))) continue;
+            if (!filter.Takes(shape)) continue;
+            if (shape.Collider.Shapes.Count > 1 && Holds(found[..count], shape.Collider)) continue;
 
             foreach (ref readonly var piece in shape.PiecesIn(box))
             {

@@ -48,7 +48,10 @@ public sealed class TerrainData : DataAsset
     public void ReadHeights(int x, int z, int width, int depth, Span<float> block)
     {
         Require(x, z, width, depth);
-        for (var row = 0; row < depth; row++) heights.AsSpan((z + row) * Resolution + x, width).CopyTo(block[(row * width)..]);
+        for (var row = 0; row < depth; row++)
+        {
+            heights.AsSpan((z + row) * Resolution + x, width).CopyTo(block[(row * width)..]);
+        }
     }
 
     public void WriteHeights(int x, int z, int width, int depth, ReadOnlySpan<float> block)
@@ -79,7 +82,8 @@ public sealed class TerrainData : DataAsset
     {
         if (!Holds(x, z, width, depth))
         {
-            throw new ArgumentOutOfRangeException(nameof(x), $"A block of {width} by {depth} at ({x}, {z}) leaves the terrain.");
+            throw new ArgumentOutOfRangeException(
+                nameof(x), $"A block of {width} by {depth} at ({x}, {z}) leaves the terrain.");
         }
     }
 }

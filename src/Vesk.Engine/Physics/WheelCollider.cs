@@ -2,7 +2,9 @@ using Vesk.Engine.Physics.Solving;
 
 namespace Vesk.Engine.Physics;
 
-/// <summary>Where a wheel stands. The load is in newtons; a slip is 0 while the tyre grips and 1 or more in a skid.</summary>
+/// <summary>
+/// Where a wheel stands. The load is in newtons; a slip is 0 while the tyre grips and 1 or more in a skid.
+/// </summary>
 public readonly record struct WheelHit(
     Collider Collider, Vector3 Point, Vector3 Normal, float Load, float ForwardSlip, float SideSlip)
 {
@@ -38,7 +40,9 @@ public sealed class WheelCollider : Component
     /// <summary>The most that the tyre can push along the ground, as a multiple of its load.</summary>
     [Authored] public float Grip { get; set; } = 1.2f;
 
-    /// <summary>How much of the true lean and dive the tyre's push gives. Under 0.5 a car slides rather than tips.</summary>
+    /// <summary>
+    /// How much of the true lean and dive the tyre's push gives. Under 0.5 a car slides rather than tips.
+    /// </summary>
     [Authored] public float Lean { get; set; } = 0.4f;
 
     /// <summary>A visible wheel, with its axle along X, that is given <see cref="Pose"/> every frame.</summary>

@@ -91,7 +91,9 @@ public abstract class Car : Component
 
     protected Vector3 Forward => Body.Rotation * Vector3.Forward;
 
-    /// <summary>Works the controls with one pedal from -1 to 1: held against the motion it brakes, then turns the car back.</summary>
+    /// <summary>
+    /// Works the controls with one pedal from -1 to 1: held against the motion it brakes, then turns the car back.
+    /// </summary>
     public void Drive(float steer, float pedal, float handbrake)
     {
         var speed = Speed;
@@ -103,7 +105,9 @@ public abstract class Car : Component
         (Throttle, Brake) = sliding ? (0, MathF.Abs(pedal)) : (MathF.Max(along, 0), MathF.Max(-along, 0));
     }
 
-    /// <summary>The steering that follows a circle of this curvature (1 over its radius; below 0 to the left).</summary>
+    /// <summary>
+    /// The steering that follows a circle of this curvature (1 over its radius; below 0 to the left).
+    /// </summary>
     public float SteerFor(float curvature) =>
         Math.Clamp(MathF.Atan(curvature * wheelbase) * Scalar.ToDegrees / LockAt(Speed), -1, 1);
 
@@ -126,11 +130,13 @@ public abstract class Car : Component
 
         var speed = Speed;
         var throttle = Scalar.Clamp01(Throttle);
-        gearbox.Step(MathF.Abs(speed) / (IsReversing ? ReverseSpeed * 1.3f : geared), IsReversing ? 1 : Gears, throttle, IsGrounded, seconds);
+        var pace = MathF.Abs(speed) / (IsReversing ? ReverseSpeed * 1.3f : geared);
+        gearbox.Step(pace, IsReversing ? 1 : Gears, throttle, IsGrounded, seconds);
         if (Body.IsKinematic || (Body.IsAsleep && throttle == 0 && Steer == 0 && IsGrounded)) return;
 
         var handbrake = Scalar.Clamp01(Handbrake);
-        looseness = Scalar.Towards(looseness, MathF.Abs(speed) > 4 ? handbrake : 0, (handbrake > 0 ? 8 : 1.6f) * seconds);
+        var loosened = MathF.Abs(speed) > 4 ? handbrake : 0;
+        looseness = Scalar.Towards(looseness, loosened, (handbrake > 0 ? 8 : 1.6f) * seconds);
         var angle = Math.Clamp(Steer, -1, 1) * LockAt(speed);
         var push = throttle * boost * (1 - handbrake * 0.6f) * Pull(speed);
         var slowing = MathF.Max(Scalar.Clamp01(Brake), parked ? 0.7f : 0) * Braking
@@ -149,7 +155,7 @@ public abstract class Car : Component
     {
         var places = Wheels.Select(wheel => PoseBlending.TruePose(wheel.Transform, Transform).Position).ToArray();
         var axles = places.Aggregate(Bounds.Empty, (box, place) => box.Including(place));
-        layout = [.. places.Select(place => (place.X - axles.Center.X, place.Z > axles.Center.Z + axles.Size.Z * 0.2f))];
+        layout = [.. places.Select(place => place - axles.Center).Select(at => (at.X, at.Z > axles.Size.Z * 0.2f))];
         wheelbase = MathF.Max(axles.Size.Z, 1);
         geared = MaxSpeed;
 

@@ -63,7 +63,9 @@ internal sealed class CarBalance
         else body.Motion.Nudge(Vector3.Zero, (tilt * 1.5f - body.AngularVelocity) * Scalar.Decay(3, seconds));
     }
 
-    /// <summary>A car that lies on its belly with its wheels in the air hops the way that the throttle urges it.</summary>
+    /// <summary>
+    /// A car that lies on its belly with its wheels in the air hops the way that the throttle urges it.
+    /// </summary>
     public void Unstick(Body body, float urge, float seconds)
     {
         beached = urge != 0 && lying == 0 && body.Velocity.LengthSquared() < 1 ? beached + seconds : 0;
@@ -81,7 +83,8 @@ internal sealed class CarBalance
         }
 
         var slide = SlideOf(body);
-        var most = yaw * slide < 0 ? Scalar.Blend(FastestYaw, 0.5f, Scalar.Fraction(15, 42, MathF.Abs(slide))) : FastestYaw;
+        var overdone = yaw * slide < 0 ? Scalar.Fraction(15, 42, MathF.Abs(slide)) : 0;
+        var most = Scalar.Blend(FastestYaw, 0.5f, overdone);
         var steadied = Scalar.Blend(yaw, wantedYaw, Scalar.Decay(Scalar.Blend(5, 2, looseness), seconds));
 
         // A drift bends the path towards the nose without costing speed, which is what makes it worth doing.

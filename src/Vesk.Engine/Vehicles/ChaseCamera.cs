@@ -49,7 +49,9 @@ public sealed class ChaseCamera : Component
         Follow(Target, at, cut);
     }
 
-    /// <summary>Between the nose and the path, so that a slide is seen from the side; a tumble is not followed.</summary>
+    /// <summary>
+    /// Between the nose and the path, so that a slide is seen from the side; a tumble is not followed.
+    /// </summary>
     private float HeadingOf(Car car)
     {
         var ahead = car.Transform.Forward.Flat + (car.Speed > 0 ? car.Body.Velocity.Flat * 0.08f : Vector3.Zero);
@@ -70,9 +72,9 @@ public sealed class ChaseCamera : Component
         var ahead = Quaternion.FromYaw(yaw) * Vector3.Forward;
         var focus = at with { Y = MathF.Max(pivot.Y, at.Y - 0.5f) + arm.Y * 0.5f };
         var back = Vector3.Up * (arm.Y * 0.5f) - ahead * arm.X;
-        var free = Casts.Sphere(focus, Clearance, back, out var hit, back.Length(), Blockers, TriggerQuery.Ignore, car.Body)
-            ? hit.Distance / back.Length()
-            : 1;
+        var length = back.Length();
+        var barred = Casts.Sphere(focus, Clearance, back, out var hit, length, Blockers, TriggerQuery.Ignore, car.Body);
+        var free = barred ? hit.Distance / length : 1;
         reach = MathF.Min(free, Scalar.Blend(reach, free, Ease(4)));
 
         var position = focus + back * reach;

@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Vehicles;
 
-/// <summary>An automatic gearbox that is mostly heard: it gives the revs, and a short dip in pull at each change up.</summary>
+/// <summary>
+/// An automatic gearbox that is mostly heard: it gives the revs, and a short dip in pull at each change up.
+/// </summary>
 internal sealed class Gearbox
 {
     private const float ChangeTime = 0.16f;

@@ -2,7 +2,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Engine.Vehicles;
 
-/// <summary>A car of the player's own: it takes the keys and pedals while it has control, boosts, and counts its dents.</summary>
+/// <summary>
+/// A car of the player's own: it takes the keys and pedals while it has control, boosts, and counts its dents.
+/// </summary>
 public sealed class PlayerCar : Car, ICollisionListener
 {
     /// <summary>Nitro and turbo used in a second.</summary>
@@ -37,7 +39,9 @@ public sealed class PlayerCar : Car, ICollisionListener
 
     public bool IsBoosting => UsesNitro && Nitro > 0;
 
-    /// <summary>All crashes since the last repair, in kilonewton seconds: a saloon into a wall at 50 km/h is 18.</summary>
+    /// <summary>
+    /// All crashes since the last repair, in kilonewton seconds: a saloon into a wall at 50 km/h is 18.
+    /// </summary>
     public float CollisionImpulse { get; set; }
 
     public void Repair() => CollisionImpulse = 0;

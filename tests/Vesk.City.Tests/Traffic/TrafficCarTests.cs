@@ -7,7 +7,8 @@ namespace Vesk.City.Tests.Traffic;
 
 public class TrafficCarTests
 {
-    private static readonly Vector3[] Block = [new(0, 0, 0), new(0, 0, 100), new(0, 0, 200), new(60, 0, 200), new(60, 0, 0)];
+    private static readonly Vector3[] Block =
+        [new(0, 0, 0), new(0, 0, 100), new(0, 0, 200), new(60, 0, 200), new(60, 0, 0)];
 
     [Theory]
     [InlineData(0.02f)]
@@ -16,7 +17,8 @@ public class TrafficCarTests
     {
         using var game = Open(step);
         var cars = TownRoads.TownCircuits.Select(Yard.Circuit)
-            .SelectMany((circuit, n) => Enumerable.Range(0, 6).Select(i => Yard.TrafficCar(circuit, circuit.Length * i / 6 + 20 + n * 9)))
+            .SelectMany((circuit, n) => Enumerable.Range(0, 6)
+                .Select(i => Yard.TrafficCar(circuit, circuit.Length * i / 6 + 20 + n * 9)))
             .ToList();
         var knocks = cars.Select(car => car.Object.Add(new Knocks())).ToList();
         var driven = new float[cars.Count];
@@ -30,7 +32,8 @@ public class TrafficCarTests
             {
                 var tracker = car.waypointProgressTracker;
                 driven[i] += car.Speed * step;
-                widest = MathF.Max(widest, Vector3.Distance(car.Body.Position, tracker.circuit!.At(tracker.progressDistance).Position));
+                var inLane = tracker.circuit!.At(tracker.progressDistance).Position;
+                widest = MathF.Max(widest, Vector3.Distance(car.Body.Position, inLane));
             }
         }
 
@@ -90,8 +93,9 @@ public class TrafficCarTests
         car.Object.Active = false;
         car.Transform.Position = new Vector3(59, 0, 199);
         car.Object.Active = true;
-        car.waypointProgressTracker.FindNearestPointOnRoute();
-        Assert.Equal((3, 260f), (car.waypointProgressTracker.progressIndex, car.waypointProgressTracker.progressDistance));
+        var tracker = car.waypointProgressTracker;
+        tracker.FindNearestPointOnRoute();
+        Assert.Equal((3, 260f), (tracker.progressIndex, tracker.progressDistance));
         game.Run(5);
         Assert.True(car.Body.Position.Z < 180);
     }

@@ -239,7 +239,9 @@ public class BodyTests
     {
         using var game = Yard.Open(step);
         var wall = Yard.Block(new Vector3(0, 5, 30), new Vector3(300, 10, 0.2f)).Object.Add(new ContactLog());
-        var bullets = Enumerable.Range(0, 200).Select(i => Yard.Ball(new Vector3(i - 100, 5, i * 0.037f), 0.05f)).ToList();
+        var bullets = Enumerable.Range(0, 200)
+            .Select(i => Yard.Ball(new Vector3(i - 100, 5, i * 0.037f), 0.05f))
+            .ToList();
         bullets.ForEach(bullet => bullet.Velocity = Vector3.Forward * 100);
 
         game.Run(0.5f);

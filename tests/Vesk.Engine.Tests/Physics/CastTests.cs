@@ -10,7 +10,11 @@ public class CastTests
         "box" => new BoxCollider { Size = new Vector3(2) },
         "sphere" => new SphereCollider { Radius = 1 },
         "capsule" => new CapsuleCollider { Radius = 0.4f },
-        "hull" => new MeshCollider { IsConvex = true, Vertices = [new(-2, 1, -2), new(0, 1, 3), new(2, 1, -2), default] },
+        "hull" => new MeshCollider
+        {
+            IsConvex = true,
+            Vertices = [new(-2, 1, -2), new(0, 1, 3), new(2, 1, -2), default],
+        },
         _ => new MeshCollider
         {
             Vertices = [new(-2, 1, -2), new(-2, 1, 2), new(2, 1, 2), new(2, 1, -2)],

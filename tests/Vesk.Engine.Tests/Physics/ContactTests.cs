@@ -8,7 +8,8 @@ public class ContactTests
     public void Both_sides_hear_of_a_hit_with_its_solved_impulse()
     {
         using var game = Yard.Open();
-        var wall = Yard.Block(new Vector3(0, 5, 3), new Vector3(9, 9, 1)).Object.Add(new ContactLog { Enabled = false });
+        var wall = Yard.Block(new Vector3(0, 5, 3), new Vector3(9, 9, 1)).Object
+            .Add(new ContactLog { Enabled = false });
         var crate = Yard.At("Crate", Vector3.Up * 5).Add(new Body { Mass = 10, HasGravity = false });
         var part = crate.Object.Child("Part").Add(new BoxCollider()).Object.Add(new ContactLog());
         var whole = crate.Object.Add(new ContactLog());

@@ -31,12 +31,13 @@ public class JointTests
 
         Assert.InRange(pelvis.Position.Y, 0.05f, 0.4f);
         Assert.True(pelvis.Position.Z > 3);
-        Assert.All(joints, (joint, i) => Assert.True(Vector3.Distance(pivots[i], joint.Transform.LocalPosition) < 0.03f));
+        Assert.All(joints, (joint, i) => Assert.True((pivots[i] - joint.Transform.LocalPosition).Length() < 0.03f));
 
         static Body Limb(Body parent, Vector3 pivot, float length, float radius, float mass, JointKind kind)
         {
             var limb = parent.Object.Child("Limb", pivot);
-            limb.Add(new CapsuleCollider { Radius = radius, Height = MathF.Abs(length), Centre = Vector3.Up * length / 2 });
+            var middle = Vector3.Up * length / 2;
+            limb.Add(new CapsuleCollider { Radius = radius, Height = MathF.Abs(length), Centre = middle });
             limb.Add(new Joint
             {
                 Connected = parent,
@@ -56,9 +57,9 @@ public class JointTests
     {
         using var game = Yard.Open(step);
         var car = Yard.Block(Vector3.Up, new Vector3(1.6f, 0.4f, 3)).Object.Add(new Body { Mass = 400 });
-        foreach (var corner in new Vector3[] { new(-1, -0.6f, -1), new(1, -0.6f, -1), new(-1, -0.6f, 1), new(1, -0.6f, 1) })
+        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
-            var wheel = car.Object.Child("Wheel", corner);
+            var wheel = car.Object.Child("Wheel", new Vector3(x, -0.6f, z));
             wheel.Add(new SphereCollider { Radius = 0.4f, Friction = 0 });
             wheel.Add(new Body { Mass = 30 });
             wheel.Add(new Joint

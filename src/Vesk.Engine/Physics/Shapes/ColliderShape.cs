@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Vesk.Engine.Physics.Shapes;
 
-/// <summary>A collider's entry in the library's tree. A mesh has one for each triangle, other colliders have one.</summary>
+/// <summary>
+/// A collider's entry in the library's tree. A mesh has one for each triangle, other colliders have one.
+/// </summary>
 internal class ColliderShape(Collider collider, Convex own) : RigidBodyShape, IRayCastable
 {
     private Convex world;

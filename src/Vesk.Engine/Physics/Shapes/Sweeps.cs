@@ -13,7 +13,8 @@ internal static class Sweeps
     /// <summary>The direction is a unit vector; a round mover of radius 0 is a ray.</summary>
     public static bool Meet(in Convex mover, Vector3 direction, float reach, in Convex solid, out Meeting meeting)
     {
-        if (mover.Form != ConvexForm.Round || mover.Half.Y > 0) return Solid(mover, direction, reach, solid, out meeting);
+        var isSphere = mover.Form == ConvexForm.Round && mover.Half.Y == 0;
+        if (!isSphere) return Solid(mover, direction, reach, solid, out meeting);
 
         var origin = solid.ToLocal(mover.Position);
         var heading = solid.DirectionToLocal(direction);

@@ -28,7 +28,9 @@ internal static class Touches
             ? Find(first, second, walks: false, stackalloc Touch[Most]) > 0
             : NarrowPhase.Overlap(first, second, first.Rotation, second.Rotation, first.Position, second.Position);
 
-    /// <summary>With <paramref name="walks"/>, a low edge lifts the round solid straight up instead of barring it.</summary>
+    /// <summary>
+    /// With <paramref name="walks"/>, a low edge lifts the round solid straight up instead of barring it.
+    /// </summary>
     public static int Find(in Convex first, in Convex second, bool walks, Span<Touch> found)
     {
         var count = CoresOverlap;
@@ -45,7 +47,9 @@ internal static class Touches
         return count == CoresOverlap ? FindByPenetration(first, second, found) : count;
     }
 
-    /// <summary>Exact, and several times cheaper than the general search: most contacts are a capsule on a box.</summary>
+    /// <summary>
+    /// Exact, and several times cheaper than the general search: most contacts are a capsule on a box.
+    /// </summary>
     private static int FindRound(in Convex solid, in Convex round, bool walks, Span<Touch> found)
     {
         var axis = round.DirectionToWorld(round.Half);

@@ -10,6 +10,7 @@ namespace Vesk.Engine.Physics.Solving;
 internal sealed class BodyMotion(Body body) : IStale
 {
     private Simulation? simulation;
+    private WheelSet? wheels;
     private Vector3 acceleration;
     private Vector3 spinAcceleration;
     private Vector3? aimedAt;
@@ -23,7 +24,7 @@ internal sealed class BodyMotion(Body body) : IStale
 
     public List<Collider> Colliders { get; } = [];
 
-    public List<Tyre> Wheels { get; } = [];
+    public WheelSet Wheels => wheels ??= new WheelSet(this);
 
     /// <summary>The body that a joint ties this one to.</summary>
     public Body? JoinedTo { get; set; }
@@ -87,7 +88,9 @@ internal sealed class BodyMotion(Body body) : IStale
         }
     }
 
-    /// <summary>Joins now when another component's hook runs before the body's own, and catches up with the scene.</summary>
+    /// <summary>
+    /// Joins now when another component's hook runs before the body's own, and catches up with the scene.
+    /// </summary>
     public bool Ready()
     {
         if (!IsJoined && Simulation.Wants(body)) Join();
@@ -216,7 +219,9 @@ internal sealed class BodyMotion(Body body) : IStale
         }
     }
 
-    /// <summary>Changes the velocities without waking the body, so that what holds it still lets it fall asleep.</summary>
+    /// <summary>
+    /// Changes the velocities without waking the body, so that what holds it still lets it fall asleep.
+    /// </summary>
     public void Nudge(Vector3 linear, Vector3 angular)
     {
         ref var data = ref Rigid.Data;
@@ -244,10 +249,7 @@ internal sealed class BodyMotion(Body body) : IStale
     public void BeginStep(float seconds, Vector3 gravity)
     {
         ref var data = ref Rigid.Data;
-        foreach (var wheel in Wheels)
-        {
-            if (wheel.IsDriven) Wake();
-        }
+        if (wheels is { IsDriven: true }) Wake();
 
         WasSearched = data.IsActive;
         HasBegunStep = IsAwake;
@@ -260,10 +262,10 @@ internal sealed class BodyMotion(Body body) : IStale
         }
         else
         {
-            foreach (var wheel in Wheels) wheel.Feel(simulation!, this, seconds);
+            wheels?.Feel(simulation!, seconds);
             if (body.HasGravity) acceleration += gravity;
             Nudge(acceleration * seconds, spinAcceleration * seconds);
-            if (Wheels.Count > 0) Roll(seconds);
+            wheels?.Roll(seconds);
             data.Velocity = Velocity * Free(0) / (1 + body.Drag * seconds);
             data.AngularVelocity = Spin * Free(3) / (1 + body.AngularDrag * seconds);
         }
@@ -307,18 +309,6 @@ internal sealed class BodyMotion(Body body) : IStale
         else Show();
     }
 
-    private void Roll(float seconds)
-    {
-        foreach (var wheel in Wheels) wheel.Bear(this, seconds);
-        for (var round = 0; round < 4; round++)
-        {
-            // Back and forth, or the wheel that always goes first would pull the car to its side.
-            for (var i = 0; i < Wheels.Count; i++) Wheels[round % 2 == 0 ? i : Wheels.Count - 1 - i].Grip(this, seconds);
-        }
-
-        foreach (var wheel in Wheels) wheel.Settle(this, seconds);
-    }
-
     private void Travel(float seconds)
     {
         var facing = aimedFacing ?? Facing;
@@ -327,9 +317,10 @@ internal sealed class BodyMotion(Body body) : IStale
 
         var axis = new Vector3(turn.X, turn.Y, turn.Z);
         var sine = axis.Length();
+        var angle = 2 * MathF.Atan2(sine, turn.W);
         var centre = (aimedAt ?? Origin) + Vector3.Transform(LocalCentre, facing);
         Rigid.Data.Velocity = aimedAt is null && aimedFacing is null ? Vector3.Zero : (centre - Centre) / seconds;
-        Rigid.Data.AngularVelocity = sine < 1e-6f ? Vector3.Zero : axis * (2 * MathF.Atan2(sine, turn.W) / sine / seconds);
+        Rigid.Data.AngularVelocity = sine < 1e-6f ? Vector3.Zero : axis / sine * angle / seconds;
     }
 
     private void Weigh()

@@ -49,7 +49,9 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
         return false;
     }
 
-    /// <summary>Reads the step's contacts while the solver still holds them; no callback runs before this is done.</summary>
+    /// <summary>
+    /// Reads the step's contacts while the solver still holds them; no callback runs before this is done.
+    /// </summary>
     public void Gather()
     {
         var kept = 0;

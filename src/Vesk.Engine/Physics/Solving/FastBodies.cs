@@ -27,11 +27,11 @@ internal static class FastBodies
             foreach (var proxy in simulation.Near(JBoundingBox.CreateMerged(mover.Bounds, end)))
             {
                 var other = (ColliderShape)proxy;
-                if (Bars(simulation, other.Collider, collider) && other.Meet(mover, path / length, clear, out var meeting))
-                {
-                    // A trigger goes a little further, so that it starts the next step inside and is not held again.
-                    clear = MathF.Min(clear, meeting.Distance + (collider.IsTrigger ? 0.01f : 0));
-                }
+                if (!Bars(simulation, other.Collider, collider)) continue;
+                if (!other.Meet(mover, path / length, clear, out var meeting)) continue;
+
+                // A trigger goes a little further, so that it starts the next step inside and is not held again.
+                clear = MathF.Min(clear, meeting.Distance + (collider.IsTrigger ? 0.01f : 0));
             }
         }
 

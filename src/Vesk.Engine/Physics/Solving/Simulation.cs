@@ -6,7 +6,9 @@ using Vesk.Engine.Physics.Shapes;
 
 namespace Vesk.Engine.Physics.Solving;
 
-/// <summary>Something that the scene changed and that the simulation must look at again before it is next used.</summary>
+/// <summary>
+/// Something that the scene changed and that the simulation must look at again before it is next used.
+/// </summary>
 internal interface IStale
 {
     bool IsQueued { get; set; }
@@ -117,7 +119,8 @@ internal sealed class Simulation
     {
         shape.UpdateWorldBoundingBox();
         var tree = World.DynamicTree;
-        if (!tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox.Contains(shape.WorldBoundingBox)) tree.Update(shape);
+        var padded = tree.Nodes[((IDynamicTreeProxy)shape).NodePtr].ExpandedBox;
+        if (!padded.Contains(shape.WorldBoundingBox)) tree.Update(shape);
     }
 
     /// <summary>The shapes whose boxes meet this one. The list is shared and good until the next search.</summary>

@@ -51,12 +51,13 @@ internal sealed class Tyre(WheelCollider wheel)
         var weight = simulation.Gravity.Length();
         var droop = weight / (pace * pace);
         var height = wheel.Travel + 0.1f;
-        var origin = car.Centre + car.Facing * (mount.Position * body.Transform.WorldScale - car.LocalCentre) + up * height;
+        var origin = car.Origin + car.Facing * (mount.Position * body.Transform.WorldScale) + up * height;
         var layers = new LayerMask(~simulation.Contacts.Apart[wheel.Object.Layer]);
         var filter = new QueryFilter(layers, TriggerQuery.Ignore, body, LightestBody: body.Mass / 10);
 
         LastRise = Rise;
-        if (!Casts.Ray(origin, -up, height + wheel.Radius + droop, filter, out var hit) || Vector3.Dot(hit.Normal, up) < 0.3f)
+        if (!Casts.Ray(origin, -up, height + wheel.Radius + droop, filter, out var hit)
+            || Vector3.Dot(hit.Normal, up) < 0.3f)
         {
             (Surface, Rise) = (null, Scalar.Towards(Rise, -droop, 2 * seconds));
             return;
@@ -109,7 +110,8 @@ internal sealed class Tyre(WheelCollider wheel)
     public void Settle(BodyMotion car, float seconds)
     {
         if (Surface is not null) RimSpeed -= ahead.Impulse / RimMass;
-        RimSpeed = Scalar.Towards(RimSpeed, 0, wheel.BrakeTorque / wheel.Radius * seconds / RimMass) / (1 + 0.2f * seconds);
+        RimSpeed = Scalar.Towards(RimSpeed, 0, wheel.BrakeTorque / wheel.Radius * seconds / RimMass);
+        RimSpeed /= 1 + 0.2f * seconds;
         var speed = Vector3.Dot(car.Velocity - groundVelocity, car.Facing * Vector3.Forward);
 
         // A wheel that spins free would go on gathering speed, and keep a slide going long after the throttle is shut.

@@ -1,0 +1,36 @@
+namespace Vesk.Engine.Physics.Solving;
+
+/// <summary>The wheels that carry one body. They push on the same mass, so they are solved together.</summary>
+internal sealed class WheelSet(BodyMotion car)
+{
+    private const int GripRounds = 4;
+
+    private readonly List<Tyre> tyres = [];
+
+    public int Count => tyres.Count;
+
+    public bool IsDriven => tyres.Exists(static tyre => tyre.IsDriven);
+
+    public void Add(Tyre tyre) => tyres.Add(tyre);
+
+    public void Remove(Tyre tyre) => tyres.Remove(tyre);
+
+    /// <summary>Before gravity is added, which the dampers would take for the car sinking.</summary>
+    public void Feel(Simulation simulation, float seconds)
+    {
+        foreach (var tyre in tyres) tyre.Feel(simulation, car, seconds);
+    }
+
+    /// <summary>After gravity is added, so that the grip can cancel it on a slope.</summary>
+    public void Roll(float seconds)
+    {
+        foreach (var tyre in tyres) tyre.Bear(car, seconds);
+        for (var round = 0; round < GripRounds; round++)
+        {
+            // Back and forth, or the wheel that always goes first would pull the car to its side.
+            for (var i = 0; i < Count; i++) tyres[round % 2 == 0 ? i : Count - 1 - i].Grip(car, seconds);
+        }
+
+        foreach (var tyre in tyres) tyre.Settle(car, seconds);
+    }
+}
