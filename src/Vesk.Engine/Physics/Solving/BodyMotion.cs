@@ -9,6 +9,10 @@ namespace Vesk.Engine.Physics.Solving;
 /// </summary>
 internal sealed class BodyMotion(Body body) : IStale
 {
+    /// <summary>Metres and radians a second. Joints that contradict each other would otherwise run away.</summary>
+    private const float FastestSpeed = 400;
+    private const float FastestSpin = 50;
+
     private Simulation? simulation;
     private WheelSet? wheels;
     private Vector3 acceleration;
@@ -266,12 +270,25 @@ internal sealed class BodyMotion(Body body) : IStale
             if (body.HasGravity) acceleration += gravity;
             Nudge(acceleration * seconds, spinAcceleration * seconds);
             wheels?.Roll(seconds);
-            data.Velocity = Velocity * Free(0) / (1 + body.Drag * seconds);
-            data.AngularVelocity = Spin * Free(3) / (1 + body.AngularDrag * seconds);
+            data.Velocity = Velocity.Limited(FastestSpeed) * Free(0) / (1 + body.Drag * seconds);
+            data.AngularVelocity = Spin.Limited(FastestSpin) * Free(3) / (1 + body.AngularDrag * seconds);
         }
 
         (acceleration, spinAcceleration, aimedAt, aimedFacing) = (default, default, null, null);
         (StartVelocity, StartSpin) = (Velocity, Spin);
+    }
+
+    /// <summary>Takes back a step in which the solver ran away, before the tree sees its result.</summary>
+    public void Restrain(float seconds)
+    {
+        var reach = 2 * FastestSpeed * seconds;
+        if (body.IsKinematic || ((Centre - StartCentre).LengthSquared() <= reach * reach && Facing.AllFinite)) return;
+
+        ref var data = ref Rigid.Data;
+        (data.Position, data.Orientation) = (StartCentre, body.Rotation);
+        data.Velocity = data.AngularVelocity = JVector.Zero;
+        Rigid.ClearContactCache();
+        Revision++;
     }
 
     public void EndStep()

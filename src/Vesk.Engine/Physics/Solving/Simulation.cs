@@ -35,6 +35,10 @@ internal sealed class Simulation
         World.SolveMode = SolveMode.Deterministic;
         World.SolverIterations = (8, 3);
         World.BroadPhaseFilter = Contacts;
+        World.PostSubStep += step =>
+        {
+            foreach (var body in bodies) body.Restrain(step.StepDt);
+        };
         Game.AtEnd(() =>
         {
             World.Dispose();
