@@ -1,6 +1,10 @@
 using Vesk.City.Cargo;
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
+using Vesk.City.Experience;
+using Vesk.City.Guidance;
+using Vesk.City.Jobs;
+using Vesk.City.JobsInterface;
 using Vesk.City.Traffic;
 using Vesk.City.Weapons;
 using Vesk.Components.AI;
@@ -40,6 +44,12 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal CarsHub? carsHub;
     [Authored] internal CharacterAndCarSwitcherHub? characterAndCarSwitcherHub;
     [Authored] internal ZirCharacterCarryAbility? zirCharacterCarryAbility;
+    [Authored] internal JobTaskPointsHub? jobTaskPointsHub;
+    [Authored] internal NearestJobTeleporter? nearestJobTeleporter;
+    [Authored] internal JobsContainer? jobsContainer;
+    [Authored] internal PlayerStats? playerStats;
+    [Authored] internal HintArrow? hintArrow;
+    [Authored] internal JobsUISwitcher? jobsUISwitcher;
     [Authored] internal WeaponsShop? weaponsShop;
     [Authored] internal PlayerSyncTransform? playerSyncTransform;
     [Authored] internal ChaseCamera? carCamera;
@@ -80,6 +90,12 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._carsHub = carsHub!;
         CommonGameplayFacade._characterAndCarSwitcherHub = characterAndCarSwitcherHub!;
         CommonGameplayFacade._characterCarryAbility = zirCharacterCarryAbility!;
+        CommonGameplayFacade._jobTaskPointsHub = jobTaskPointsHub!;
+        CommonGameplayFacade._nearestJobTeleporter = nearestJobTeleporter!;
+        CommonGameplayFacade._jobsContainer = jobsContainer!;
+        CommonGameplayFacade._playerStats = playerStats!;
+        CommonGameplayFacade._hintArrow = hintArrow!;
+        CommonGameplayFacade._jobsUISwitcher = jobsUISwitcher!;
         CommonGameplayFacade._weaponsShop = weaponsShop!;
         CommonGameplayFacade._playerSyncTransform = playerSyncTransform!;
         CommonGameplayFacade._carCamera = carCamera!;

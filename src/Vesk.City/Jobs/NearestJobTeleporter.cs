@@ -1,0 +1,23 @@
+namespace Vesk.City.Jobs;
+
+/// <summary>Where a teleport to a job would go. The game has none: the player finds the way by the minimap.</summary>
+public sealed class NearestJobTeleporter : SmartScript
+{
+    public void Teleport(JobDataSO so)
+    {
+    }
+}
+
+public static class NearestJobTeleporterEntry
+{
+    private static NearestJobTeleporter entry = null!;
+
+    extension(CommonGameplayFacade)
+    {
+        public static NearestJobTeleporter _nearestJobTeleporter
+        {
+            get => entry;
+            set => entry = value;
+        }
+    }
+}
