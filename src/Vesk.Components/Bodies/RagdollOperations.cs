@@ -104,6 +104,9 @@ public sealed class RagdollOperations : SmartScript
         // The first entry is this object, which has to stay where the pool has just put it.
         _rootBone?.Parent = Transform;
         Load(_bonesInitState.AsSpan(1));
+
+        // Bones that were detached have stayed in the simulation, and may still be moving.
+        foreach (var body in _rbs) (body.Velocity, body.AngularVelocity) = (default, default);
     }
 
     private static void Load(ReadOnlySpan<BoneState> pose)
