@@ -2,7 +2,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Components.AI;
 
-/// <summary>A state that moves its agent, by its character mover if it has one and else by its body, and stops it on exit.</summary>
+/// <summary>
+/// A state that moves its agent, by its character mover if it has one and else by its body, and stops it on exit.
+/// </summary>
 public abstract class MovingState(Transform transform, CharacterMover? _cc, Body? rb, string commentary = "")
     : AIState(commentary)
 {

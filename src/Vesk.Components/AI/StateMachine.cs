@@ -21,8 +21,11 @@ public sealed class StateMachine(float _decisionDelay = 0)
         if (from == CurrentState) _currentTransitions = list;
     }
 
-    /// <summary>From every state, and before their own: while its condition holds, it hides all other transitions.</summary>
-    public void AddAnyTransition(AIState to, Func<bool> condition) => _anyTransitions.Add(new Transition(condition, to));
+    /// <summary>
+    /// From every state, and before their own: while its condition holds, it hides all other transitions.
+    /// </summary>
+    public void AddAnyTransition(AIState to, Func<bool> condition) =>
+        _anyTransitions.Add(new Transition(condition, to));
 
     /// <summary>Silently refused while the decision delay runs.</summary>
     public void SetState(AIState state)
@@ -46,7 +49,10 @@ public sealed class StateMachine(float _decisionDelay = 0)
     {
         foreach (var transition in transitions)
         {
-            if (transition.Condition() && (transition.From is null || transition.From == CurrentState)) return transition;
+            if (transition.Condition() && (transition.From is null || transition.From == CurrentState))
+            {
+                return transition;
+            }
         }
 
         return null;

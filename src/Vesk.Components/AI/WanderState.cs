@@ -60,8 +60,11 @@ public sealed class WanderState(Transform transform, CharacterMover? cc, Body rb
     private void ChooseNextPoint(List<Transform> points)
     {
         MathSugar.Log("Next");
-        var point = _currentWanderPoint = points is [var only] ? only : points.GetRandomElementExcept(_currentWanderPoint);
+        var point = _currentWanderPoint = points is [var only]
+            ? only
+            : points.GetRandomElementExcept(_currentWanderPoint);
         point.TweenScale(Vector3.One, 0.5f).Relative().Eased(Ease.OutBack);
-        _timeToNextPointArrive = Time.Now + _transform.Position.DistanceTo(point.Position.SetY(Heading.Position.Y)) / _speed;
+        _timeToNextPointArrive =
+            Time.Now + _transform.Position.DistanceTo(point.Position.SetY(Heading.Position.Y)) / _speed;
     }
 }

@@ -31,7 +31,9 @@ public sealed class RagdollOperations : SmartScript
 
     public void LoadTempState() => Load(_bonesTempState);
 
-    /// <summary>An impulse away from the point: the force's length times the point's distance from the pelvis.</summary>
+    /// <summary>
+    /// An impulse away from the point: the force's length times the point's distance from the pelvis.
+    /// </summary>
     public void AddForceAtPosition(Vector3 position, Vector3 force) =>
         _pushOnly!.Push((_pushOnly.Position - position) * force.Length(), ForceKind.Impulse);
 

@@ -5,7 +5,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Components.Damage;
 
-/// <summary>Hurts what it touches, and itself: once for each contact, or on every frame of a sensor's overlap.</summary>
+/// <summary>
+/// Hurts what it touches, and itself: once for each contact, or on every frame of a sensor's overlap.
+/// </summary>
 public sealed class DamageOnInteraction : SmartScript, ICollisionListener, ITriggerListener
 {
     [Authored] internal InteractionType _interactionType;

@@ -25,7 +25,9 @@ public sealed class Health : SmartScript
     [Authored] internal bool _isBlinkOnDamage;
     [Authored] internal bool _isGrayOnDie;
 
-    /// <summary>The object stays, for whoever listens to <see cref="Died"/> to topple. Wins over the gray death.</summary>
+    /// <summary>
+    /// The object stays, for whoever listens to <see cref="Died"/> to topple. Wins over the gray death.
+    /// </summary>
     [Authored] internal bool _isRagdollDeath;
 
     [Authored] internal FeedbackPlayer? _feedbackOnRecieveDamage;
@@ -82,7 +84,8 @@ public sealed class Health : SmartScript
 
     /// <summary>A hit from where the attacker stands, in the direction that it faces.</summary>
     public void ApplyDamage(SceneObject attacker, float damagePoints, bool onlyPositiveDamage = true) =>
-        ApplyDamage(attacker, attacker.Transform.Position, attacker.Transform.Forward, damagePoints, onlyPositiveDamage);
+        ApplyDamage(
+            attacker, attacker.Transform.Position, attacker.Transform.Forward, damagePoints, onlyPositiveDamage);
 
     /// <summary>The dead take no hits.</summary>
     public void ApplyDamage(

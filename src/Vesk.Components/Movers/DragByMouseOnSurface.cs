@@ -4,7 +4,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Components.Movers;
 
-/// <summary>Carries its object over the surface under the pointer, from <see cref="OnClickDown"/> until let go.</summary>
+/// <summary>
+/// Carries its object over the surface under the pointer, from <see cref="OnClickDown"/> until let go.
+/// </summary>
 public sealed class DragByMouseOnSurface : SmartScript
 {
     private const float Reach = 999;
@@ -41,7 +43,8 @@ public sealed class DragByMouseOnSurface : SmartScript
         _rb?.Frozen = FrozenAxes.None;
     }
 
-    protected override void OnStart() => (_rb, _defaultLayer) = (Get<Body>(canBeNull: true), LayerMask.Of(Object.Layer));
+    protected override void OnStart() =>
+        (_rb, _defaultLayer) = (Get<Body>(canBeNull: true), LayerMask.Of(Object.Layer));
 
     protected override void OnFrame()
     {

@@ -11,7 +11,9 @@ public sealed class MoveWithMouseDrag : SmartScript, IGizmoSource
     /// <summary>Local units for each pixel.</summary>
     [Authored] internal float _sensitivity = 1;
 
-    /// <summary>The limits, counted from how far the start lies from the parent's origin along the limited axis.</summary>
+    /// <summary>
+    /// The limits, counted from how far the start lies from the parent's origin along the limited axis.
+    /// </summary>
     [Authored] internal Vector2 _maxDistance;
 
     /// <summary>Its first axis above 0 is the one that is limited.</summary>

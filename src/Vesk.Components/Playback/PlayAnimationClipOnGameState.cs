@@ -24,7 +24,10 @@ public sealed class PlayAnimationClipOnGameState : GameStateMachineUser
     protected override void OnStart()
     {
         // The machine may start first, and the opening clip must not then replace the running one.
-        if (_onRunning.IsNullOrEmpty() || !CommonGameplayFacade._stateMachine.Was<RunningState>()) Play(_onStart).Forget();
+        if (_onRunning.IsNullOrEmpty() || !CommonGameplayFacade._stateMachine.Was<RunningState>())
+        {
+            Play(_onStart).Forget();
+        }
     }
 
     protected override void OnGameRun() => Play(_onRunning).Forget();

@@ -3,14 +3,18 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Components.Rays;
 
-/// <summary>A ray sensor, along its object's forward axis or through the pointer, whose last result others read.</summary>
+/// <summary>
+/// A ray sensor, along its object's forward axis or through the pointer, whose last result others read.
+/// </summary>
 public sealed class KRay : SmartScriptAlloc
 {
     [Authored] internal LayerMask _layer = LayerMask.All;
     [Authored] public float distance = 15;
     [Authored] internal bool _isMouseRaycasts;
 
-    /// <summary>Casts on frames whose number is a multiple of this; below 0 at every physics step, with 0 never.</summary>
+    /// <summary>
+    /// Casts on frames whose number is a multiple of this; below 0 at every physics step, with 0 never.
+    /// </summary>
     [Authored] internal float _checkFramesDelay = -1;
 
     [Authored] internal bool _autoDetect = true;
@@ -61,7 +65,9 @@ public sealed class KRay : SmartScriptAlloc
 
     /// <summary>The highest of all the hits, or the one that the chooser prefers.</summary>
     /// <param name="except">Is never picked.</param>
-    /// <param name="chooser">Given a hit's transform and the pick so far, returns the new pick, or null to keep it.</param>
+    /// <param name="chooser">
+    /// Given a hit's transform and the pick so far, returns the new pick, or null to keep it.
+    /// </param>
     public Transform? UppestFromHit(Transform? except = null, Func<Transform, Transform, Transform?>? chooser = null)
     {
         Transform? pick = null;
@@ -93,7 +99,9 @@ public sealed class KRay : SmartScriptAlloc
 
     private void CastOne()
     {
-        _hit = _isMouseRaycasts ? Transform.GetHitFromMouse(distance, _layer) : Transform.GetForwardHit(distance, _layer);
+        _hit = _isMouseRaycasts
+            ? Transform.GetHitFromMouse(distance, _layer)
+            : Transform.GetForwardHit(distance, _layer);
         (_isTouchingNow, _touchingObjectName) = (_hit.HasValue, _hit?.Object.Name ?? "");
         if (_hit is not { Point: var point }) return;
 

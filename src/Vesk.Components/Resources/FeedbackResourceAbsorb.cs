@@ -19,7 +19,9 @@ public sealed class FeedbackResourceAbsorb : FeedbackBase
     {
         if (!Enabled || Target?.ChildrenGet<ResourceContainer>() is not { } other) return;
 
-        var (taker, giver) = _absorbType == AbsorbType.OwnerAbsorbTarget ? (_ownerContainer, other) : (other, _ownerContainer);
+        var (taker, giver) = _absorbType == AbsorbType.OwnerAbsorbTarget
+            ? (_ownerContainer, other)
+            : (other, _ownerContainer);
         if (!taker.Absorb(giver, 1)) return;
 
         _absorbFeedback.PlayIfNotNull(_ownerContainer.Transform);

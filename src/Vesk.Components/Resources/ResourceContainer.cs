@@ -53,8 +53,11 @@ public sealed class ResourceContainer : SmartScript
         return hasChanged;
     }
 
-    /// <summary>Whether it holds at least these counts. The action gets each own pair with the one it is held against.</summary>
-    public bool IsEnough(List<ResourceToCountPair> wanted, Action<ResourceToCountPair, ResourceToCountPair>? action = null)
+    /// <summary>
+    /// Whether it holds at least these counts. The action gets each own pair with the one it is held against.
+    /// </summary>
+    public bool IsEnough(
+        List<ResourceToCountPair> wanted, Action<ResourceToCountPair, ResourceToCountPair>? action = null)
     {
         var hasAll = true;
         foreach (var theirs in wanted)
@@ -81,7 +84,8 @@ public sealed class ResourceContainer : SmartScript
         if (GetOfType(resource) is null) _resources.Add(new ResourceToCountPair { resourceType = resource });
     }
 
-    public void CheckIsEmpty() => IsEmpty = _resources.IsNullOrEmpty() || _resources.TrueForAll(pair => pair.Count == 0);
+    public void CheckIsEmpty() =>
+        IsEmpty = _resources.IsNullOrEmpty() || _resources.TrueForAll(pair => pair.Count == 0);
 
     /// <summary>Always refuses: resources leave a container only by being absorbed.</summary>
     public bool Spend(ResourcesSetData set, ResourceContainer target) => false;

@@ -18,13 +18,17 @@ public sealed class ObjectPool : Component, ISpawner
 
         for (var i = 0; i < size; i++)
         {
-            _reservedObjects.Enqueue(prefab.Copy(prefab.Transform.Position, prefab.Transform.Rotation, Transform, active: false));
+            _reservedObjects.Enqueue(
+                prefab.Copy(prefab.Transform.Position, prefab.Transform.Rotation, Transform, active: false));
         }
     }
 
     public SceneObject Spawn()
     {
-        if (!_reservedObjects.TryDequeue(out var oldest)) throw new InvalidOperationException("Object pool isn't initialized!");
+        if (!_reservedObjects.TryDequeue(out var oldest))
+        {
+            throw new InvalidOperationException("Object pool isn't initialized!");
+        }
 
         _reservedObjects.Enqueue(oldest);
         oldest.On();

@@ -30,7 +30,10 @@ public sealed class LookAtCameraYOnly : Component
         var toCamera = camera - Transform.Position;
         var isNear = toCamera.LengthSquared() < Range * Range;
         if (isNear != _isEnabled) Object.Active = _isEnabled = isNear;
-        if (isNear && toCamera.Flat.NotZero()) Transform.Rotation = Quaternion.Facing(_flip ? -toCamera.Flat : toCamera.Flat);
+        if (isNear && toCamera.Flat.NotZero())
+        {
+            Transform.Rotation = Quaternion.Facing(_flip ? -toCamera.Flat : toCamera.Flat);
+        }
     }
 
     /// <summary>Turns them all after the frame's other work.</summary>

@@ -11,7 +11,9 @@ public sealed class Rotator : Component, IUpdate, ILateUpdate, IFixedUpdate
 
     [Authored] internal bool _randomizeSign;
 
-    /// <summary>In spite of its name, adds to the world's Euler angles; otherwise it turns about its own axis.</summary>
+    /// <summary>
+    /// In spite of its name, adds to the world's Euler angles; otherwise it turns about its own axis.
+    /// </summary>
     [Authored] internal bool _isLocal;
 
     [Authored] internal Axis _axis = Axis.Z;
@@ -25,7 +27,8 @@ public sealed class Rotator : Component, IUpdate, ILateUpdate, IFixedUpdate
 
     public float CalculatedSpeed { get; private set; }
 
-    public void RecalculateSpeed() => CalculatedSpeed = _speed.RandomFloat() * (_randomizeSign ? KMath.RandomSign() : 1);
+    public void RecalculateSpeed() =>
+        CalculatedSpeed = _speed.RandomFloat() * (_randomizeSign ? KMath.RandomSign() : 1);
 
     public void InitTorqueVector() => _torqueVector = _axis.Direction();
 

@@ -63,7 +63,10 @@ public class TransformHook : Component
 
     protected override void OnValidate()
     {
-        if (_isEditor && target.Exists()) Transform.Position = _followAxes.Choose(1, target.Position, Transform.Position);
+        if (_isEditor && target.Exists())
+        {
+            Transform.Position = _followAxes.Choose(1, target.Position, Transform.Position);
+        }
     }
 
     protected override void OnStart() => Target = target;

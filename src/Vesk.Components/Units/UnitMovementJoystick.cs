@@ -5,7 +5,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Components.Units;
 
-/// <summary>Runs a unit about by the joystick, through its body if it has one, and plays its idle and run clips.</summary>
+/// <summary>
+/// Runs a unit about by the joystick, through its body if it has one, and plays its idle and run clips.
+/// </summary>
 public sealed class UnitMovementJoystick : GameStateMachineUser
 {
     /// <summary>Something else moves and turns the unit; only the clips are chosen here.</summary>
@@ -90,6 +92,9 @@ public sealed class UnitMovementJoystick : GameStateMachineUser
         }
 
         if (_run is not null) _clipMixer?.Play(_run, _blend).Speed = _runAnimationSpeed;
-        if (canLookAt && input.NotZero()) Transform.Rotation = Quaternion.Facing(input) * Quaternion.FromYaw(_lookAtOffset);
+        if (canLookAt && input.NotZero())
+        {
+            Transform.Rotation = Quaternion.Facing(input) * Quaternion.FromYaw(_lookAtOffset);
+        }
     }
 }

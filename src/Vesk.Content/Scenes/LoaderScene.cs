@@ -18,7 +18,11 @@ internal static class LoaderScene
         scene.Root("Loader").Add(new Loader { gameSceneName = "City_1" });
         scene.Root("Camera").Add(new Camera
         {
-            Clear = CameraClear.Color, Background = Palette.Sky, Layers = LayerMask.None, Order = -100, Shadows = false,
+            Clear = CameraClear.Color,
+            Background = Palette.Sky,
+            Layers = LayerMask.None,
+            Order = -100,
+            Shadows = false,
         });
 
         var screen = scene.Root("Load Screen");
@@ -55,7 +59,8 @@ internal static class LoaderScene
             var middle = left + width / 2f;
             left += width + 10;
 
-            Shape(screen, "Roof", middle, StreetHeight + height - 10, width * 0.4f, 28, color.Darker(windows ? 0.2f : 0));
+            Shape(
+                screen, "Roof", middle, StreetHeight + height - 10, width * 0.4f, 28, color.Darker(windows ? 0.2f : 0));
             Shape(screen, "House", middle, StreetHeight - 10, width, height + 10, color);
             if (!windows) continue;
 
@@ -96,7 +101,11 @@ internal static class LoaderScene
 
     private static RoundedImage Shape(
         SceneObject screen, string name, float x, float y, float width, float height, Color color, float radius = 4) =>
-        Place(screen.Child(name).Add(new RoundedImage { Color = color, Radii = new Vector4(radius) }), x, y, width, height);
+        Place(screen.Child(name).Add(new RoundedImage
+        {
+            Color = color,
+            Radii = new Vector4(radius),
+        }), x, y, width, height);
 
     /// <summary>By the middle of its lower edge, measured from the middle of the screen's.</summary>
     private static T Place<T>(T graphic, float x, float y, float width, float height) where T : Graphic

@@ -3,7 +3,9 @@ using Vesk.Engine.Storage;
 
 namespace Vesk.Core.Device;
 
-/// <summary>Short vibration pulses, unless the player has switched them off. One too soon after another is dropped.</summary>
+/// <summary>
+/// Short vibration pulses, unless the player has switched them off. One too soon after another is dropped.
+/// </summary>
 public static class KHaptic
 {
     /// <summary>Scaled seconds.</summary>

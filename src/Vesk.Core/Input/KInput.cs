@@ -3,7 +3,9 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Core.Input;
 
-/// <summary>The pointer and the four directions. "Pressed" is this frame only; "pressing" is as long as it is held.</summary>
+/// <summary>
+/// The pointer and the four directions. "Pressed" is this frame only; "pressing" is as long as it is held.
+/// </summary>
 public static class KInput
 {
     /// <summary>Pixels from the bottom left.</summary>
@@ -38,7 +40,9 @@ public static class KInput
     /// <summary>Degrees clockwise from straight up, in (0, 360].</summary>
     public static float GetAngleFromSwipe(Vector2 swipe) => 360 - MathSugar.Angle360(Vector2.UnitY, swipe);
 
-    /// <summary>The axis that points against the swipe. <paramref name="offset"/> turns the four sectors clockwise.</summary>
+    /// <summary>
+    /// The axis that points against the swipe. <paramref name="offset"/> turns the four sectors clockwise.
+    /// </summary>
     public static Vector2 GetDirectionVectorFromSwipe(Vector2 swipe, float offset = 0) =>
         Scalar.Wrap(GetAngleFromSwipe(swipe) - offset, 360) switch
         {
@@ -48,7 +52,9 @@ public static class KInput
             _ => new Vector2(1, 0),
         };
 
-    /// <summary>Right wins over left and down over up. Up is along Z when <paramref name="is3d"/>, else along Y.</summary>
+    /// <summary>
+    /// Right wins over left and down over up. Up is along Z when <paramref name="is3d"/>, else along Y.
+    /// </summary>
     public static Vector3 GetDirectionVectorFromArrowKeys(Vector3 ignored = default, bool is3d = true)
     {
         var direction = new Vector2(

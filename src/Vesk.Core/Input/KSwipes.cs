@@ -47,7 +47,9 @@ public sealed class KSwipes : Component, ILazy
     }
 }
 
-/// <summary>A swipe: <paramref name="startPosition"/> is its latest point, <paramref name="endPosition"/> its first.</summary>
+/// <summary>
+/// A swipe: <paramref name="startPosition"/> is its latest point, <paramref name="endPosition"/> its first.
+/// </summary>
 public readonly record struct SwipeData(Vector2 startPosition, Vector2 endPosition, SwipeDirection direction);
 
 /// <summary>The way that a finger went across the screen.</summary>

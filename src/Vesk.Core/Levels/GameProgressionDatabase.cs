@@ -2,7 +2,9 @@ using Vesk.Engine.Storage;
 
 namespace Vesk.Core.Levels;
 
-/// <summary>The player's lasting progress. Saved on a win and when the application pauses; money also on a loss.</summary>
+/// <summary>
+/// The player's lasting progress. Saved on a win and when the application pauses; money also on a loss.
+/// </summary>
 public sealed class GameProgressionDatabase : GameStateMachineUser, ILazy
 {
     public const string PassedLevelsKey = "PassedLevels";

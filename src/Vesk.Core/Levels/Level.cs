@@ -21,5 +21,6 @@ public sealed class Level : GameStateMachineUser
     private static int ActiveSceneNumber => NumberOf(SceneLoader.CurrentSceneName);
 
     /// <summary>The number after a scene name's last "_", or -1.</summary>
-    public static int NumberOf(string sceneName) => int.TryParse(sceneName.Split('_')[^1], out var number) ? number : -1;
+    public static int NumberOf(string sceneName) =>
+        int.TryParse(sceneName.Split('_')[^1], out var number) ? number : -1;
 }

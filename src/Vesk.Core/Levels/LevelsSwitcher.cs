@@ -14,7 +14,9 @@ public sealed class LevelsSwitcher : GameStateMachineUser
     /// <summary>The first level, counted from 1, that is repeated.</summary>
     [Authored] public int minRepeatLevel = 1;
 
-    /// <summary>The levels are templates to copy; otherwise objects of the scene, of which one is switched on.</summary>
+    /// <summary>
+    /// The levels are templates to copy; otherwise objects of the scene, of which one is switched on.
+    /// </summary>
     [Authored] public bool isPrefabMode = true;
 
     [Authored] public bool getLevelFromChildren;

@@ -2,7 +2,9 @@ using Vesk.Engine.Tweening;
 
 namespace Vesk.Core.Levels;
 
-/// <summary>Leaves the scene in good order. Going on to the next level is a reload: its content follows the progress.</summary>
+/// <summary>
+/// Leaves the scene in good order. Going on to the next level is a reload: its content follows the progress.
+/// </summary>
 public sealed class SceneLoader : Component, ILazy
 {
     private const float LeaveDelay = 0.1f;

@@ -38,7 +38,8 @@ public static class CommonGameplayFacade
     public static HapticSettings _hapticData => HapticSettings.Instance;
 
     /// <summary>For an entry that is found on first use: searches again only when the last find is gone.</summary>
-    public static T FindOnce<T>(ref T? entry) where T : Component => entry.Exists() ? entry : (entry = Stage.First<T>())!;
+    public static T FindOnce<T>(ref T? entry) where T : Component =>
+        entry.Exists() ? entry : (entry = Stage.First<T>())!;
 
     [StartUp(StartUpMoment.Registration)]
     private static void Reset()

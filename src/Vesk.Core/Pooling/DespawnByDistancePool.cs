@@ -18,7 +18,9 @@ public sealed class DespawnByDistancePool : Component
             if (Instances.count == 0) return;
 
             var player = CommonGameplayFacade._player;
-            var viewer = player.Exists() && player.Object.IsActive ? player.Transform : CommonGameplayFacade._mainCameraTrs;
+            var viewer = player.Exists() && player.Object.IsActive
+                ? player.Transform
+                : CommonGameplayFacade._mainCameraTrs;
             foreach (var instance in Instances)
             {
                 if (instance.Transform.DistanceTo(viewer) > instance.minDistBeforeDespawn) SmartPool.Return(instance);

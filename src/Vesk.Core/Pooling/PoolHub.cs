@@ -1,6 +1,8 @@
 namespace Vesk.Core.Pooling;
 
-/// <summary>The scene's typed pools: those listed, those placed under it, and one for any other type asked for.</summary>
+/// <summary>
+/// The scene's typed pools: those listed, those placed under it, and one for any other type asked for.
+/// </summary>
 public sealed class PoolHub : SmartScript, ILazy
 {
     [Authored] internal List<PoolType> _poolTypes = [];

@@ -29,6 +29,9 @@ public abstract class ZirSingleton<T> : SmartScript where T : ZirSingleton<T>, n
         if (_instance != this) WarnOfPlaced();
     }
 
-    private static void WarnOfPlaced() => GameLog.Warning(
-        $"Instance of {typeof(T).Name} exists in scene. Don`t need to create them before, they will be created automatically.");
+    private static void WarnOfPlaced()
+    {
+        const string advice = "exists in scene. Don`t need to create them before, they will be created automatically.";
+        GameLog.Warning($"Instance of {typeof(T).Name} {advice}");
+    }
 }

@@ -4,7 +4,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Core.Sensing;
 
-/// <summary>Ray casts from a transform or through the pointer. Each shows as a gizmo: green to a hit, red for a miss.</summary>
+/// <summary>
+/// Ray casts from a transform or through the pointer. Each shows as a gizmo: green to a hit, red for a miss.
+/// </summary>
 public static class KRaySugar
 {
     private static Ray MouseRay => CommonGameplayFacade._mainCamera.RayThrough(KInput.MousePosition);
@@ -39,7 +41,9 @@ public static class KRaySugar
         public int GetHitsFromMouseAll(float length, LayerMask layers, RayHit[] buffer) =>
             from.CastAll(MouseRay, length, layers, buffer);
 
-        /// <summary>The hits of a fan of rays, evenly turned about the world's Y axis from <paramref name="normal"/>.</summary>
+        /// <summary>
+        /// The hits of a fan of rays, evenly turned about the world's Y axis from <paramref name="normal"/>.
+        /// </summary>
         public RayHit[] GetHitAngular(Vector3 normal, float length, LayerMask layers, int raysCount = 10) =>
             [.. from.Fan(normal, length, layers, raysCount).Select(ray => ray.Hit)];
 
@@ -50,12 +54,16 @@ public static class KRaySugar
         public bool IsHitAngular(Vector3 normal, float length, LayerMask layers, int raysCount = 10) =>
             from.Fan(normal, length, layers, raysCount).Any();
 
-        private IEnumerable<(float Angle, RayHit Hit)> Fan(Vector3 normal, float length, LayerMask layers, int raysCount)
+        private IEnumerable<(float Angle, RayHit Hit)> Fan(
+            Vector3 normal, float length, LayerMask layers, int raysCount)
         {
             for (var i = 0; i < raysCount; i++)
             {
                 var angle = 360f / raysCount * i;
-                if (from.GetHit(Quaternion.FromYaw(angle) * normal, length, layers) is { } hit) yield return (angle, hit);
+                if (from.GetHit(Quaternion.FromYaw(angle) * normal, length, layers) is { } hit)
+                {
+                    yield return (angle, hit);
+                }
             }
         }
 

@@ -78,9 +78,10 @@ public sealed class SexyOverlap : SmartScript, IGizmoSource
     {
         if (!_debugDraw) return;
 
-        var touched = Color.Green with { A = 0.5f };
-        if (_type != Type.Sphere) KGizmos.Box(_boxPos, _boxSize * 2, HasTouch ? touched : Color.Blue with { A = 0.25f });
-        else KGizmos.Sphere(_boxPos, _radius * Transform.WorldScale.X, HasTouch ? touched : Color.Red with { A = 0.5f });
+        var idle = _type == Type.Sphere ? Color.Red with { A = 0.5f } : Color.Blue with { A = 0.25f };
+        var color = HasTouch ? Color.Green with { A = 0.5f } : idle;
+        if (_type == Type.Sphere) KGizmos.Sphere(_boxPos, _radius * Transform.WorldScale.X, color);
+        else KGizmos.Box(_boxPos, _boxSize * 2, color);
     }
 
     protected override void OnValidate()

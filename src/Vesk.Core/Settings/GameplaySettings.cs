@@ -3,7 +3,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Core.Settings;
 
-/// <summary>The game's tuning. Times are in seconds, and a vector is a range to draw from unless it is a place.</summary>
+/// <summary>
+/// The game's tuning. Times are in seconds, and a vector is a range to draw from unless it is a place.
+/// </summary>
 public sealed class GameplaySettings : SingletonData<GameplaySettings>
 {
     [Authored] public DataAsset[] favourites = [];

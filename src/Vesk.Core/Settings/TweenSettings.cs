@@ -8,10 +8,24 @@ public sealed class TweenSettings : SingletonData<TweenSettings>
     [Authored] public float killDelay = 0.05f;
 
     [Authored]
-    public PunchData UIPunch = new() { duration = 0.3f, amplitude = 0.2f, ease = Ease.InOutSine, vibrato = 8, elasticity = 1 };
+    public PunchData UIPunch = new()
+    {
+        duration = 0.3f,
+        amplitude = 0.2f,
+        ease = Ease.InOutSine,
+        vibrato = 8,
+        elasticity = 1,
+    };
 
     [Authored]
-    public PunchData GameplayPunch = new() { duration = 0.2f, amplitude = 0.2f, ease = Ease.OutQuad, vibrato = 10, elasticity = 1 };
+    public PunchData GameplayPunch = new()
+    {
+        duration = 0.2f,
+        amplitude = 0.2f,
+        ease = Ease.OutQuad,
+        vibrato = 10,
+        elasticity = 1,
+    };
 
     [Authored] public ShakeData UIShake = new();
     [Authored] public ShakeData GameplayShake = new();

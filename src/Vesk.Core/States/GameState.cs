@@ -1,6 +1,8 @@
 namespace Vesk.Core.States;
 
-/// <summary>Something that happened in a level: a turn in the game's course, or an event that others listen to.</summary>
+/// <summary>
+/// Something that happened in a level: a turn in the game's course, or an event that others listen to.
+/// </summary>
 public abstract class GameState
 {
     /// <summary>Whether it may directly follow another of its own class.</summary>

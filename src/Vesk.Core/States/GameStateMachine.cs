@@ -28,7 +28,9 @@ public sealed class GameStateMachine : Component, ILazy
         if (_startState == CommonGameState.Running) Push(new RunningState());
     }
 
-    /// <summary>Offers a state. A refusal is logged as an error unless it was pushed <paramref name="safely"/>.</summary>
+    /// <summary>
+    /// Offers a state. A refusal is logged as an error unless it was pushed <paramref name="safely"/>.
+    /// </summary>
     public void Push(GameState newState, bool safely = false)
     {
         if (!IsStatePossible(newState))
@@ -67,7 +69,9 @@ public sealed class GameStateMachine : Component, ILazy
         On<T3>(callback, owner);
     }
 
-    /// <summary>In optimized mode, drops every subscription of that object; otherwise subscriptions never end.</summary>
+    /// <summary>
+    /// In optimized mode, drops every subscription of that object; otherwise subscriptions never end.
+    /// </summary>
     public void RemoveSubscriber(SceneObject? owner)
     {
         if (!IsOptimized) return;

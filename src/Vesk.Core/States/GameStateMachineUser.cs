@@ -1,13 +1,18 @@
 namespace Vesk.Core.States;
 
-/// <summary>A component with a hook for each main state. Overrides of the enable and disable hooks call the base.</summary>
+/// <summary>
+/// A component with a hook for each main state. Overrides of the enable and disable hooks call the base.
+/// </summary>
 public abstract class GameStateMachineUser : SmartScript
 {
     protected override void OnEnable() => BindCallbacks();
 
     protected override void OnDisable()
     {
-        if (CoreSettings.Instance.stateMachineOptimizedMode) CommonGameplayFacade._stateMachine.RemoveSubscriber(Object);
+        if (CoreSettings.Instance.stateMachineOptimizedMode)
+        {
+            CommonGameplayFacade._stateMachine.RemoveSubscriber(Object);
+        }
     }
 
     protected virtual void OnBallMerge() { }

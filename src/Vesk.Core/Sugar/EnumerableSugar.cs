@@ -5,7 +5,9 @@ namespace Vesk.Core.Sugar;
 /// <summary>Picking from lists and arrays.</summary>
 public static class EnumerableSugar
 {
-    /// <summary>Also true when the first entry is missing, which is how a list looks that was sized but not filled.</summary>
+    /// <summary>
+    /// Also true when the first entry is missing, which is how a list looks that was sized but not filled.
+    /// </summary>
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyList<T>? items) =>
         items is null || items.Count == 0 || !Liveness.IsLive(items[0]);
 

@@ -12,8 +12,12 @@ public static class GameplaySugar
 {
     extension([NotNullWhen(true)] SceneObject? target)
     {
-        public bool IsObjectValid(bool canBeNull) =>
-            target.Exists() || (canBeNull ? false : throw new ArgumentNullException("GameObject you want to change activity"));
+        public bool IsObjectValid(bool canBeNull)
+        {
+            if (target.Exists()) return true;
+
+            return canBeNull ? false : throw new ArgumentNullException("GameObject you want to change activity");
+        }
     }
 
     extension(SceneObject? target)
@@ -143,9 +147,11 @@ public static class GameplaySugar
             owner.Single(static from => from.FirstInParents<T>(), canBeNull);
 
         /// <summary>On any active object; the owner only lends its name to the error.</summary>
-        public T? Find<T>(bool canBeNull = true) where T : class => owner.Single(static _ => Stage.First<T>(), canBeNull);
+        public T? Find<T>(bool canBeNull = true) where T : class =>
+            owner.Single(static _ => Stage.First<T>(), canBeNull);
 
-        public T[] Gets<T>(bool canBeNull = true) where T : class => owner.Many(static from => from.All<T>(), canBeNull)!;
+        public T[] Gets<T>(bool canBeNull = true) where T : class =>
+            owner.Many(static from => from.All<T>(), canBeNull)!;
 
         public T[] ChildrenGets<T>(bool canBeNull = true) where T : class =>
             owner.Many(static from => from.AllInChildren<T>(), canBeNull)!;
@@ -153,7 +159,8 @@ public static class GameplaySugar
         public T[] ParentGets<T>(bool canBeNull = true) where T : class =>
             owner.Many(static from => from.AllInParents<T>(), canBeNull)!;
 
-        public T[] Finds<T>(bool canBeNull = true) where T : class => owner.Many(static _ => Stage.All<T>(), canBeNull)!;
+        public T[] Finds<T>(bool canBeNull = true) where T : class =>
+            owner.Many(static _ => Stage.All<T>(), canBeNull)!;
 
         public T[] Gets<T>(Action<T> action) where T : class => Each(owner.Gets<T>(), action);
         public T[] ChildrenGets<T>(Action<T> action) where T : class => Each(owner.ChildrenGets<T>(), action);
@@ -190,7 +197,8 @@ public static class GameplaySugar
         public T[] Finds<T>(Action<T> action) where T : class => sibling.Object.Finds(action);
 
         public void IfCanGet<T>(Action<T>? action) where T : class => sibling.Get<T>().IfNotNull(action);
-        public void IfCanChildrenGet<T>(Action<T>? action) where T : class => sibling.ChildrenGet<T>().IfNotNull(action);
+        public void IfCanChildrenGet<T>(Action<T>? action) where T : class =>
+            sibling.ChildrenGet<T>().IfNotNull(action);
         public void IfCanFind<T>(Action<T>? action) where T : class => sibling.Find<T>().IfNotNull(action);
     }
 
@@ -201,7 +209,9 @@ public static class GameplaySugar
         public void IfCanGet<T>(Action<T>? action) where T : class => collision.Get<T>().IfNotNull(action);
     }
 
-    /// <summary>All that overlaps the box, itself included. Its centre is not turned, and only its local X scale counts.</summary>
+    /// <summary>
+    /// All that overlaps the box, itself included. Its centre is not turned, and only its local X scale counts.
+    /// </summary>
     public static Collider[] GetOverlaps(this BoxCollider box)
     {
         var (centre, halfSize) = (box.Transform.Position + box.Centre, box.Size / 2 * box.Transform.LocalScale.X);
@@ -221,7 +231,9 @@ public static class GameplaySugar
         if (Liveness.IsLive(value)) action?.Invoke(value);
     }
 
-    /// <summary>The value when it is there; otherwise null, and an error in the log that names <paramref name="g"/>.</summary>
+    /// <summary>
+    /// The value when it is there; otherwise null, and an error in the log that names <paramref name="g"/>.
+    /// </summary>
     public static T? NotNull<T>(this T? value, SceneObject? g = null) where T : class
     {
         if (Liveness.IsLive(value)) return value;

@@ -36,7 +36,9 @@ public static class MathSugar
 
     public static bool EqualTo(this float a, float b, float precision = PRECISION) => a.Almost(b, precision);
 
-    /// <summary>Goes on beyond the upper bound by that share of the range. It is not a blend between the bounds.</summary>
+    /// <summary>
+    /// Goes on beyond the upper bound by that share of the range. It is not a blend between the bounds.
+    /// </summary>
     public static float FactorRange(this float factor, float min, float max) =>
         MathF.Max(min, max) + MathF.Abs(max - min) * factor;
 
@@ -50,11 +52,13 @@ public static class MathSugar
 
     public static float DistanceSqrTo(this Vector3 from, Vector3 to) => Vector3.DistanceSquared(from, to);
 
-    public static float DistanceToPlayer(this Transform from) => from.DistanceTo(CommonGameplayFacade._player.Transform);
+    public static float DistanceToPlayer(this Transform from) =>
+        from.DistanceTo(CommonGameplayFacade._player.Transform);
 
     public static bool InRange(this Transform from, Transform to, float d) => from.InRange(to.Position, d);
 
-    public static bool InRange(this Transform from, Vector3 point, float d) => from.Position.DistanceSqrTo(point) < d * d;
+    public static bool InRange(this Transform from, Vector3 point, float d) =>
+        from.Position.DistanceSqrTo(point) < d * d;
 
     public static bool InRangeIgnoreY(this Transform from, Vector3 point, float d) =>
         from.InRange(point.SetY(from.Position.Y), d);
@@ -89,7 +93,9 @@ public static class MathSugar
         return all.Aggregate(Vector3.Add) / all.Count;
     }
 
-    /// <summary>Degrees anticlockwise from <paramref name="p1"/> to <paramref name="p2"/>, seen from <paramref name="o"/>.</summary>
+    /// <summary>
+    /// Degrees anticlockwise from <paramref name="p1"/> to <paramref name="p2"/>, seen from <paramref name="o"/>.
+    /// </summary>
     public static float Angle360(Vector2 p1, Vector2 p2, Vector2 o = default)
     {
         var (from, to) = (p1 - o, p2 - o);

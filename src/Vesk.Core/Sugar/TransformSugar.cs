@@ -11,7 +11,8 @@ public static class TransformSugar
     /// <summary>A copy, so the children may be re-parented while it is walked.</summary>
     public static List<Transform> GetChildTransforms(this Transform parent) => [.. parent.Children];
 
-    public static Transform? GetLastChild(this Transform parent) => parent.Children.Length > 0 ? parent.Children[^1] : null;
+    public static Transform? GetLastChild(this Transform parent) =>
+        parent.Children.Length > 0 ? parent.Children[^1] : null;
 
     /// <summary>Destroys the children at once, not at the frame's end.</summary>
     public static void ClearChildren(this Transform parent)
@@ -19,9 +20,11 @@ public static class TransformSugar
         foreach (var child in parent.GetChildTransforms()) child.Object.DestroyNow();
     }
 
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? items) => items is null || !items.Any();
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? items) =>
+        items is null || !items.Any();
 
-    public static T? Nearest<T>(this Transform t, IEnumerable<T>? candidates) where T : Component => candidates.Nearest(t);
+    public static T? Nearest<T>(this Transform t, IEnumerable<T>? candidates) where T : Component =>
+        candidates.Nearest(t);
 
     public static T? Nearest<T>(this IEnumerable<T>? candidates, Transform t) where T : Component =>
         candidates.Nearest(t.Position);

@@ -11,7 +11,8 @@ public static class Vector3ClassSugar
     public static Vector3Class LocalPosition(Transform? target) =>
         Bind(target, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v);
 
-    public static Vector3Class Euler(Transform? target) => Bind(target, static t => t.Euler, static (t, v) => t.Euler = v);
+    public static Vector3Class Euler(Transform? target) =>
+        Bind(target, static t => t.Euler, static (t, v) => t.Euler = v);
 
     public static Vector3Class LocalEuler(Transform? target) =>
         Bind(target, static t => t.LocalEuler, static (t, v) => t.LocalEuler = v);
@@ -19,7 +20,8 @@ public static class Vector3ClassSugar
     public static Vector3Class Velocity(Body? target) =>
         Bind(target, static body => body.Velocity, static (body, v) => body.Velocity = v);
 
-    private static Vector3Class Bind<T>(T? target, Func<T, Vector3> read, Action<T, Vector3> write) where T : Component =>
+    private static Vector3Class Bind<T>(
+        T? target, Func<T, Vector3> read, Action<T, Vector3> write) where T : Component =>
         target.Exists()
             ? new Vector3Class(() => read(target), value => write(target, value))
             : throw new NullReferenceException("target");

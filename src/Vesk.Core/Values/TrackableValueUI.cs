@@ -71,7 +71,8 @@ public abstract class TrackableValueUI<T> : Component
         {
             int number => number,
             float number => number,
-            _ => throw new InvalidOperationException("If you want numeric animation, label also should be float or int!"),
+            _ => throw new InvalidOperationException(
+                "If you want numeric animation, label also should be float or int!"),
         };
         Tweens.Between(from, _lastDesired, _numericAnimationDuration, x => _label.Text = FloatToText(x))
             .Delayed(_numericAnimationDelay.LimitMin(0))

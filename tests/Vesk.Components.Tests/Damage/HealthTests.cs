@@ -111,7 +111,13 @@ public class HealthTests
         var (slider, fill) = (game.Add(new Slider()), game.Add(new Image()));
         var group = slider.Object.Add(new CanvasGroup());
         var gradient = new Gradient((0, Color.Black), (1, Color.White));
-        slider.Object.Add(new HealthBar { targetHealth = health, fill = fill, gradient = gradient, _autoHideIfNoChangeAfter = 2 });
+        slider.Object.Add(new HealthBar
+        {
+            targetHealth = health,
+            fill = fill,
+            gradient = gradient,
+            _autoHideIfNoChangeAfter = 2,
+        });
         game.Run(3);
         Assert.Equal((0, 1), (group.Alpha, slider.Fraction));
 

@@ -51,7 +51,10 @@ public class GathererTests
     {
         Yard.Block(Vector3.Down, new Vector3(60, 2, 60));
         scene.Root("Surface").Add(new NavSurface());
-        scene.Root("Pile", Vector3.Left * 5).Add(new StockPile { _stockpileText = scene.Root("Text").Add(new Label()) });
+        scene.Root("Pile", Vector3.Left * 5).Add(new StockPile
+        {
+            _stockpileText = scene.Root("Text").Add(new Label()),
+        });
         framework.Service(new WoodDropper { _prefab = SceneObject.Template("Wood").Add(new GatherableResource()) });
     });
 

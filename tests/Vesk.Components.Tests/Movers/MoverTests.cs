@@ -34,9 +34,12 @@ public class MoverTests
         var floor = Yard.Ground();
         floor.Enabled = onSurface;
         var spot = new Vector3(1, 0, -4);
-        var paddle = Yard.At("Rail", new Vector3(3, 0, 2), Quaternion.FromYaw(90)).Child("Paddle").Add(new MoveWithMouseDrag
+        var paddle =
+            Yard.At("Rail", new Vector3(3, 0, 2), Quaternion.FromYaw(90)).Child("Paddle").Add(new MoveWithMouseDrag
         {
-            _tapBasedAlso = true, _mouseRay = game.Add(new KRay { _isMouseRaycasts = true }), _maxDistance = new Vector2(-9, 9),
+            _tapBasedAlso = true,
+            _mouseRay = game.Add(new KRay { _isMouseRaycasts = true }),
+            _maxDistance = new Vector2(-9, 9),
         });
         var crate = game.Add(new DragByMouseOnSurface { _surface = LayerMask.All, _offset = Vector3.Up });
 

@@ -9,7 +9,11 @@ public class KRayTests
     {
         using var game = TestGame.Launch();
         var wall = Yard.Block(new Vector3(12, 0, 5.5f), Vector3.One);
-        var ray = Yard.At("Ray", Vector3.Right * 12).Add(new KRay { _hasBoundsX = true, _boundsX = new Vector2(-5, 5) });
+        var ray = Yard.At("Ray", Vector3.Right * 12).Add(new KRay
+        {
+            _hasBoundsX = true,
+            _boundsX = new Vector2(-5, 5),
+        });
         game.Step(2);
         Assert.True(ray.HitPoint.Almost(new Vector3(12, 0, 5)));
 

@@ -17,7 +17,12 @@ public class ResourceTests
         var (tree, bag) = (game.Add(new ResourceContainer { _resources = Wood(3) }), game.Add(new ResourceContainer()));
         var (moved, emptied, filled) = (Probe.On(new()), Probe.On(new()), Probe.On(new FeedbackPlayer()));
         var label = game.Add(new Label());
-        label.Object.Add(new LabelResource { _ownerContainer = tree, _resourceToDisplay = wood, _maximumIsInitialValue = true });
+        label.Object.Add(new LabelResource
+        {
+            _ownerContainer = tree,
+            _resourceToDisplay = wood,
+            _maximumIsInitialValue = true,
+        });
         game.Add(new PlayFeedbackOnResourceContainerFill
         {
             _ownerContainer = bag, _minimum = new ResourcesSetData { set = Wood(2) }, _feedbackOnFill = filled.Player,
@@ -41,7 +46,8 @@ public class ResourceTests
         }
 
         Assert.Equal(["3/3", "2/3", "1/3", "0/3", "0/3"], shown);
-        Assert.Equal((3, 3, 1, 1), (bag.GetOfType(wood)!.Count, moved.Probe.Plays, emptied.Probe.Plays, filled.Probe.Plays));
+        Assert.Equal(
+            (3, 3, 1, 1), (bag.GetOfType(wood)!.Count, moved.Probe.Plays, emptied.Probe.Plays, filled.Probe.Plays));
     }
 
     [Fact]
@@ -67,8 +73,12 @@ public class ResourceTests
     public void Containers_share_a_set_s_random_count_until_it_is_redrawn()
     {
         using var game = TestGame.Launch();
-        var data = new ResourcesSetData { set = [new() { resourceType = wood, _isRandom = true, _countV = new Vector2(1, 9999) }] };
-        int NewCount() => game.Add(new ResourceContainer { _useData = true, resourcesSetData = data }).GetOfType(wood)!.Count;
+        var data = new ResourcesSetData
+        {
+            set = [new() { resourceType = wood, _isRandom = true, _countV = new Vector2(1, 9999) }],
+        };
+        int NewCount() =>
+            game.Add(new ResourceContainer { _useData = true, resourcesSetData = data }).GetOfType(wood)!.Count;
 
         var first = NewCount();
         Assert.Equal(first, NewCount());

@@ -16,7 +16,8 @@ public class SpawnerTests
 
         game.Run(2);
 
-        Assert.Equal([Vector3.Up, Vector3.Zero], spawner.Transform.GetChildTransforms().Select(child => child.Position));
+        Assert.Equal(
+            [Vector3.Up, Vector3.Zero], spawner.Transform.GetChildTransforms().Select(child => child.Position));
         Assert.Contains("No children in spawner!", Assert.Single(game.TakeErrors()));
     }
 
@@ -55,8 +56,15 @@ public class SpawnerTests
     public void Random_appliers_keep_to_their_axes()
     {
         using var game = TestGame.Launch();
-        var trees = Enumerable.Range(0, 40).Select(_ => game.Add(new RandomRotationApplier { _is90 = true }).Object).ToList();
-        trees.ForEach(tree => tree.Add(new RandomScaleApplier { _scaleRange = new Vector2(2, 3), _axis = Vector3.UnitY }));
+        var trees = Enumerable.Range(0, 40).Select(_ => game.Add(new RandomRotationApplier
+        {
+            _is90 = true,
+        }).Object).ToList();
+        trees.ForEach(tree => tree.Add(new RandomScaleApplier
+        {
+            _scaleRange = new Vector2(2, 3),
+            _axis = Vector3.UnitY,
+        }));
         trees.ForEach(tree => tree.Add(new RandomSwiftApplier { _amplitude = 1, _axes = Vector3.UnitX }));
         game.Step();
 

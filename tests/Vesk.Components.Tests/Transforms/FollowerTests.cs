@@ -31,7 +31,8 @@ public class FollowerTests
     [InlineData(UpdateType.Update, true, 40)]
     [InlineData(UpdateType.FixedUpdate, true, 40)]
     [InlineData(UpdateType.LateUpdate, false, 20)]
-    public void A_rotator_keeps_its_pace_in_slow_motion_unless_told_to_follow(UpdateType type, bool unscaled, float degrees)
+    public void A_rotator_keeps_its_pace_in_slow_motion_unless_told_to_follow(
+        UpdateType type, bool unscaled, float degrees)
     {
         using var game = TestGame.Launch();
         Time.Scale = 0.5f;
@@ -79,5 +80,9 @@ public class FollowerTests
     [InlineData(-5, 100)]
     [InlineData(50, 0)]
     public void A_remapped_value_is_clamped_to_its_range(float value, float expected) =>
-        Assert.Equal(expected, new RemapCurve { input = new Vector2(0, 10), output = new Vector2(100, 0) }.Remap(value), 0.01f);
+        Assert.Equal(expected, new RemapCurve
+        {
+            input = new Vector2(0, 10),
+            output = new Vector2(100, 0),
+        }.Remap(value), 0.01f);
 }

@@ -15,7 +15,8 @@ public class UnitsTests
     {
         using var game = TestGame.Launch();
         game.Add(new EnemiesHasher { winOnEmpty = true, winDelay = 2 });
-        var (near, far) = (Yard.At("Near", Vector3.Left).Add(new Enemy()), Yard.At("Far", Vector3.Right * 5).Add(new Enemy()));
+        var (near, far) =
+            (Yard.At("Near", Vector3.Left).Add(new Enemy()), Yard.At("Far", Vector3.Right * 5).Add(new Enemy()));
         var (turret, census) = (game.Add(new LookAtNearestEnemy()), game.Add(new UnitHasher()));
 
         near.Object.Destroy();
@@ -104,7 +105,12 @@ public class UnitsTests
         game.FrameTime = Time.Step;
         var body = game.Add(new Body { HasGravity = false });
         body.Velocity = new Vector3(4, -2, 0);
-        body.Object.Add(new UnitMovementJoystick { _rb = body, _slowDownFactor = factor, _groundPullDownForce = 0.25f });
+        body.Object.Add(new UnitMovementJoystick
+        {
+            _rb = body,
+            _slowDownFactor = factor,
+            _groundPullDownForce = 0.25f,
+        });
 
         game.Step();
 

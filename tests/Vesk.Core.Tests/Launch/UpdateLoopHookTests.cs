@@ -11,7 +11,8 @@ public class UpdateLoopHookTests
         {
             var hook = framework.Service(new UpdateLoopHook());
             hook.GetAllSystems();
-            hook.systemGroups.SelectMany(group => group.subSystems).Single(each => each.type == "FrameWaits").enabled = false;
+            var systems = hook.systemGroups.SelectMany(group => group.subSystems);
+            systems.Single(each => each.type == "FrameWaits").enabled = false;
         });
         var waited = false;
         Stage.First<UpdateLoopHook>()!.CallAfter(0, () => waited = true);

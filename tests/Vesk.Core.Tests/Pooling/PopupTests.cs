@@ -11,7 +11,12 @@ public class PopupTests
         using var game = TestGame.Launch();
         var template = SceneObject.Template("Popup");
         template.Add(new Image { Alpha = 0.8f });
-        var type = new PoolType { prefab = template.Add(new PoolMemberWithPopupAnimation()), size = 1, lifetime = 0.5f };
+        var type = new PoolType
+        {
+            prefab = template.Add(new PoolMemberWithPopupAnimation()),
+            size = 1,
+            lifetime = 0.5f,
+        };
         var popup = CommonGameplayFacade._poolHub.Spawn(type, Vector3.Zero)!;
         game.Run(1);
         type.lifetime = 0;

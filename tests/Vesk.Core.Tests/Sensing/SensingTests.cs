@@ -19,7 +19,11 @@ public class SensingTests
         if (type == SexyOverlap.Type.Box) holder.Add(new BoxCollider { Size = new Vector3(2) });
         var sensor = holder.Add(new SexyOverlap
         {
-            _type = type, _sphereRadius = 1, _size = new Vector3(2), _layer = LayerMask.All, _autoSwitchOffCollider = false,
+            _type = type,
+            _sphereRadius = 1,
+            _size = new Vector3(2),
+            _layer = LayerMask.All,
+            _autoSwitchOffCollider = false,
         });
 
         game.Step(10);
@@ -47,8 +51,12 @@ public class SensingTests
         using var game = TestGame.Launch();
         var box = Stage.Current.Root("Box", Vector3.Up).Add(new BoxCollider { Centre = Vector3.Right * 5 });
 
-        for (var i = 0; i < 20; i++) Assert.True(box.Bounds.Contains(KMath.RandomPointInsideBoxCollider(box.Transform, box)));
+        for (var i = 0; i < 20; i++)
+        {
+            Assert.True(box.Bounds.Contains(KMath.RandomPointInsideBoxCollider(box.Transform, box)));
+        }
     }
 
-    private static Collider Ball(Vector3 at) => Stage.Current.Root("Ball", at).Add(new SphereCollider { Radius = 0.2f });
+    private static Collider Ball(Vector3 at) =>
+        Stage.Current.Root("Ball", at).Add(new SphereCollider { Radius = 0.2f });
 }

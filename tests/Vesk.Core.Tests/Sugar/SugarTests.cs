@@ -25,7 +25,8 @@ public class SugarTests
         Assert.Equal([1, 3, 4], drawn);
         Assert.Equal("b", new[] { "a", "b" }.GetRandomElementExcept("a"));
         Assert.EndsWith("list!", Assert.Throws<InvalidOperationException>(() => unfilled.GetRandomElement()).Message);
-        Assert.EndsWith("array!", Assert.Throws<InvalidOperationException>(() => new int[0].GetRandomElement()).Message);
+        Assert.EndsWith(
+            "array!", Assert.Throws<InvalidOperationException>(() => new int[0].GetRandomElement()).Message);
     }
 
     [Theory]

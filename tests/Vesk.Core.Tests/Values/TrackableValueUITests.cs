@@ -37,7 +37,8 @@ public class TrackableValueUITests
         game.Run(after);
         score.Value++;
 
-        Assert.Equal(("301", icon, text), (view._label.Text, Tweens.IsMoving(view._icon!), Tweens.IsMoving(view._label.Transform)));
+        Assert.Equal(
+            ("301", icon, text), (view._label.Text, Tweens.IsMoving(view._icon!), Tweens.IsMoving(view._label.Transform)));
     }
 
     private ScoreLabel Show(TestGame game, PunchMode mode, float countSeconds = -1) => game.Add(new ScoreLabel(score)
