@@ -1,10 +1,13 @@
+using Vesk.Components.Animations;
 using Vesk.Components.Sound;
+using Vesk.Content.Kit;
 using Vesk.Core.Levels;
 using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
+using Vesk.Engine.UI;
 
 namespace Vesk.Content.Bootstrap;
 
@@ -32,7 +35,11 @@ public sealed class Framework
         Service(new TweenEngineSettings());
 
         var number = Level.NumberOf(scene.Name);
-        if (number >= 0) Facade.level = Service(new Level { _sceneNumber = number });
+        if (number >= 0)
+        {
+            Facade.level = Service(new Level { _sceneNumber = number });
+            Service(new SceneTransitionAnimations { _fadeOut = Curtain(scene) });
+        }
 
         Camera = scene.Root("Main Camera", new Vector3(0, 1, -10)).Add(new Camera { IsMain = true });
 
@@ -47,4 +54,15 @@ public sealed class Framework
 
     /// <summary>Adds a component on an object of its own under <see cref="Root"/>.</summary>
     public T Service<T>(T component) where T : Component => Root.Child(typeof(T).Name).Add(component);
+
+    /// <summary>Closes within the moment that a level waits before it goes, and hides the stall of the load.</summary>
+    private static SceneObject Curtain(Scene scene)
+    {
+        var curtain = scene.Canvas("Curtain", order: 900);
+        curtain.Active = false;
+        curtain.Group("Cloth", At.Fill())
+            .With(new Image { Color = Palette.Navy })
+            .With(new FadeFrom0 { _duration = new Vector2(0.06f) });
+        return curtain;
+    }
 }

@@ -25,8 +25,7 @@ internal static class LoaderScene
             Shadows = false,
         });
 
-        var screen = scene.Root("Load Screen");
-        screen.Add(new ScreenCanvas { Order = 1000 });
+        var screen = scene.Canvas("Load Screen", order: 1000);
         Backdrop(screen);
         Skyline(screen, seed: 3, tallest: 330, front => Color.Blend(Palette.Sky, Palette.White, 0.45f), windows: false);
         Skyline(screen, seed: 8, tallest: 250, front => Fronts[front % Fronts.Length], windows: true);
@@ -36,9 +35,7 @@ internal static class LoaderScene
 
     private static void Backdrop(SceneObject screen)
     {
-        var sky = screen.Child("Sky").Add(new Image { Color = Palette.Sky });
-        (sky.Box.AnchorMin, sky.Box.AnchorMax, sky.Box.Size) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-
+        screen.Group("Sky", At.Fill()).Add(new Image { Color = Palette.Sky });
         Shape(screen, "Halo", 470, 440, 220, 220, Palette.White with { A = 0.25f }, radius: 110);
         Shape(screen, "Sun", 470, 480, 140, 140, Palette.Yellow, radius: 70);
         foreach (var (x, y) in new[] { (-480, 590), (560, 470) })
@@ -73,8 +70,8 @@ internal static class LoaderScene
         }
     }
 
-    private static void Title(SceneObject screen) => Place(
-        screen.Child("Title").Add(new Label
+    private static void Title(SceneObject screen) =>
+        screen.Group("Title", At.Bottom(0, 480, 900, 170)).Add(new Label
         {
             Text = "VESK <color=#FFD84D>CITY</color>",
             FontSize = 124,
@@ -83,8 +80,7 @@ internal static class LoaderScene
             Outline = 0.07f,
             Drop = 0.07f,
             OutlineColor = Palette.Navy,
-        }),
-        0, 480, 900, 170);
+        });
 
     /// <returns>The bar's fill.</returns>
     private static Image Street(SceneObject screen)
@@ -92,27 +88,15 @@ internal static class LoaderScene
         Shape(screen, "Road", 0, 0, 2600, StreetHeight, Palette.Asphalt, radius: 0);
         Shape(screen, "Pavement", 0, StreetHeight - 14, 2600, 14, Palette.Stone, radius: 0);
         Shape(screen, "Track", 0, 62, 560, 36, Palette.Charcoal, radius: 18);
-        Place(screen.Child("Caption").Add(new Label { Text = "Loading", Color = Palette.White }), 0, 18, 400, 36);
+        screen.Group("Caption", At.Bottom(0, 18, 400, 36)).Add(new Label { Text = "Loading", Color = Palette.White });
 
         var fill = Shape(screen, "Fill", 0, 67, 550, 26, Palette.Yellow, radius: 13);
         fill.Fill = 0.1f;
         return fill;
     }
 
+    /// <summary>Placed by the middle of its lower edge, measured from the middle of the screen's.</summary>
     private static RoundedImage Shape(
         SceneObject screen, string name, float x, float y, float width, float height, Color color, float radius = 4) =>
-        Place(screen.Child(name).Add(new RoundedImage
-        {
-            Color = color,
-            Radii = new Vector4(radius),
-        }), x, y, width, height);
-
-    /// <summary>By the middle of its lower edge, measured from the middle of the screen's.</summary>
-    private static T Place<T>(T graphic, float x, float y, float width, float height) where T : Graphic
-    {
-        var box = graphic.Box;
-        box.AnchorMin = box.AnchorMax = box.Pivot = new Vector2(0.5f, 0);
-        (box.Size, box.Offset) = (new Vector2(width, height), new Vector2(x, y));
-        return graphic;
-    }
+        screen.Shape(name, At.Bottom(x, y, width, height), color, radius);
 }

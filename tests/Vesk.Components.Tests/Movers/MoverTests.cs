@@ -34,8 +34,8 @@ public class MoverTests
         var floor = Yard.Ground();
         floor.Enabled = onSurface;
         var spot = new Vector3(1, 0, -4);
-        var paddle =
-            Yard.At("Rail", new Vector3(3, 0, 2), Quaternion.FromYaw(90)).Child("Paddle").Add(new MoveWithMouseDrag
+        var rail = Yard.At("Rail", new Vector3(3, 0, 2), Quaternion.FromYaw(90));
+        var paddle = rail.Child("Paddle").Add(new MoveWithMouseDrag
         {
             _tapBasedAlso = true,
             _mouseRay = game.Add(new KRay { _isMouseRaycasts = true }),

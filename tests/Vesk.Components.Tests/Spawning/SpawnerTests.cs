@@ -56,10 +56,8 @@ public class SpawnerTests
     public void Random_appliers_keep_to_their_axes()
     {
         using var game = TestGame.Launch();
-        var trees = Enumerable.Range(0, 40).Select(_ => game.Add(new RandomRotationApplier
-        {
-            _is90 = true,
-        }).Object).ToList();
+        var trees = Enumerable.Range(0, 40).Select(_ => SceneObject.Create("Tree")).ToList();
+        trees.ForEach(tree => tree.Add(new RandomRotationApplier { _is90 = true }));
         trees.ForEach(tree => tree.Add(new RandomScaleApplier
         {
             _scaleRange = new Vector2(2, 3),

@@ -79,10 +79,10 @@ public class FollowerTests
     [InlineData(2.5f, 75)]
     [InlineData(-5, 100)]
     [InlineData(50, 0)]
-    public void A_remapped_value_is_clamped_to_its_range(float value, float expected) =>
-        Assert.Equal(expected, new RemapCurve
-        {
-            input = new Vector2(0, 10),
-            output = new Vector2(100, 0),
-        }.Remap(value), 0.01f);
+    public void A_remapped_value_is_clamped_to_its_range(float value, float expected)
+    {
+        var curve = new RemapCurve { input = new Vector2(0, 10), output = new Vector2(100, 0) };
+
+        Assert.Equal(expected, curve.Remap(value), 0.01f);
+    }
 }

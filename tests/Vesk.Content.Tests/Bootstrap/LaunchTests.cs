@@ -25,6 +25,7 @@ public class LaunchTests
     {
         using var game = TestGame.LaunchScene("Loader");
         EnterCity(game);
+        game.Run(1);
         CommonGameplayFacade._stateMachine.Push<WinState>();
         var loader = CommonGameplayFacade._sceneLoader;
         loader.LoadLevel(0);

@@ -1,5 +1,6 @@
 using Vesk.Core.Levels;
 using Vesk.Engine.Storage;
+using Vesk.Engine.UI;
 
 namespace Vesk.Core.Tests.Levels;
 
@@ -10,13 +11,8 @@ public class LevelFlowTests
     [Fact]
     public void Leaving_is_announced_once_kills_the_tweens_and_shows_the_fade()
     {
-        SceneObject fade = null!;
-        using var game = TestGame.Launch(build: (scene, framework) =>
-        {
-            fade = scene.Root("Fade");
-            fade.Active = false;
-            framework.Service(new SceneTransitionAnimations { _fadeOut = fade });
-        });
+        using var game = TestGame.Launch();
+        var fade = Stage.First<SceneTransitionAnimations>()!._fadeOut.FirstInChildren<Image>(inactiveToo: true)!;
         game.Step();
         var (machine, late, loads) = (CommonGameplayFacade._stateMachine, false, 0);
         GameplaySugar.AfterCall(0.05f, () => late = true);
@@ -24,8 +20,8 @@ public class LevelFlowTests
 
         CommonGameplayFacade._sceneLoader.ReloadCurrentScene();
         CommonGameplayFacade._sceneLoader.ReloadCurrentScene();
-        game.Step(3);
-        Assert.Equal((true, 0), (fade.IsActive, loads));
+        game.Step(6);
+        Assert.Equal((true, 1, 0), (fade.IsLive, fade.Alpha, loads));
         game.Run(1);
 
         Assert.Equal((1, 1, false), (machine.Count<SceneLoading>(), loads, late));

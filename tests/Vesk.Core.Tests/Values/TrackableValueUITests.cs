@@ -38,7 +38,8 @@ public class TrackableValueUITests
         score.Value++;
 
         Assert.Equal(
-            ("301", icon, text), (view._label.Text, Tweens.IsMoving(view._icon!), Tweens.IsMoving(view._label.Transform)));
+            ("301", icon, text),
+            (view._label.Text, Tweens.IsMoving(view._icon!), Tweens.IsMoving(view._label.Transform)));
     }
 
     private ScoreLabel Show(TestGame game, PunchMode mode, float countSeconds = -1) => game.Add(new ScoreLabel(score)
