@@ -82,7 +82,7 @@ public sealed class PlayerCharacter
             _groundMask = Layers.World | Layers.Cars | LayerMask.Of(Layers.Pedestrians),
             _groundRayRadius = Radius - 0.03f,
             _groundingDist = 0.86f,
-            _slopeCurve = Curve.Linear((0, 0.15f), (0.45f, 0.3f), (0.7f, 1), (1, 1)),
+            _slopeCurve = Curve.Linear((0, 0.15f), (0.75f, 0.25f), (0.87f, 1), (1, 1)),
             _joystickMovement = Controls.Move,
             _joystickLookAround = Controls.Look,
             _sprintButton = Controls.Sprint,

@@ -1,0 +1,103 @@
+using Vesk.City.Weapons;
+using Vesk.Components.Damage;
+using Vesk.Content.Sounds;
+using Vesk.Content.Town;
+using Vesk.Engine.Input;
+using Vesk.Engine.Storage;
+
+namespace Vesk.Content.Tests.OnFoot;
+
+public sealed class OnFootPlayTests : IDisposable
+{
+    private readonly TestGame game = TestGame.LaunchScene("City_1");
+
+    private static float Money => CommonGameplayFacade._db.Money.Value;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.A, Key.W)]
+    [InlineData(Key.A, Key.LeftShift)]
+    public void Feet_go_down_a_kerb_and_up_again_without_a_hop_or_a_halt(params Key[] back)
+    {
+        game.Run(0.5f);
+        var start = game.Character.Position;
+        game.Hold(Key.D, 1.3f);
+        Assert.Equal(0, game.Character.Position.Y, 0.02f);
+
+        foreach (var key in back) InputFeed.SetKey(key, true);
+        var highest = 0f;
+        game.RunUntil(() => Note() < start.X + 0.5f, limit: 2);
+
+        Assert.InRange(highest, start.Y - 0.02f, start.Y + 0.06f);
+
+        float Note()
+        {
+            highest = MathF.Max(highest, game.Character.Position.Y);
+            return game.Character.Position.X;
+        }
+    }
+
+    [Fact]
+    public void The_starting_money_buys_two_guns_and_they_are_there_at_the_next_launch()
+    {
+        WalkToShop();
+        game.Click("Pistol/Buy");
+        Fire(Clips.Pistol);
+        game.Click("Rifle/Buy");
+        Fire(Clips.Rifle);
+        game.Click("Launcher/Buy");
+        Assert.Equal((1000, "Rifle"), (Money, Stage.First<Weapon>()!.data.Name));
+
+        game.Relaunch();
+        WalkToShop();
+        game.Click("Pistol/Equip");
+        Fire(Clips.Pistol);
+
+        Assert.Equal(1000, Money);
+        Assert.True(game.Shows("Pistol/In hand") && game.Shows("Rifle/Equip") && game.Shows("Launcher/Buy/Price"));
+    }
+
+    [Fact]
+    public void Savings_buy_the_launcher_and_all_the_health_there_is()
+    {
+        Prefs.Set("MoneyMoney", 40000f);
+        game.Relaunch();
+        WalkToShop();
+        game.Click("Launcher/Buy");
+        Fire(Clips.Launcher);
+        Assert.Contains(game.Sounds, sound => sound.Clip == Clips.Explosion);
+
+        for (var click = 0; click < 4; click++) game.Click("Health/Buy");
+        game.Relaunch();
+        game.Step(2);
+
+        Assert.Equal(40000 - 14000 - 1500 - 3000 - 6000, Money);
+        Assert.Equal(250, game.Character.Object.First<Health>()!.CurrentPoints);
+    }
+
+    private void WalkToShop()
+    {
+        game.Step();
+        var (start, door) = (TownPlaces.PlayerStart.Position, TownPlaces.WeaponShop.Position);
+        game.WalkTo(start with { Z = door.Z }, door);
+        game.Run(0.5f);
+    }
+
+    /// <summary>Closes the shop, fires at its wall, and steps off the mat and on again.</summary>
+    private void Fire(Engine.Audio.AudioClip shot)
+    {
+        var door = TownPlaces.WeaponShop;
+        game.Click("Shop/Close");
+        game.TurnTo(door.Moved(0, 10).Position);
+        var heard = game.Sounds.Count;
+        game.Tap(Key.E);
+        game.Run(0.5f);
+        Assert.Contains(game.Sounds.Skip(heard), sound => sound.Clip == shot);
+        Assert.Empty(Stage.All<Bullet>());
+
+        game.WalkTo(door.Moved(0, -3).Position, door.Position);
+        game.Run(0.5f);
+    }
+}
