@@ -16,6 +16,7 @@ using Vesk.Content.Town;
 using Vesk.Core.Units;
 using Vesk.Engine.Animation;
 using Vesk.Engine.Audio;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Graphics.Effects;
 using Vesk.Engine.Physics;
 using Vesk.World.CameraRig;
@@ -63,7 +64,7 @@ public sealed class PlayerCharacter
         });
         framework.Facade.zirCharacterCarryAbility = Carries(weapons);
         Survives(safePlaces, waterLevel);
-        IsFollowed(framework.Camera.Object, pivot);
+        IsFollowed(framework.Camera, pivot);
     }
 
     /// <summary>Switching it off also takes its camera out of the rig.</summary>
@@ -168,7 +169,7 @@ public sealed class PlayerCharacter
         _rescued = Object.Feedback(Sfx.Play(Clips.Pop), Shows(Effects.Poof(Object.Child("Poof", Vector3.Up)))),
     });
 
-    private static void IsFollowed(SceneObject camera, SceneObject pivot)
+    private static void IsFollowed(Camera camera, SceneObject pivot)
     {
         var view = pivot.Child("Follow camera", default, Quaternion.FromEuler(10, 0, 0))
             .Add(new VirtualCamera { weight = 1, localOffset = new(0.6f, 0, -4.6f) });
@@ -176,7 +177,8 @@ public sealed class PlayerCharacter
 
         // No smoothing: a camera that trailed behind its place could trail inside a wall.
         const float AtOnce = 1000;
-        camera.Add(new CameraController
+        camera.Near = 0.2f;
+        camera.Object.Add(new CameraController
         {
             posLerp = AtOnce,
             rotLerp = AtOnce,

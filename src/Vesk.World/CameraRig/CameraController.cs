@@ -112,11 +112,19 @@ public sealed class CameraController : Component, ICustomUpdateSystem
         var length = line.Length();
         if (length <= 1e-5f) return shot.Position;
 
+        // A cast passes through what it starts in, as it does when its subject has just run into a wall.
+        // A thinner one then starts clear of it.
         var direction = line / length;
-        var isHit = Casts.Sphere(shot.Origin, rayRadius, direction, out var hit, length, rayMask, rayTriggerInteraction);
-        return isHit && Counts(hit, shot.Avoider)
-            ? shot.Origin + direction * Vector3.Distance(shot.Origin, hit.Point)
-            : shot.Position;
+        for (var quarters = 4; quarters > 0; quarters--)
+        {
+            var radius = rayRadius * quarters / 4;
+            if (!Casts.Sphere(shot.Origin, radius, direction, out var hit, length, rayMask, rayTriggerInteraction)) continue;
+            if (!Counts(hit, shot.Avoider)) break;
+
+            return shot.Origin + direction * Vector3.Distance(shot.Origin, hit.Point);
+        }
+
+        return shot.Position;
     }
 
     private static bool Counts(in RayHit hit, VirtualCamera? avoider)

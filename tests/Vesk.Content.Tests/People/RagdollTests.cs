@@ -15,13 +15,11 @@ public sealed class RagdollTests
         var bodies = doll.AllInChildren<Body>();
 
         bodies[0].Push(new Vector3(0, 200, 450), ForceKind.Impulse);
-        game.Run(5);
-        var resting = bodies[0].Position;
-        game.Run(1);
+        game.Run(6);
 
         Assert.InRange(bodies[0].Position.Z, 2, 12);
         Assert.All(bodies, body => Assert.InRange(body.Position.Y, 0, 0.5f));
-        Assert.Equal(0, Vector3.Distance(resting, bodies[0].Position), 0.01f);
+        Assert.All(bodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.1f));
         Assert.All(Bones.All.Skip(1), bone => Assert.Equal(
             Vector3.Distance(bone.At, Bones.At(bone.Parent!)), doll.Bone(bone.Name).Transform.LocalPosition.Length(), 0.03f));
     }

@@ -298,6 +298,9 @@ internal sealed class BodyMotion(Body body) : IStale
         // The library ignores a wake that comes just as a body is due to fall asleep, so it is asked again.
         woken &= !Rigid.IsActive;
         if (woken) Wake();
+
+        // One that has just fallen asleep was given this step's gravity, which no contact then took back.
+        else if (HasBegunStep && !Rigid.IsActive) (Rigid.Data.Velocity, Rigid.Data.AngularVelocity) = (default, default);
     }
 
     /// <summary>Gives the transform the simulated pose.</summary>
