@@ -1,10 +1,12 @@
 using Vesk.Components.Animations;
 using Vesk.Components.Sound;
 using Vesk.Content.Kit;
+using Vesk.Content.Development;
 using Vesk.Core.Levels;
 using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
+using Vesk.DevTools.Crashes;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
@@ -33,6 +35,8 @@ public sealed class Framework
         });
         Pools = Service(new PoolHub());
         Service(new TweenEngineSettings());
+        Service(new CrashReporterInitializer());
+        if (Game.IsDevelopment) ConsoleKit.AddTo(scene);
 
         var number = Level.NumberOf(scene.Name);
         if (number >= 0)

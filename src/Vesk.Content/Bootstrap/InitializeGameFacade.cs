@@ -21,6 +21,7 @@ using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Core.Timing;
 using Vesk.Core.Units;
+using Vesk.DevTools.Panel;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Vehicles;
 using Vesk.World.Sky;
@@ -41,6 +42,7 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal MarkerContainerHub markerContainerHub = null!;
     [Authored] internal ZirMouse? zirMouse;
     [Authored] internal KTime zirTime = null!;
+    [Authored] internal ZirDebugCanvas? zirDebugCanvas;
     [Authored] internal CarsHub? carsHub;
     [Authored] internal CharacterAndCarSwitcherHub? characterAndCarSwitcherHub;
     [Authored] internal ZirCharacterCarryAbility? zirCharacterCarryAbility;
@@ -87,6 +89,7 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._markerContainerHub = markerContainerHub;
         CommonGameplayFacade._zirMouse = zirMouse!;
         CommonGameplayFacade._zirTime = zirTime;
+        CommonGameplayFacade._zirDebugCanvas = zirDebugCanvas!;
         CommonGameplayFacade._carsHub = carsHub!;
         CommonGameplayFacade._characterAndCarSwitcherHub = characterAndCarSwitcherHub!;
         CommonGameplayFacade._characterCarryAbility = zirCharacterCarryAbility!;

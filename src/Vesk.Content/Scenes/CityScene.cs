@@ -1,4 +1,5 @@
 using Vesk.Content.Bootstrap;
+using Vesk.Content.Development;
 using Vesk.Content.Lighting;
 using Vesk.Content.OnFoot;
 using Vesk.Content.Town;
@@ -20,5 +21,6 @@ internal static class CityScene
         Vector3[] pavements = [.. TownRoads.Footpaths.SelectMany(path => path)];
         var player = new PlayerCharacter(scene, framework, TownPlaces.PlayerStart, pavements, TownPlaces.SeaLevel);
         WeaponShop.AddTo(scene, framework, player, TownPlaces.WeaponShop);
+        DebugPanelKit.AddTo(scene, framework);
     }
 }

@@ -20,6 +20,9 @@ public static class Stage
     /// <summary>Raised when a scene's components are awake and enabled, before they start.</summary>
     public static event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised when all of a scene is destroyed, before its successor is built.</summary>
+    public static event Action<Scene>? SceneUnloaded;
+
     /// <summary>A scene's build index, or -1.</summary>
     public static int IndexOf(string name) => Catalog.ToList().FindIndex(scene => scene.Name == name);
 
@@ -60,7 +63,7 @@ public static class Stage
     {
         Catalog = catalog;
         Kept = new Scene("Kept across loads", -1) { IsRunning = true };
-        SceneLoaded = null;
+        SceneLoaded = SceneUnloaded = null;
         Scenes.Clear();
         Operations.Clear();
     }
@@ -89,6 +92,7 @@ public static class Stage
         while (scene.Roots.Count > 0) Lifecycle.Destroy([.. scene.Roots]);
         scene.IsRunning = false;
         Scenes.Remove(scene);
+        GameLog.Guard(() => SceneUnloaded?.Invoke(scene));
     }
 
     private static SceneOperation Request(Func<SceneOperation, IEnumerable<float>> work)

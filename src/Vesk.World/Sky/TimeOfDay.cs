@@ -63,7 +63,6 @@ public sealed class TimeOfDay : Component
 
     private bool ShouldExecute => Game.IsRunning || executeInEditMode;
 
-    [Command("time", "Sets the hour and the minutes of the day.")]
     public void SetTime(int hour, int minutes)
     {
         (this.hour, this.minutes) = (hour, minutes);

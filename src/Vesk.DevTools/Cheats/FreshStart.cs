@@ -1,0 +1,30 @@
+using Vesk.Core.Levels;
+using Vesk.Engine.Storage;
+
+namespace Vesk.DevTools.Cheats;
+
+/// <summary>Throws the save away and loads the scene again.</summary>
+internal static class FreshStart
+{
+    public static void Begin(int? passedLevels = null)
+    {
+        var loader = CommonGameplayFacade._sceneLoader;
+        Wipe();
+
+        // The scene saves its cached money and progress as it leaves, which would bring the old save back.
+        Stage.SceneUnloaded += WipeOnce;
+        loader.ReloadCurrentScene();
+
+        void WipeOnce(Scene scene)
+        {
+            Stage.SceneUnloaded -= WipeOnce;
+            Wipe();
+        }
+
+        void Wipe()
+        {
+            Prefs.DeleteAll();
+            if (passedLevels is { } passed) Prefs.Set(GameProgressionDatabase.PassedLevelsKey, passed);
+        }
+    }
+}
