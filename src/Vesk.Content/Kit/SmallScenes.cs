@@ -1,0 +1,42 @@
+using Vesk.Components.Buttons;
+using Vesk.Content.Bootstrap;
+using Vesk.Engine.Input;
+
+namespace Vesk.Content.Kit;
+
+/// <summary>What the scenes beside the city have in common.</summary>
+public static class SmallScenes
+{
+    /// <summary>Above the scene's own dialogs, so that there is always a way out.</summary>
+    private const int LeaveOrder = 90;
+
+    extension(Framework framework)
+    {
+        /// <summary>Gives the scene daylight, its hint, and the button at the top left that leaves it.</summary>
+        public Framework SmallScene(string hint)
+        {
+            var scene = framework.Root.Scene!;
+            scene.Sun();
+            scene.Hint(hint);
+            framework.LeaveButton();
+            return framework;
+        }
+
+        /// <summary>Goes back to the city, also on Esc.</summary>
+        public KButton LeaveButton()
+        {
+            var button = framework.Root.Scene!.Canvas("Way Out", LeaveOrder)
+                .Button("Leave", At.TopLeft(24, 18, 56, 56), null, Theme.Card, Icons.Home)
+                .WithKey(Key.Escape);
+            button.Clicked.Bind(framework.Facade.sceneLoader, static loader => loader.LoadScene("City_1"));
+            return button;
+        }
+
+        /// <summary>Stands the main camera at a point, looking at another.</summary>
+        public void FixCamera(Vector3 at, Vector3 lookingAt, float fieldOfView = 45)
+        {
+            framework.Camera.Transform.SetPose(at, Quaternion.Facing(lookingAt - at));
+            framework.Camera.FieldOfView = fieldOfView;
+        }
+    }
+}
