@@ -55,6 +55,28 @@ public static class Cargo
             }
         }
 
+        /// <summary>Steel shelves, six metres long, stocked with cartons.</summary>
+        public void Rack(float x, float z, float yaw)
+        {
+            using var _ = plot.At(new Vector3(x, 0, z), yaw);
+            plot.Solid(Vector3.Zero, new(6, 4, 1.3f));
+            plot.Shade(Vector3.Zero, 6, 1.3f, 0.6f);
+            plot.Far.Block(Vector3.Zero, new(5.8f, 3.6f, 1), Palette.Wood);
+            foreach (var post in Outline.Rectangle(6, 1.2f))
+            {
+                plot.Near.Block(post.X0Y, new(0.14f, 4.1f, 0.14f), Palette.Blue);
+            }
+            for (var y = 0.25f; y < 4; y += 1.35f)
+            {
+                plot.Near.Box(new(0, y, 0), new(6, 0.14f, 1.3f), Palette.Orange);
+                foreach (var slot in Spacing.Across(5.6f, 1.15f))
+                {
+                    var carton = new Vector3(plot.Between(0.7f, 1), plot.Between(0.55f, 1), 1.05f);
+                    plot.Near.Block(new(slot, y + 0.07f, 0), carton, Palette.Wood.Lighter(plot.Between(0, 0.35f)));
+                }
+            }
+        }
+
         public void Skip(float x, float z, float yaw)
         {
             using var _ = plot.At(new Vector3(x, 0, z), yaw);

@@ -96,4 +96,17 @@ internal static class Grounds
         plot.Mesh.Tile(new(0, 0, -length / 2), width, 0.16f, line)
             .Mirrored(() => plot.Mesh.Tile(new(width / 2, 0, 0), 0.16f, length, line));
     }
+
+    /// <summary>A painted box with diagonal stripes, where things are loaded and nobody parks.</summary>
+    public static void Hatching(this Plot plot, float x, float z, float width, float depth)
+    {
+        using var _ = plot.Put(Groups.Ground, x, z, y: 0.05f);
+        var (paint, slant) = (Palette.Gold, new Vector3(depth / 2, 0, depth / 2));
+        plot.OnWalls(width, depth, Walls.All, length => plot.Near.Tile(Vector3.Zero, length + 0.16f, 0.16f, paint));
+        foreach (var along in Spacing.Across(width - depth, 1))
+        {
+            var (left, right) = (Vector3.Right * (along - 0.2f), Vector3.Right * (along + 0.2f));
+            plot.Near.Quad(left - slant, left + slant, right + slant, right - slant, paint);
+        }
+    }
 }

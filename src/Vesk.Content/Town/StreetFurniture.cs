@@ -20,7 +20,8 @@ internal static class StreetFurniture
     /// <summary>Where cars cross the pavement, and where the player first looks up the high street.</summary>
     private static readonly Vector2[] Driveways =
     [
-        new(36, -113), new(161, -81), new(184, -81), new(2, 81), new(14, 81), new(161, 81), new(57, 6), new(42, 6),
+        new(36, -113), new(36, -97), new(161, -81), new(184, -81), new(2, 81), new(14, 81), new(161, 81), new(57, 6),
+        new(42, 6),
         new(166, -69), new(176, -69), new(216, 0), new(216, -58), new(-164, 81), new(42, -156), new(126, -156),
         new(152, 81), new(-156, 81), new(-4, 81), new(48, -34),
         TownPlaces.PlayerStart.Position.XZ, TownPlaces.PlayerStart.Moved(0, 7).Position.XZ,

@@ -18,6 +18,7 @@ internal static class Streets
     private const float KerbSlope = 0.2f;
 
     private static readonly Color Paving = Palette.Stone.Lighter(0.12f);
+    private static readonly Color Setts = Color.Blend(Palette.Stone, Palette.Brick, 0.3f);
 
     public static void Build(Plot plot)
     {
@@ -34,8 +35,7 @@ internal static class Streets
             Band(
                 plot, block, new(Kerb + 0.03f, KerbHeight), new(Kerbstone, KerbHeight), Palette.White,
                 Palette.White.Darker(0.06f));
-            var setts = Color.Blend(Palette.Stone, Palette.Brick, 0.3f);
-            Band(plot, block, new(Kerbstone, KerbHeight), new(Verge, KerbHeight), setts, setts);
+            Band(plot, block, new(Kerbstone, KerbHeight), new(Verge, KerbHeight), Setts, Setts);
             Band(plot, block, new(Verge, KerbHeight), new(Frontage, KerbHeight), Paving, Paving.Darker(0.07f));
             Slabs(plot, block);
 
@@ -108,8 +108,11 @@ internal static class Streets
             {
                 var at = edge[i] + run / 2 + run.Normalized * steps[step];
                 using var _ = plot.Put(Groups.Road, at.X, at.Z, MathF.Atan2(run.X, run.Z) * Scalar.ToDegrees, at.Y);
+                var (setts, joint) = (Setts.Darker(plot.Between(0.05f, 0.12f)), Paving.Darker(0.18f));
                 plot.Near.Tile(
-                    new(size * (0.5f + step % 2), 0, 0), size, size, Paving.Darker(plot.Between(0.06f, 0.11f)));
+                    new(size * (0.5f + step % 2), 0, 0), size, size, Paving.Darker(plot.Between(0.06f, 0.11f)))
+                    .Tile(new((Kerbstone - Verge) / 2, 0, 0), Verge - Kerbstone, size / 2, setts)
+                    .Tile(new((Kerb + Frontage) / 2 - Verge, 0.003f, size / 2), Frontage - Kerb - 0.06f, 0.035f, joint);
             }
         }
     }

@@ -1,7 +1,9 @@
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
 using Vesk.Content.Town;
+using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
+using Vesk.Engine.Vehicles;
 using Vesk.World.Roads;
 
 namespace Vesk.Content.Tests.Town;
@@ -118,6 +120,32 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void A_car_takes_the_kerbs_between_car_park_and_street_in_its_stride()
+    {
+        var car = CarAt(TownPlaces.CarParkPickUp);
+
+        InputFeed.SetKey(Key.W, down: true);
+        game.RunUntil(() => car.Transform.Position.X > 48, limit: 5);
+
+        Assert.True(car.Speed > 15, $"It was slowed to {car.Speed} m/s");
+        Assert.True(car.Transform.Up.Y > 0.98f);
+    }
+
+    [Fact]
+    public void A_car_flies_off_the_stunt_ramp_and_lands_on_open_sand()
+    {
+        var car = CarAt(TownPlaces.NitroPads[0]);
+
+        InputFeed.SetKey(Key.W, down: true);
+        game.RunUntil(() => car.Transform.Position.Y > 4.5f, limit: 10);
+        game.RunUntil(() => car.IsGrounded, limit: 5);
+        game.Run(0.5f);
+
+        Assert.True(car.Speed > 20, $"It was slowed to {car.Speed} m/s");
+        Assert.True(car.Transform.Up.Y > 0.9f);
+    }
+
+    [Fact]
     public void The_pond_is_too_shallow_to_count_as_the_sea_and_the_debug_panel_finds_its_groups()
     {
         Assert.InRange(GroundAt(TownPlaces.Pond)!.Value, TownPlaces.SeaLevel + 0.5f, TownPlaces.Pond.Y - 0.3f);
@@ -125,6 +153,9 @@ public sealed class IslandTests : IDisposable
             ["_Trees", "_Road", "_BankBuilding", "_Fence", "_Industrial", "_Hangar", "_City"],
             name => Assert.NotNull(Stage.Named(name)));
     }
+
+    private static PlayerCar CarAt(Pose pose) =>
+        Yard.Saloon(new PlayerCar { HasControl = true }, pose.Position, pose.Rotation);
 
     private static float? GroundAt(Vector3 spot) =>
         Casts.Ray(spot with { Y = 15 }, Vector3.Down, out var hit, 20, LayerMask.Of(Layers.Ground))

@@ -56,13 +56,14 @@ internal static class Roadside
     }
 
     /// <summary>A board on a tall pole, lettered on both sides.</summary>
-    public static void PoleSign(Plot plot, string text, float width, float height, Color board, Color letters)
+    public static void PoleSign(
+        Plot plot, string text, float width, float height, Color board, Color letters, float pole = 6.5f)
     {
-        plot.Pillar(0, 0, 6.5f, Palette.White);
-        plot.OnWalls(
-            1, 0.24f, Walls.Front | Walls.Back,
-            _ => plot.Sign(text, new(0, 6.5f + height / 2, 0), width, height, board, letters));
-        plot.Mesh.Box(new(0, 6.5f + height / 2, 0), new(width + 0.3f, height + 0.3f, 0.3f), Palette.White);
+        var centre = Vector3.Up * (pole + height / 2);
+        plot.Post(Vector3.Zero, 0.15f, pole);
+        plot.Mesh.Prism(Vector3.Zero, 0.02f * pole + 0.04f, pole, 6, Palette.Slate)
+            .Box(centre, new(width + 0.2f, height + 0.2f, 0.3f), Palette.White);
+        plot.OnWalls(1, 0.24f, Walls.Front | Walls.Back, _ => plot.Sign(text, centre, width, height, board, letters));
     }
 
     public static void WeaponShop(Plot plot, float width, float depth)

@@ -17,7 +17,10 @@ internal static class ShopFronts
     ];
 
     public static readonly Color[] Woodwork =
-        [Palette.Pine, Palette.Red, Palette.Navy, Palette.Teal, Palette.Plum, Palette.Blue, Palette.Orange];
+        [
+            Palette.Pine, Palette.Red, Palette.Navy, Palette.Teal, Palette.Plum, Palette.Blue, Palette.Orange,
+            Palette.Bark, Palette.Leaf,
+        ];
 
     private static readonly Color[] Goods =
         [Palette.Coral, Palette.Cream, Palette.Mint, Palette.Gold, Palette.Pink, Palette.Sky, Palette.Brick];

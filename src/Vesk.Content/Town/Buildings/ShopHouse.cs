@@ -49,6 +49,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
         plot.OnWalls(Width, Depth, Bare, length =>
         {
             plot.PlainWindows(length, 2.9f, UpperFloors + 1, Storey, trim);
+            if (plot.Chance(0.5f)) plot.Balcony(Spacing.Across(length - 1.2f, 3.6f)[1], 4.95f, 2.4f, trim, accent);
             plot.Near.Panel(new(0, 0.5f, 0.04f), length, 1, wall.Darker(0.25f))
                 .Panel(new(0, GroundFloor, 0.04f), length, 0.22f, trim)
                 .Block(new(length / 2 - 0.4f, 0, 0.08f), new(0.14f, Height, 0.14f), Palette.Slate);

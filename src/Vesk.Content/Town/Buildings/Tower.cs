@@ -123,7 +123,7 @@ internal sealed record Tower(string Name, float Width, float Depth, TowerSkin Sk
     {
         var (band, pier, bay) = Skin switch
         {
-            TowerSkin.Curtain => (0.3f, 0.16f, 3.4f),
+            TowerSkin.Curtain => (0.7f, 0.42f, 4.2f),
             TowerSkin.Piers => (1.2f, 1.3f, 3.3f),
             TowerSkin.Ribbons => (1.6f, 0, 4),
             _ => (1.15f, 0.7f, 4.6f),

@@ -85,7 +85,13 @@ internal static class Beach
             -126, 180);
         plot.Plaza(-84, -122, 23, 36, Palette.Cream);
         plot.Pave(-84, -104, 60, 10, Palette.Grass, layer: 4);
-        foreach (var x in Spacing.Across(56, 14)) plot.Tree(TreeKind.Palm, x - 84, -104);
+        foreach (var x in Spacing.Across(56, 14))
+        {
+            using var lawn = plot.Put(Groups.City, x - 84, -104);
+            plot.Tree(TreeKind.Palm, 0, 0);
+            plot.Bush(1.4f, 0.8f, 1.4f);
+            plot.Flowers(0, -4, 5, 0.9f);
+        }
 
         using var _ = plot.Put(Groups.City, -84, -124);
         plot.Mesh.Floor(Outline.Level(Outline.Rounded(10, 19, 3, 3), 0.045f), Palette.White)

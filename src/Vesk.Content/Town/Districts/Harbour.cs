@@ -41,6 +41,14 @@ internal static class Harbour
         Stack(plot, 268, -26, 4, yaw: 90);
         Stack(plot, 279, -26, 4, yaw: 90);
         Stack(plot, 275, 98, 5, yaw: 90);
+        using (plot.Put(Groups.Industrial, 238, 10))
+        {
+            plot.Pallet(-8, 0, 10);
+            plot.Pallet(-4.5f, 1);
+            plot.Skip(14, 0, 0);
+            Works.Clutter(plot, 17, 1);
+        }
+
         using (plot.Put(Groups.Industrial, 287, 20, 90)) Docks.Crane(plot, Palette.Red);
         using (plot.Put(Groups.Industrial, 287, 62, 90)) Docks.Crane(plot, Palette.Gold);
         using (plot.Put(Groups.Industrial, 310, 38, 0, Coast.Waterline)) plot.Freighter("MARIGOLD");
@@ -56,6 +64,8 @@ internal static class Harbour
         plot.Forecourt(240.5f, 0, 41, 11, layer: 2);
         plot.Forecourt(267, 40, 11, 91, layer: 2);
         foreach (var x in (float[])[278.5f, 295.5f]) plot.Pave(x, 40, 0.5f, 110, Palette.Charcoal, layer: 2);
+        plot.Hatching(243, 75.5f, 17, 2.4f);
+        plot.Hatching(243.5f, 19, 28, 2);
         plot.Pave(299.4f, 36, 1.2f, 152, Palette.Yellow, layer: 2);
         foreach (var load in TownPlaces.HarbourLoads)
         {

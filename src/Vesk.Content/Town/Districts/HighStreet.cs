@@ -80,6 +80,17 @@ internal static class HighStreet
         plot.Prop(PropKind.Lantern, -5.2f, 3);
         foreach (var along in Spacing.Across(20, 5)) plot.CafeTable(plot.Between(8, 14), along, Palette.Teal);
         plot.Skip(18.5f, 13, 90);
+        plot.Planter(17.5f, -12.5f, 2.6f, TreeKind.Maple);
+        plot.Planter(17.5f, 4, 2.6f, TreeKind.Poplar);
+        foreach (var along in Spacing.Across(24, 6))
+        {
+            plot.Planter(5.2f, along, 1.5f);
+            plot.Bush(-17, along, 1.6f);
+            plot.Meadow(-11, along, 3);
+        }
+
+        plot.Bunting(new(-20.5f, 7, -9), new(20.5f, 7, 5));
+        plot.Bunting(new(-20.5f, 7, 9), new(20.5f, 7, -7));
     }
 
     private static void CarParkBlock(Plot plot)
@@ -95,20 +106,22 @@ internal static class HighStreet
 
         plot.Forecourt(15, -113.3f, 34.4f, 29.6f);
         foreach (var bay in TownPlaces.ParkingBays) plot.Bay(bay.Position.X, bay.Position.Z, bay.Yaw, Palette.White);
-        foreach (
-            var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
-            [
-                (1.5f, -125, 0), (5.1f, -125, 0), (23.1f, -125, 0), (26.7f, -125, 0), (1.5f, -101, 180),
-                (5.1f, -101, 180), (23.1f, -101, 180), (26.7f, -101, 180),
-            ])
+        foreach (var x in (float[])[1.5f, 5.1f, 23.1f, 26.7f])
         {
-            plot.Bay(x, z, yaw, Palette.White);
-            if (x != 5.1f || yaw == 0) plot.Parked(x, z, yaw);
+            plot.Bay(x, -101, 180, Palette.White);
+            plot.Bay(x, -125, 0, Palette.White);
+            if (x != 5.1f) plot.Parked(x, -101, 180);
+            if (x < 10) plot.Parked(x, -125, 0);
         }
 
-        plot.Fence(FenceKind.Hedge, new(31.8f, -119.5f), new(31.8f, -128.6f), new(-2.6f, -128.6f), new(-2.6f, -99));
-        plot.Fence(FenceKind.Hedge, new(31.8f, -106.5f), new(31.8f, -99));
+        plot.Parked(23.1f, -125, 0, CivilVehicles.Hatchback);
+        plot.Fence(FenceKind.Wall, new(32.1f, -119.5f), new(32.1f, -128.6f), new(18, -128.6f));
+        plot.Fence(FenceKind.Wall, new(32.1f, -106.5f), new(32.1f, -99));
+        plot.Fence(FenceKind.Hedge, new(17.5f, -128.6f), new(-2.6f, -128.6f), new(-2.6f, -99));
         plot.Prop(PropKind.LampPost, -1.4f, -113, 90);
+        plot.Prop(PropKind.Lantern, 31.6f, -134);
+        plot.Prop(PropKind.LampPost, 19, -129.6f);
+        using (plot.Put(Groups.City, 29, -129.5f)) plot.Flowers(0, 0, 5.6f, 0.9f);
 
         using (plot.Put(Groups.City, 31.6f, -113, 90))
         {
@@ -121,7 +134,7 @@ internal static class HighStreet
 
         using (plot.Put(Groups.City, 30.4f, -121, 180))
         {
-            Roadside.PoleSign(plot, "P", 2.8f, 2.8f, Palette.Blue, Palette.White);
+            Roadside.PoleSign(plot, "P", 1.7f, 1.7f, Palette.Blue, Palette.White, pole: 2.8f);
         }
         using (plot.Put(Groups.City, 8, -134.8f, 180))
         {

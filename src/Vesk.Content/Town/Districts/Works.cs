@@ -21,6 +21,8 @@ internal static class Works
         new Warehouse("BOXWELL", 55, 22, 9, Palette.Cream, Palette.Orange).Build(plot, 168, -22, 180);
         plot.Fence(FenceKind.Wall, new(136, -33), new(136, -65), new(143, -65));
         plot.Fence(FenceKind.Wall, new(200, -33), new(200, -65), new(184, -65));
+        plot.Forecourt(173, -51, 20, 28.5f);
+        plot.Pave(156, -43, 11, 10, Palette.Teal.Lighter(0.45f));
         var lorry = TownPlaces.Worker.Car;
         plot.Bay(lorry.Position.X, lorry.Position.Z, lorry.Yaw, Palette.Yellow, 4.6f, 11);
 
@@ -29,10 +31,15 @@ internal static class Works
         plot.Containers(25, -6, 1);
         plot.Forklift(18, 6, 230);
         plot.Skip(29, 9, 90);
-        plot.Parked(-22, -2, 15);
-        foreach (var x in (float[])[-16, 14, 25]) plot.Pallet(x, 13.5f);
+        foreach (var x in Spacing.Across(55, 11)) plot.Hatching(x + 1, 13.4f, 5.4f, 2.2f);
+        foreach (var z in Spacing.Across(13, 6.5f)) plot.Rack(-23, z + 3, 90);
+        foreach (var z in Spacing.Across(15, 5)) plot.Prop(PropKind.Cone, 15.8f, z - 4);
+        plot.Rack(24, 6, 90);
+        plot.Pallet(-16, 13.5f);
+        plot.Pallet(-19.5f, -4, 70);
+        plot.Pallet(17, 13.5f);
         foreach (var z in Spacing.Across(18, 3.6f)) plot.Pallet(-29, z + 2, 90);
-        Clutter(plot, -23, 11);
+        Clutter(plot, -20, 11);
         Clutter(plot, 19, -12);
         plot.Prop(PropKind.LampPost, -26, -14, 45);
     }
@@ -71,6 +78,9 @@ internal static class Works
         foreach (var x in Spacing.Across(9, 3)) plot.Containers(x - 29, -3, x < 1 ? 2 : 1);
         foreach (var z in Spacing.Across(16, 4)) plot.Pallet(24, z, 90);
         plot.Forklift(16, 6, 120);
+        plot.Forecourt(0, -0.5f, 17, 25.5f);
+        plot.Rack(20, -8, 90);
+        foreach (var x in Spacing.Across(44, 11)) plot.Hatching(x + 1, 11.4f, 5.4f, 2.2f);
         plot.Parked(-12, 7.5f, 180, JobVehicles.Truck);
         plot.Parked(-20, 1, 170);
         Clutter(plot, -18, 9);
