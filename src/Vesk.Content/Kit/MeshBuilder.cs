@@ -32,7 +32,8 @@ public sealed class MeshBuilder
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
         At((Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation))
-            with { Translation = position });
+            with
+        { Translation = position });
 
     [MethodImpl(Hot)]
     public Scope At(in Matrix4x4 local)

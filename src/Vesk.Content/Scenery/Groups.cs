@@ -23,5 +23,10 @@ public static class Groups
     internal static bool IsFlat(string group) => group is Ground or Road or Shade;
 
     /// <summary>Metres from a chunk's edge up to which its detail is drawn.</summary>
-    internal static float DetailDistance(string group) => group is Ground or Road or Fence or Trees ? 45 : 55;
+    internal static float DetailDistance(string group) => group switch
+    {
+        Road or Fence or Shade => 30,
+        Ground or Trees => 40,
+        _ => 48,
+    };
 }

@@ -1,5 +1,4 @@
 using Vesk.Content.Kit;
-using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
 
 namespace Vesk.Content.Scenery;
@@ -11,12 +10,10 @@ namespace Vesk.Content.Scenery;
 public sealed class Plot
 {
     private static readonly Vector2 ChunkSize = new(42, 37.5f);
-    private static readonly Material ShadeMaterial = Material.Transparent();
 
     private readonly Dictionary<(string Group, int X, int Z), Chunk> chunks = [];
     private readonly Dictionary<object, int> dealt = [];
     private readonly Landscape landscape = new();
-    private readonly MeshBuilder merged = new();
     private readonly Random random;
     private readonly float groundLevel;
     private Chunk chunk;
@@ -116,32 +113,14 @@ public sealed class Plot
 
     public Landscape Finish()
     {
-        foreach (var ((group, x, z), parts) in chunks)
+        var scratch = new MeshBuilder();
+        foreach (var ((group, x, z), parts) in chunks.Where(entry => !entry.Value.IsEmpty))
         {
-            var near = Merge(parts.Near, parts.Mesh, group);
-            if (near.TriangleCount == 0) continue;
-
-            var far = Merge(parts.Far, parts.Mesh, group);
-            landscape.Pieces.Add(new Piece(group, $"Chunk {x} {z}", Vector3.Zero, Quaternion.Identity, thing =>
-                thing.Add(new MeshRenderer
-                {
-                    Mesh = near,
-                    FarMesh = far,
-                    ShadowMesh = far,
-                    FarDistance = Groups.DetailDistance(group),
-                    DrawDistance = far.TriangleCount == 0 ? Groups.DetailDistance(group) : float.PositiveInfinity,
-                    Material = group == Groups.Shade ? ShadeMaterial : Drawing.Painted(),
-                    CastsShadows = !Groups.IsFlat(group),
-                })));
+            var equip = parts.Finish(scratch, groundLevel);
+            landscape.Pieces.Add(new Piece(group, $"Chunk {x} {z}", Vector3.Zero, Quaternion.Identity, equip));
         }
 
         return landscape;
-    }
-
-    private Mesh Merge(MeshBuilder own, MeshBuilder shared, string group)
-    {
-        merged.Clear().Append(own).Append(shared);
-        return (Groups.IsFlat(group) ? merged : merged.ShadeFoot(1.2f, ground: groundLevel)).ToMesh(group);
     }
 
     private void Collider(Vector3 at, int layer, Func<Collider> make) =>
@@ -150,7 +129,7 @@ public sealed class Plot
     private Chunk ChunkAt(string group, Vector3 point)
     {
         var key = (group, (int)MathF.Floor(point.X / ChunkSize.X), (int)MathF.Floor(point.Z / ChunkSize.Y));
-        if (!chunks.TryGetValue(key, out var found)) chunks[key] = found = new Chunk(group, new(), new(), new());
+        if (!chunks.TryGetValue(key, out var found)) chunks[key] = found = new Chunk(group);
         return found;
     }
 
@@ -169,6 +148,4 @@ public sealed class Plot
 
         public void Dispose() => before.Plot.Enter(before.Chunk, before.Placement);
     }
-
-    internal sealed record Chunk(string Group, MeshBuilder Mesh, MeshBuilder Near, MeshBuilder Far);
 }

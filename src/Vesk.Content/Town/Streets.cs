@@ -19,24 +19,33 @@ internal static class Streets
 
     private static readonly Color Paving = Palette.Stone.Lighter(0.12f);
     private static readonly Color Setts = Color.Blend(Palette.Stone, Palette.Brick, 0.3f);
+    private static readonly Color Worn = Palette.Asphalt.Darker(0.09f);
+
+    private static readonly Strip[] CloseBy =
+    [
+        new(Lane, 0, Palette.Asphalt, Worn),
+        new(Gutter, 0, Worn, Palette.Asphalt),
+        new(Kerb, 0, Palette.Concrete.Darker(0.15f), Palette.Concrete.Darker(0.3f)),
+        new(Kerb + 0.03f, KerbHeight, Palette.Concrete, Palette.Stone),
+        new(Kerbstone, KerbHeight, Palette.White, Palette.White.Darker(0.06f)),
+        new(Verge, KerbHeight, Setts, Setts),
+        new(Frontage, KerbHeight, Paving, Paving.Darker(0.07f)),
+    ];
+
+    private static readonly Strip[] FromAfar =
+    [
+        new(Gutter, 0, Palette.Asphalt, Worn),
+        new(Kerbstone, KerbHeight, Palette.Concrete, Palette.Stone),
+        new(Frontage, KerbHeight, Color.Blend(Paving, Setts, 0.6f), Paving.Darker(0.07f)),
+    ];
 
     public static void Build(Plot plot)
     {
         using var _ = plot.At(Vector3.Down * KerbHeight);
         foreach (var block in TownRoads.Blocks)
         {
-            var worn = Palette.Asphalt.Darker(0.09f);
-            Band(plot, block, new(0, 0), new(Lane, 0), Palette.Asphalt, worn);
-            Band(plot, block, new(Lane, 0), new(Gutter, 0), worn, Palette.Asphalt);
-            Band(
-                plot, block, new(Gutter, 0), new(Kerb, 0), Palette.Concrete.Darker(0.15f),
-                Palette.Concrete.Darker(0.3f));
-            Band(plot, block, new(Kerb, 0), new(Kerb + 0.03f, KerbHeight), Palette.Concrete, Palette.Stone);
-            Band(
-                plot, block, new(Kerb + 0.03f, KerbHeight), new(Kerbstone, KerbHeight), Palette.White,
-                Palette.White.Darker(0.06f));
-            Band(plot, block, new(Kerbstone, KerbHeight), new(Verge, KerbHeight), Setts, Setts);
-            Band(plot, block, new(Verge, KerbHeight), new(Frontage, KerbHeight), Paving, Paving.Darker(0.07f));
+            Band(plot, block, CloseBy, near: true);
+            Band(plot, block, FromAfar, near: false);
             Slabs(plot, block);
 
             var (foot, top) = (RoadLine.Around(block, Kerb - KerbSlope), KerbTop(block, KerbHeight));
@@ -65,16 +74,23 @@ internal static class Streets
     public static Vector3[] KerbTop(RoadNode[] block, float height = 0) =>
         RoadLine.Around(block, Kerb + KerbSlope, height);
 
-    /// <summary>A strip all round a block between two points of (offset, height).</summary>
-    private static void Band(Plot plot, RoadNode[] block, Vector2 from, Vector2 to, Color first, Color last)
+    /// <summary>Draws a cross-section all round a block.</summary>
+    private static void Band(Plot plot, RoadNode[] block, Strip[] section, bool near)
     {
-        var (inner, outer) = (RoadLine.Around(block, from.X, from.Y), RoadLine.Around(block, to.X, to.Y));
-        for (var i = 0; i < inner.Length; i++)
+        // Every strip of a stretch must fall in one chunk, or the near and far versions would leave gaps.
+        var (centre, inner) = (RoadLine.Around(block, 0), RoadLine.Around(block, 0));
+        foreach (var strip in section)
         {
-            var next = (i + 1) % inner.Length;
-            var middle = (inner[i] + inner[next]) / 2;
-            using var _ = plot.Around(Groups.Road, middle.X, middle.Z);
-            plot.Mesh.Quad(inner[next], outer[next], outer[i], inner[i], first, last);
+            var outer = RoadLine.Around(block, strip.UpTo, strip.Height);
+            for (var i = 0; i < inner.Length; i++)
+            {
+                var next = (i + 1) % inner.Length;
+                var middle = (centre[i] + centre[next]) / 2;
+                using var _ = plot.Around(Groups.Road, middle.X, middle.Z);
+                (near ? plot.Near : plot.Far).Quad(inner[next], outer[next], outer[i], inner[i], strip.From, strip.To);
+            }
+
+            inner = outer;
         }
     }
 
@@ -116,4 +132,7 @@ internal static class Streets
             }
         }
     }
+
+    /// <summary>Part of a cross-section: it begins where the last ended, and fades between two colours.</summary>
+    private readonly record struct Strip(float UpTo, float Height, Color From, Color To);
 }

@@ -98,7 +98,7 @@ internal static class Downtown
     private static void Police(Plot plot)
     {
         plot.Lot(168, 112, Palette.Grass);
-        plot.Forecourt(168, 94.7f, 64, 19.5f);
+        plot.Forecourt(168, 94.75f, 64.5f, 20);
         foreach (var x in Spacing.Across(18, 3.6f)) plot.Bay(188 + x, 101.5f, 180, Palette.Sky);
         foreach (var x in (float[])[180.8f, 184.4f, 191.6f]) plot.Parked(x, 101.5f, 180, JobVehicles.Police);
 

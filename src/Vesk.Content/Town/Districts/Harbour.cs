@@ -61,7 +61,7 @@ internal static class Harbour
 
     private static void Surface(Plot plot)
     {
-        plot.Forecourt(240.5f, 0, 41, 11, layer: 2);
+        plot.Forecourt(240.75f, 0, 41.5f, 11, layer: 2);
         plot.Forecourt(267, 40, 11, 91, layer: 2);
         foreach (var x in (float[])[278.5f, 295.5f]) plot.Pave(x, 40, 0.5f, 110, Palette.Charcoal, layer: 2);
         plot.Hatching(243, 75.5f, 17, 2.4f);

@@ -153,7 +153,7 @@ internal static class HighStreet
         plot.Lot(168, -112, Palette.Grass);
         plot.Pave(153.5f, -123, 36, 35, Palette.Stone);
         plot.Pave(183, -111, 23, 12, Palette.Stone);
-        plot.Forecourt(168, -95.5f, 64, 21);
+        plot.Forecourt(168, -95.5f, 64.5f, 21.5f);
         using (plot.Put(Groups.City, 152, -112))
         {
             Roadside.Pavilion(plot, "TAXI", 24, 9, Palette.Yellow, Palette.Charcoal);
