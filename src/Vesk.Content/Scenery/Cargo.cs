@@ -66,6 +66,7 @@ public static class Cargo
             {
                 plot.Near.Block(post.X0Y, new(0.14f, 4.1f, 0.14f), Palette.Blue);
             }
+
             for (var y = 0.25f; y < 4; y += 1.35f)
             {
                 plot.Near.Box(new(0, y, 0), new(6, 0.14f, 1.3f), Palette.Orange);

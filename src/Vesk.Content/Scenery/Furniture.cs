@@ -96,6 +96,11 @@ public static class Furniture
                 text, centre + Vector3.Forward * 0.17f, 0.52f * height, letters.LitAtNight(), width - 0.6f * height);
         }
 
+        /// <summary>Two signs back to back.</summary>
+        public void DoubleSign(string text, Vector3 centre, float width, float height, Color board, Color letters) =>
+            plot.OnWalls(
+                width, 0.24f, Walls.Front | Walls.Back, _ => plot.Sign(text, centre, width, height, board, letters));
+
         public void Billboard(float x, float z, float yaw, string headline, string slogan, Color colour)
         {
             using var _ = plot.Put(Groups.City, x, z, yaw);

@@ -32,11 +32,9 @@ public sealed record PropKind(string Name, Mesh Mesh, Vector3 Size, float Mass, 
     public static readonly PropKind Bench = Make("Bench", new(1.9f, 0.9f, 0.6f), 35, mesh => mesh
         .Box(new(0, 0.46f, 0.03f), new(1.9f, 0.07f, 0.52f), Palette.Wood)
         .Box(new(0, 0.78f, -0.26f), new(1.9f, 0.3f, 0.06f), Palette.Wood)
-        .Mirrored(
-            () =>
-                mesh.ExtrudeSide(
-                    [new(-0.34f, 0), new(-0.32f, 0.9f), new(-0.2f, 0.43f), new(0.26f, 0.43f), new(0.26f, 0)], 0.72f,
-                    0.8f, Palette.Charcoal)));
+        .Mirrored(() => mesh.ExtrudeSide(
+            [new(-0.34f, 0), new(-0.32f, 0.9f), new(-0.2f, 0.43f), new(0.26f, 0.43f), new(0.26f, 0)],
+            0.72f, 0.8f, Palette.Charcoal)));
 
     public static readonly PropKind Bin = Make("Bin", new(0.55f, 0.95f, 0.55f), 12, mesh => mesh
         .Prism(Vector3.Zero, 0.26f, 0.8f, 6, Palette.Pine, top: 0.32f)

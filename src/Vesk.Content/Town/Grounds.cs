@@ -66,6 +66,7 @@ internal static class Grounds
                 plot.Near.Triangle(
                     a + lift, b + lift, c + lift, Color.Blend(ground, other, plot.Between(0.06f, 0.26f)));
             }
+
             if (plot.Chance(0.6f))
             {
                 plot.Near.Triangle(

@@ -28,6 +28,7 @@ public static class Island
         [
             Suburbs.Build, HighStreet.Build, Streets.Build, StreetFurniture.Build, Coast.Build, Downtown.Build,
             Park.Build, Works.Build, Harbour.Build, Beach.Build, Country.Build, Offshore.Build,
+            WestPoint.Build,
         ];
         var drawn = new Landscape[districts.Length];
         Parallel.For(0, districts.Length, seed =>

@@ -73,6 +73,7 @@ internal static class Cottage
                 plot.OnWalls(
                     width, HouseDepth, Walls.Front, _ => plot.Window(0, height + 1.1f, new(Palette.White, 0.9f, 0.9f)));
             }
+
             plot.Chimney(side * 2.4f, height + 0.8f, -1.4f, 2.9f);
         }
 

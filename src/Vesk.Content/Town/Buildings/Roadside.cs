@@ -41,6 +41,7 @@ internal static class Roadside
         {
             plot.Mesh.Tile(new(0, 4.76f, 0), width - 1, depth - 1, Palette.White.LitAtNight());
         }
+
         plot.OnWalls(
             width, depth, Walls.All,
             length => plot.Near.Text(name, new(0, 5.3f, 0.04f), 0.6f, letters.LitAtNight(), length - 1));
@@ -63,7 +64,7 @@ internal static class Roadside
         plot.Post(Vector3.Zero, 0.15f, pole);
         plot.Mesh.Prism(Vector3.Zero, 0.02f * pole + 0.04f, pole, 6, Palette.Slate)
             .Box(centre, new(width + 0.2f, height + 0.2f, 0.3f), Palette.White);
-        plot.OnWalls(1, 0.24f, Walls.Front | Walls.Back, _ => plot.Sign(text, centre, width, height, board, letters));
+        plot.DoubleSign(text, centre, width, height, board, letters);
     }
 
     public static void WeaponShop(Plot plot, float width, float depth)

@@ -125,6 +125,7 @@ internal sealed record ShopHouse(float Width, float Depth, int UpperFloors)
                 {
                     plot.GableRoof(Height, Depth, Width - 0.2f, 0.42f * Width, tiles, wall);
                 }
+
                 plot.OnWalls(
                     Width, Depth, Walls.Front, _ => plot.Window(0, Height + 1.3f, new WindowStyle(trim, 1.1f, 1.2f)));
                 break;

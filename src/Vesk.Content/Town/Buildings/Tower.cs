@@ -158,6 +158,7 @@ internal sealed record Tower(string Name, float Width, float Depth, TowerSkin Sk
             {
                 plot.Near.Block(new(x, 0, 0.2f), new(pier - 0.5f, height, 0.5f), Wall.Lighter(0.12f));
             }
+
             mesh.Panel(new(x, height / 2, 0.2f), pier, height, Wall.Darker(0.08f), Wall.Lighter(0.08f));
         }
     }

@@ -17,9 +17,7 @@ internal static class Harbour
         using (plot.Put(Groups.Industrial, 221, 1.5f, -90))
         {
             foreach (var x in Spacing.Across(44, 22)) plot.Building(new(x, 0, 0), new(1, 9, 1), Palette.Navy);
-            plot.OnWalls(
-                1, 0.24f, Walls.Front | Walls.Back,
-                _ => plot.Sign("VESK HARBOUR", new(0, 8, 0), 22, 2.4f, Palette.Navy, Palette.White));
+            plot.DoubleSign("VESK HARBOUR", new(0, 8, 0), 22, 2.4f, Palette.Navy, Palette.White);
         }
 
         using (plot.Put(Groups.Hangar, 243, 93, 180))
@@ -71,6 +69,7 @@ internal static class Harbour
         {
             plot.Bay(load.Position.X, load.Position.Z, load.Yaw, Palette.Yellow, 5, 12);
         }
+
         foreach (var z in Spacing.Across(144, 12))
         {
             using var _ = plot.Put(Groups.Industrial, 298.2f, 36 + z);

@@ -127,15 +127,14 @@ internal static class HighStreet
         {
             plot.Pillar(-6, 0, 6, Palette.Blue);
             plot.Pillar(6, 0, 6, Palette.Blue);
-            plot.OnWalls(
-                1, 0.24f, Walls.Front | Walls.Back,
-                _ => plot.Sign("CAR PARK", new(0, 5.8f, 0), 12.6f, 1.7f, Palette.Blue, Palette.White));
+            plot.DoubleSign("CAR PARK", new(0, 5.8f, 0), 12.6f, 1.7f, Palette.Blue, Palette.White);
         }
 
         using (plot.Put(Groups.City, 30.4f, -121, 180))
         {
             Roadside.PoleSign(plot, "P", 1.7f, 1.7f, Palette.Blue, Palette.White, pole: 2.8f);
         }
+
         using (plot.Put(Groups.City, 8, -134.8f, 180))
         {
             Roadside.Pavilion(plot, "DINER", 18, 9, Palette.Cream, Palette.Red);
@@ -158,10 +157,12 @@ internal static class HighStreet
         {
             Roadside.Pavilion(plot, "TAXI", 24, 9, Palette.Yellow, Palette.Charcoal);
         }
+
         using (plot.Put(Groups.City, 138, -87, 90))
         {
             Roadside.PoleSign(plot, "TAXI", 5, 2.2f, Palette.Yellow, Palette.Charcoal);
         }
+
         foreach (var x in Spacing.Across(18, 3.6f)) plot.Bay(148 + x, -103, 0, Palette.Yellow);
         foreach (var x in (float[])[140.8f, 144.4f, 151.6f]) plot.Parked(x, -103, 0, JobVehicles.Taxi);
         plot.Parked(188, -97.5f, 90);

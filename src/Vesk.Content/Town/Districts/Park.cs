@@ -45,6 +45,7 @@ internal static class Park
         {
             plot.Tree(TreeKind.Blossom, corner.X * 1.5f - 84, corner.Y - 0.5f);
         }
+
         foreach (var z in Spacing.Across(40, 13))
         {
             plot.Tree(TreeKind.Poplar, -113, 27 + z, 1.2f);
@@ -151,6 +152,7 @@ internal static class Park
         {
             mesh.Block(new(post.X, 1.8f, post.Y), new(0.12f, 1.6f, 0.12f), Palette.White);
         }
+
         plot.HipRoof(3.4f, 2, 2, 1.2f, 1.3f, Palette.Red, eaves: 0.25f);
         mesh.ExtrudeSide(
             [new(-1, 1.8f), new(-4, 0.3f), new(-5, 0.25f), new(-5, 0.05f), new(-3.9f, 0.05f), new(-1, 1.5f)], -0.5f,
