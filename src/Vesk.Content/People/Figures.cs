@@ -10,19 +10,32 @@ public static class Figures
     private static readonly Dictionary<(Outfit, bool), Mesh> Meshes = [];
 
     /// <summary>Walks on the spot by "_VatAnimSpeed" (strides a second) and "_AnimationTimeOffset" (0 to 1).</summary>
-    public static Material CrowdMaterial =>
-        Assets.Shared("Crowd material", () => new Material(Shader.Named("Crowd")) { Instanced = true });
+    public static Material CrowdMaterial => Assets.Shared("Crowd material", () =>
+    {
+        var material = new Material(Shader.Named("Crowd"))
+        {
+            Instanced = true, PerInstance = ("_VatAnimSpeed", "_AnimationTimeOffset"),
+        };
+        material.Set("_VatAnimSpeed", 1);
+        return material;
+    });
 
     /// <summary>Serves the skeleton and the crowd's material alike; drawn plainly, it stands at attention.</summary>
     public static Mesh MeshOf(Outfit outfit, bool coarse = false)
     {
-        if (!Meshes.TryGetValue((outfit, coarse), out var mesh)) Meshes[(outfit, coarse)] = mesh = Build(outfit, coarse);
+        if (!Meshes.TryGetValue((outfit, coarse), out var mesh))
+        {
+            Meshes[(outfit, coarse)] = mesh = Build(outfit, coarse);
+        }
+
         return mesh;
     }
 
     extension(SceneObject thing)
     {
-        /// <summary>Makes this object a person: a skinned mesh, with the hips as the next child. It has no clips yet.</summary>
+        /// <summary>
+        /// Makes this object a person: a skinned mesh, with the hips as the next child. It has no clips yet.
+        /// </summary>
         public SceneObject Wears(Outfit outfit)
         {
             var bones = new OrderedDictionary<string, SceneObject>();
@@ -67,7 +80,10 @@ public static class Figures
     private static Mesh Build(Outfit outfit, bool coarse)
     {
         var shape = new BodyShape(outfit, coarse);
-        var mesh = new Mesh(outfit.Name) { BindPoses = [.. Bones.All.Select(bone => Matrix4x4.CreateTranslation(-bone.At))] };
+        var mesh = new Mesh(outfit.Name)
+        {
+            BindPoses = [.. Bones.All.Select(bone => Matrix4x4.CreateTranslation(-bone.At))],
+        };
         List<BoneWeight> weights = [];
         foreach (var (index, (bone, _, _)) in Bones.All.Index())
         {

@@ -3,9 +3,9 @@
 #include "Common.glsl"
 #define DEFORM
 
-// Strides a second, and where in the stride this walker begins.
-uniform float _VatAnimSpeed = 1.0;
-uniform float _AnimationTimeOffset = 0.0;
+// The material's values for each instance: strides a second, and where in the stride this walker begins.
+#define _VatAnimSpeed _Model[0].w
+#define _AnimationTimeOffset _Model[1].w
 
 #ifdef VERTEX
 void swing(inout vec3 position, inout vec3 normal, float height, float angle)

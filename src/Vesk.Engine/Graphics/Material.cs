@@ -16,6 +16,8 @@ public enum FaceCulling { Back, Front, None }
 /// <summary>A shader, its values and how its output meets the picture. Shared by all who are given it.</summary>
 public sealed class Material : ShaderValues
 {
+    private Material? original;
+
     public Material(Shader shader)
     {
         Shader = shader;
@@ -46,6 +48,12 @@ public sealed class Material : ShaderValues
         init => Switch("INSTANCED", value);
     }
 
+    /// <summary>
+    /// Two numbers in which copies of an instanced material may differ and still be drawn in one call. The shader finds
+    /// them in <c>_Model[0].w</c> and <c>_Model[1].w</c>.
+    /// </summary>
+    public (ShaderProperty First, ShaderProperty Second)? PerInstance { get; init; }
+
     /// <summary>"_Color", which multiplies the vertex colours.</summary>
     public Color Color
     {
@@ -70,6 +78,15 @@ public sealed class Material : ShaderValues
     /// <summary>The renderer whose own copy this is.</summary>
     internal Renderer? Owner { get; set; }
 
+    /// <summary>
+    /// The material this was copied from while only <see cref="PerInstance"/> tells them apart; else itself.
+    /// </summary>
+    internal Material BatchMaterial =>
+        original is not null && PerInstance is var (first, second) && Matches(original, first, second)
+        && (Blend, Culling, TestsDepth) == (original.Blend, original.Culling, original.TestsDepth)
+            ? original
+            : this;
+
     public static Material Lit(Color? color = null) => new(Shader.Lit) { Color = color ?? Color.White };
 
     public static Material Unlit(Color? color = null) => new(Shader.Unlit) { Color = color ?? Color.White };
@@ -93,7 +110,15 @@ public sealed class Material : ShaderValues
 
     public Material Copy()
     {
-        var copy = new Material(Shader) { Name = Name, Blend = Blend, Culling = Culling, TestsDepth = TestsDepth };
+        var copy = new Material(Shader)
+        {
+            Name = Name,
+            Blend = Blend,
+            Culling = Culling,
+            TestsDepth = TestsDepth,
+            PerInstance = PerInstance,
+            original = PerInstance is null ? null : original ?? this,
+        };
         copy.CopyFrom(this);
         return copy;
     }

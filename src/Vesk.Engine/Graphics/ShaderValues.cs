@@ -68,6 +68,18 @@ public class ShaderValues
     private protected void CopyFrom(ShaderValues source) => values = Array.ConvertAll(source.values, value =>
         value is null ? null : new ShaderValue { Data = [.. value.Data], Texture = value.Texture, Stamp = value.Stamp });
 
+    private protected bool Matches(ShaderValues other, ShaderProperty except, ShaderProperty andExcept)
+    {
+        for (var id = 0; id < Math.Max(values.Length, other.values.Length); id++)
+        {
+            if (id != except.Id && id != andExcept.Id && StampOf(id) != other.StampOf(id)) return false;
+        }
+
+        return true;
+    }
+
+    private long StampOf(int id) => id < values.Length ? values[id]?.Stamp ?? 0 : 0;
+
     private T Read<T>(ShaderProperty name) where T : struct =>
         Find(name) is { } value && MemoryMarshal.TryRead(MemoryMarshal.AsBytes(value.Numbers), out T read) ? read : default;
 

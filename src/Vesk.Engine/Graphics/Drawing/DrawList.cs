@@ -32,9 +32,13 @@ internal sealed class DrawList
 
             for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
             {
-                if (way.CallFor(renderer, mesh, subMesh, renderer.MaterialOf(subMesh)) is not { } call) continue;
+                var material = renderer.MaterialOf(subMesh);
+                if (way.CallFor(renderer, mesh, subMesh, material.BatchMaterial) is not { } call) continue;
 
-                Add(new Item(renderer, call, toWorld, bounds), distance, Vector3.Distance(bounds.Center, viewer));
+                var placed = call.Material.PerInstance is var (first, second)
+                    ? toWorld with { M14 = material.Number(first), M24 = material.Number(second) }
+                    : toWorld;
+                Add(new Item(renderer, call, placed, bounds), distance, Vector3.Distance(bounds.Center, viewer));
             }
         }
 
