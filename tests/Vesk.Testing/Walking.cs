@@ -38,7 +38,9 @@ public static class Walking
             game.Step();
         }
 
-        /// <summary>Walks straight to each point in turn, sprinting while it is far, and fails if it gets stuck.</summary>
+        /// <summary>
+        /// Walks straight to each point in turn, sprinting while it is far, and fails if it gets stuck.
+        /// </summary>
         public void WalkTo(params Vector3[] points)
         {
             foreach (var point in points)
@@ -60,7 +62,8 @@ public static class Walking
                 finger.MoveTo(middle + new Vector2(Math.Clamp(Off() * 6, -100, 100), 0));
             }
 
-            float Off() => Vector3.SignedAngle(game.Character.Forward, (point - game.Character.Position).Flat, Vector3.Up);
+            float Off() =>
+                Vector3.SignedAngle(game.Character.Forward, (point - game.Character.Position).Flat, Vector3.Up);
         }
     }
 

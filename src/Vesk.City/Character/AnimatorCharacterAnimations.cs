@@ -3,7 +3,9 @@ using Vesk.Engine.Animation;
 
 namespace Vesk.City.Character;
 
-/// <summary>Tells an animator how the character moves, jumps and shoots. Layer 1 is for bare hands, layer 2 for guns.</summary>
+/// <summary>
+/// Tells an animator how the character moves, jumps and shoots. Layer 1 is for bare hands, layer 2 for guns.
+/// </summary>
 public sealed class AnimatorCharacterAnimations : Component
 {
     private const float StandingSpeed = 0.1f;

@@ -29,7 +29,8 @@ public sealed class BlinkCharacterOnDamage : SmartScript
 
     private void Blink()
     {
-        _renderers ??= [.. ChildrenGets<Renderer>().Select(renderer => new RendererData(renderer, renderer.OwnMaterials))];
+        _renderers ??=
+            [.. ChildrenGets<Renderer>().Select(renderer => new RendererData(renderer, renderer.OwnMaterials))];
         foreach (var material in _renderers.SelectMany(data => data.materials))
         {
             material.Switch("_EMISSION", true);

@@ -4,7 +4,9 @@ using Vesk.Engine.Animation;
 
 namespace Vesk.City.Character;
 
-/// <summary>Animates the character with single clips on a mixer. <see cref="AnimatorCharacterAnimations"/> is the other way.</summary>
+/// <summary>
+/// Animates the character with single clips on a mixer. <see cref="AnimatorCharacterAnimations"/> is the other way.
+/// </summary>
 public sealed class CharacterAnimations : SmartScript
 {
     private const float Fade = 0.3f;
@@ -54,7 +56,8 @@ public sealed class CharacterAnimations : SmartScript
 
     private void Jump()
     {
-        if (CommonGameplayFacade._stateMachine.GetLastOfType<InputButtonPressed>()?.type != InputButtonType.Jump) return;
+        var press = CommonGameplayFacade._stateMachine.GetLastOfType<InputButtonPressed>();
+        if (press?.type != InputButtonType.Jump) return;
 
         PlayFromStart(Settings.animJump);
         _lastIsMoving = null;

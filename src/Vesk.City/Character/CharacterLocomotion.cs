@@ -126,7 +126,8 @@ public sealed class CharacterLocomotion : SmartScript, IFixedUpdate, IUpdate
     private Vector3 ProbeGround(float DT)
     {
         var (from, reach) = (Transform.Position + Vector3.Up, _groundRayDist - _groundRayRadius);
-        _isGroundHit = Casts.Sphere(from, _groundRayRadius, Vector3.Down, out var hit, reach, _groundMask, TriggerQuery.Ignore);
+        _isGroundHit = Casts.Sphere(
+            from, _groundRayRadius, Vector3.Down, out var hit, reach, _groundMask, TriggerQuery.Ignore);
 
         if (!_isGroundHit || hit.Distance >= _groundingDist) _isGrounded = false;
         else if (Time.Now - _timeOfLastJump >= TakeOffTime) _isGrounded = true;
@@ -153,7 +154,8 @@ public sealed class CharacterLocomotion : SmartScript, IFixedUpdate, IUpdate
 
     private void TryJump()
     {
-        if (CommonGameplayFacade._stateMachine.GetLastOfType<InputButtonPressed>()?.type != InputButtonType.Jump) return;
+        var press = CommonGameplayFacade._stateMachine.GetLastOfType<InputButtonPressed>();
+        if (press?.type != InputButtonType.Jump) return;
         if (!IsLive || !_isGroundHit || _groundNormalUpDot < _groundingMinSlopeAngle) return;
         if (Time.Now - _timeOfLastJump < JumpInterval) return;
 

@@ -23,6 +23,7 @@ public sealed class AimUI : SmartScript
         events.On<PlayerShoot>(() => _fbShoot.PlayIfNotNull(Transform));
         events.On<PlayerEnterCar>(() => _image.Enabled = false);
         events.On<PlayerExitCar>(() => _image.Enabled = CommonGameplayFacade._characterAttack.CurrentWeapon.data.isGun);
-        events.On<WeaponSelectionChange>(() => _image.Enabled = events.GetLastOfType<WeaponSelectionChange>()!.weapon.isGun);
+        events.On<WeaponSelectionChange>(
+            () => _image.Enabled = events.GetLastOfType<WeaponSelectionChange>()!.weapon.isGun);
     }
 }

@@ -6,10 +6,14 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.City.Weapons;
 
-/// <summary>Flies until it hits something other than its shooter. Give it a lifetime for when it hits nothing.</summary>
+/// <summary>
+/// Flies until it hits something other than its shooter. Give it a lifetime for when it hits nothing.
+/// </summary>
 public sealed class Bullet : SmartScript, ICollisionListener
 {
-    /// <summary>The hit counts this far before the contact, so that a ragdoll is thrown away from the shooter.</summary>
+    /// <summary>
+    /// The hit counts this far before the contact, so that a ragdoll is thrown away from the shooter.
+    /// </summary>
     private const float HitSetBack = 0.5f;
 
     [Authored] public WeaponDataContainer container = null!;

@@ -43,7 +43,8 @@ public sealed class Kick : SmartScript
 
         body.Push(forward * _characterPushForce, ForceKind.VelocityChange);
         var between = (touched.Transform.Position + Transform.Position) / 2;
-        body.Object.First<Health>()?.ApplyDamage(Object, between, forward, container.data.damage, onlyPositiveDamage: true);
+        body.Object.First<Health>()?.ApplyDamage(
+            Object, between, forward, container.data.damage, onlyPositiveDamage: true);
     }
 
     [StartUp(StartUpMoment.Registration)]

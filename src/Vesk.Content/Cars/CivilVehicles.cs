@@ -21,11 +21,14 @@ public static class CivilVehicles
         Axles = [1.55f, -1.45f], WheelRadius = 0.46f, WheelWidth = 0.38f, LampHeights = (0.92f, 0.92f),
         Design = work =>
         {
-            work.Hull((-2.45f, 1.12f), (-2.35f, 1.14f), (-0.7f, 1.14f), (-0.62f, 1.24f), (1.1f, 1.24f), (2.28f, 1.18f), (2.45f, 1.06f))
+            work.Hull(
+                (-2.45f, 1.12f), (-2.35f, 1.14f), (-0.7f, 1.14f), (-0.62f, 1.24f), (1.1f, 1.24f), (2.28f, 1.18f),
+                (2.45f, 1.06f))
                 .Cabin((-0.62f, 1.15f), (-0.52f, 0.62f), 1.9f, 2).Doors(-0.45f, 0.85f)
                 .Front(Coachwork.Chrome, grilleHeight: 0.38f).Rear(Coachwork.Chrome, 0.22f, 0.24f)
                 .Stripe(0, 1.7f, -2.3f, -0.72f, Charcoal);
-            work.Shell.Mirrored(() => work.Shell.Block(new(0.92f, 1, -1.5f), new(0.2f, 0.36f, 1.75f), work.Paint, new(0.13f, 1.75f)))
+            work.Shell.Mirrored(
+                () => work.Shell.Block(new(0.92f, 1, -1.5f), new(0.2f, 0.36f, 1.75f), work.Paint, new(0.13f, 1.75f)))
                 .Block(new(0, 1.05f, -2.37f), new(1.8f, 0.31f, 0.12f), work.Paint);
             if (work.IsFar) return;
 
@@ -62,7 +65,9 @@ public static class CivilVehicles
         Axles = [1.32f, -1.32f], WheelRadius = 0.36f, WheelWidth = 0.38f, LampHeights = (0.52f, 0.72f), Rim = Gold,
         Design = work =>
         {
-            work.Hull((-2.2f, 0.86f), (-2.05f, 0.96f), (-1.1f, 0.97f), (0.1f, 0.86f), (1.1f, 0.89f), (1.55f, 0.87f), (2.05f, 0.68f), (2.2f, 0.57f))
+            work.Hull(
+                (-2.2f, 0.86f), (-2.05f, 0.96f), (-1.1f, 0.97f), (0.1f, 0.86f), (1.1f, 0.89f), (1.55f, 0.87f),
+                (2.05f, 0.68f), (2.2f, 0.57f))
                 .Cabin((-1.55f, 1.1f), (-0.7f, 0.2f), 1.26f, 1, Charcoal.Shiny(), tuck: 0.26f).Doors(-0.35f, 0.75f)
                 .Front(Coachwork.Rubber, grilleHeight: 0.12f).Rear(Coachwork.Rubber, 0.42f, 0.08f).Spoiler(0.3f)
                 .Flank(0, 0.28f, 1.7f, 0.11f, Charcoal).Flank(-0.62f, 0.58f, 0.3f, 0.22f, Charcoal)
@@ -88,7 +93,8 @@ public static class CivilVehicles
             work.Hull((-2.25f, 1.02f), (-2.13f, 1.1f), (1, 1.09f), (2.05f, 1.02f), (2.25f, 0.9f))
                 .Cabin((-2.17f, 1.05f), (-1.95f, 0.48f), 1.74f, 3).Doors(-0.85f, -0.02f, 0.85f)
                 .Front(Coachwork.Rubber, grilleHeight: 0.24f).Rear(Coachwork.Rubber, 0.26f, 0.2f);
-            work.Trim.Mirrored(() => work.Trim.Block(new(0.52f, 1.73f, -0.8f), new(0.06f, 0.08f, 1.9f), Charcoal, new(0.05f, 1.7f)));
+            work.Trim.Mirrored(
+                () => work.Trim.Block(new(0.52f, 1.73f, -0.8f), new(0.06f, 0.08f, 1.9f), Charcoal, new(0.05f, 1.7f)));
         },
     };
 
@@ -112,11 +118,14 @@ public static class CivilVehicles
         work.Hull((-2.2f, 0.86f), (-2.05f, 0.98f), (-1.5f, 1.01f), (0.95f, 0.99f), (2, 0.92f), (2.2f, 0.78f))
             .Cabin((-1.55f, 1), (-1.08f, 0.38f), 1.56f, 2, roof).Doors(-0.88f, -0.2f, 0.85f);
 
-    /// <summary>A short bonnet and a cab that ends at <paramref name="back"/>, for a load box to stand behind.</summary>
+    /// <summary>
+    /// A short bonnet and a cab that ends at <paramref name="back"/>, for a load box to stand behind.
+    /// </summary>
     internal static Coachwork VanCab(Coachwork work, float back, float height)
     {
         var nose = work.Car.Size.Z / 2;
-        return work.Hull((-nose, 1.15f), (0.12f - nose, 1.22f), (nose - 0.9f, 1.22f), (nose - 0.18f, 1.11f), (nose, 0.95f))
+        return work.Hull(
+            (-nose, 1.15f), (0.12f - nose, 1.22f), (nose - 0.9f, 1.22f), (nose - 0.18f, 1.11f), (nose, 0.95f))
             .Cabin((back, nose - 0.82f), (back, nose - 1.3f), height, 1, rearWindow: false, tuck: 0.1f)
             .Doors(back + 0.2f, nose - 1.05f);
     }

@@ -14,9 +14,9 @@ internal sealed class Coachwork(VehicleModel car, Color colour, MeshBuilder shel
     public static readonly Paint Rubber = Palette.Charcoal;
     public static readonly Paint Chrome = Palette.Concrete.Lighter(0.45f).Shiny();
 
-    private static readonly Paint Glass = Color.Blend(Palette.Navy, Palette.Charcoal, 0.35f).Shiny();
+    private static readonly Paint Glass = Color.Blend(Palette.Navy, Palette.Charcoal, 0.5f).Shiny(0.6f);
     private static readonly Paint Underbody = Palette.Charcoal.Darker(0.4f);
-    private static readonly Paint Glint = Palette.Glass.Shiny();
+    private static readonly Paint Glint = Palette.Glass.Darker(0.15f).Shiny(0.6f);
 
     private (float Z, float Y)[] deck = [];
 
@@ -26,7 +26,7 @@ internal sealed class Coachwork(VehicleModel car, Color colour, MeshBuilder shel
 
     public MeshBuilder Trim => trim;
 
-    public Paint Paint => colour.Shiny(0.6f);
+    public Paint Paint => colour.Shiny(0.38f);
 
     /// <summary>The far version leaves small things out.</summary>
     public bool IsFar => isFar;
@@ -191,7 +191,9 @@ internal sealed class Coachwork(VehicleModel car, Color colour, MeshBuilder shel
         {
             for (var i = 1; i < inner.Length; i++)
             {
-                trim.Quad(At(inner[i - 1], 0.035f), At(outer[i - 1], 0.005f), At(outer[i], 0.005f), At(inner[i], 0.035f), Rubber);
+                trim.Quad(
+                    At(inner[i - 1], 0.035f), At(outer[i - 1], 0.005f), At(outer[i], 0.005f), At(inner[i], 0.035f),
+                    Rubber);
             }
         });
 

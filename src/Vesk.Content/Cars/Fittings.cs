@@ -39,10 +39,16 @@ internal static class Fittings
                 trim.Box(lamp + new Vector3(0, 0, 0.06f), size, Palette.Red.Darker(0.12f).Glowing());
                 if (work.IsFar) return;
 
+                trim.Box(lamp + new Vector3(0, 0, 0.07f), size + new Vector3(0.05f, 0.05f, 0), Coachwork.Rubber);
                 var indicator = lamp + new Vector3(lampWidth / 2 - 0.045f, 0, 0);
                 work.OnBack(indicator, () => trim.Panel(Vector3.Zero, 0.09f, lampHeight, Palette.Gold.Glowing()));
             });
-            if (!work.IsFar) trim.Rod(pipe + new Vector3(0, 0, 0.3f), pipe, 0.05f, Coachwork.Chrome, 6);
+            if (!work.IsFar)
+            {
+                trim.Rod(pipe + new Vector3(0, 0, 0.3f), pipe, 0.055f, Coachwork.Chrome, 6)
+                    .Rod(pipe, pipe - new Vector3(0, 0, 0.004f), 0.038f, Coachwork.Rubber, 4)
+                    .Box(lamp with { X = 0, Z = work.Tail }, new(0.3f, 0.04f, 0.05f), Coachwork.Chrome);
+            }
 
             return work.Bumper(work.Tail, 180, bumper);
         }
@@ -95,7 +101,9 @@ internal static class Fittings
         }
     }
 
-    /// <summary>A wheel on the X axis that looks the same from both sides; the gaps in its rim show it turning.</summary>
+    /// <summary>
+    /// A wheel on the X axis that looks the same from both sides; the gaps in its rim show it turning.
+    /// </summary>
     public static void Wheel(MeshBuilder mesh, float radius, float width, Paint rim)
     {
         const int sides = 12;
@@ -111,7 +119,12 @@ internal static class Fittings
             for (var gap = 0; gap < gaps; gap++)
             {
                 using var turn = mesh.At(Vector3.UnitY * (half + 0.005f), gap * 360f / gaps);
-                mesh.Floor([new(0, 0, inner * 0.3f), new(-inner * 0.27f, 0, inner * 0.8f), new(inner * 0.27f, 0, inner * 0.8f)], Coachwork.Rubber);
+                mesh.Floor(
+                    [
+                        new(0, 0, inner * 0.3f), new(-inner * 0.27f, 0, inner * 0.8f),
+                        new(inner * 0.27f, 0, inner * 0.8f),
+                    ],
+                    Coachwork.Rubber);
             }
         }
     }

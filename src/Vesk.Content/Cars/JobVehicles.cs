@@ -90,8 +90,13 @@ public static class JobVehicles
             work.Trim.Panel(new(0, 1.13f, 3.31f), 1.5f, 0.36f, Charcoal);
             if (work.IsFar) return;
 
-            for (var i = -1; i <= 1; i++) work.Trim.Panel(new(0, 1.13f + i * 0.1f, 3.32f), 1.4f, 0.03f, Coachwork.Chrome);
-            work.Trim.Mirrored(() => work.Trim.Rod(new(1.05f, 0.66f, -0.5f), new(1.05f, 0.66f, 0.7f), 0.24f, Coachwork.Chrome, 8));
+            for (var i = -1; i <= 1; i++)
+            {
+                work.Trim.Panel(new(0, 1.13f + i * 0.1f, 3.32f), 1.4f, 0.03f, Coachwork.Chrome);
+            }
+
+            work.Trim.Mirrored(
+                () => work.Trim.Rod(new(1.05f, 0.66f, -0.5f), new(1.05f, 0.66f, 0.7f), 0.24f, Coachwork.Chrome, 8));
         },
     };
 

@@ -44,7 +44,7 @@ public sealed class VehicleModel
     [
         .. from z in Axles
            from side in (int[])[-1, 1]
-           select new Vector3(side * (Size.X / 2 - WheelWidth / 2 + 0.03f), WheelRadius, z),
+           select new Vector3(side * (Size.X / 2 - WheelWidth / 2 + 0.07f), WheelRadius, z),
     ];
 
     /// <summary>Two boxes for colliders; the lower one clears a kerb.</summary>
@@ -62,7 +62,7 @@ public sealed class VehicleModel
 
     public Vector3 TailLight => new(Size.X / 2 - 0.34f, LampHeights.Rear, -Size.Z / 2 - 0.02f);
 
-    public Vector3 Exhaust => new(Size.X / 2 - 0.45f, WheelRadius * 0.62f, -Size.Z / 2 - 0.14f);
+    public Vector3 Exhaust => new(Size.X / 2 - 0.45f, WheelRadius * 0.62f + 0.02f, -Size.Z / 2 - 0.12f);
 
     /// <summary>Where smoke rises from the engine.</summary>
     public Vector3 Bonnet => new(0, Waist, Size.Z / 2 - 0.7f);

@@ -15,7 +15,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.Content.OnFoot;
 
-/// <summary>The player's weapons and what they fire. Ten points knock a person down, and a hundred wreck a car.</summary>
+/// <summary>
+/// The player's weapons and what they fire. Ten points knock a person down, and a hundred wreck a car.
+/// </summary>
 public static class Arsenal
 {
     /// <summary>Seconds after which a shot that has hit nothing goes back to the pool.</summary>
@@ -47,7 +49,8 @@ public static class Arsenal
         Gun("Launcher", 70, 36, 1.3f, Gestures.HoldLongGun, Gestures.ShootLauncher, Clips.Launcher, Rocket()));
 
     /// <summary>Without the player, whose touch would keep a rocket from going off.</summary>
-    private static LayerMask Victims => LayerMask.Of(Layers.Pedestrians, Layers.Enemies, Layers.Obstacles) | Layers.Cars;
+    private static LayerMask Victims =>
+        LayerMask.Of(Layers.Pedestrians, Layers.Enemies, Layers.Obstacles) | Layers.Cars;
 
     private static WeaponType Gun(
         string name, float damage, float speed, float cooldown, MotionClip hold, MotionClip shoot, AudioClip bang,
@@ -87,7 +90,8 @@ public static class Arsenal
 
     private static SceneObject Rocket()
     {
-        var rocket = Projectile("Rocket", Models.Rocket, 0.2f, Effects.RocketTrail, Burst(Effects.Explosion, Clips.Explosion, 200));
+        var blast = Burst(Effects.Explosion, Clips.Explosion, 200);
+        var rocket = Projectile("Rocket", Models.Rocket, 0.2f, Effects.RocketTrail, blast);
         rocket._overlap = rocket.Object.Add(Sensor(SplashRadius, Victims));
         return rocket.Object;
     }
@@ -98,7 +102,8 @@ public static class Arsenal
         // The trail goes first, so that it is never put away inside the shot.
         var wake = trail(SceneObject.Template($"{name} trail")).Object
             .With(new LifetimePool { startLifetime = FlightTime - 0.1f });
-        var shot = SceneObject.Template(name).OnLayer(Layers.Projectiles).With(new LifetimePool { startLifetime = FlightTime });
+        var shot = SceneObject.Template(name).OnLayer(Layers.Projectiles)
+            .With(new LifetimePool { startLifetime = FlightTime });
         shot.Child("Shape").Draws(mesh).Solid(radius).First<Renderer>()!.CastsShadows = false;
         return shot.Add(new Bullet
         {

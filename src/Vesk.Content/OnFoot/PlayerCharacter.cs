@@ -8,6 +8,7 @@ using Vesk.Components.Feedback.Systems;
 using Vesk.Components.Sound;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
+using Vesk.Content.Lighting;
 using Vesk.Content.Particles;
 using Vesk.Content.People;
 using Vesk.Content.Props;
@@ -40,6 +41,7 @@ public sealed class PlayerCharacter
         Object = scene.Root("Player", start.Position, start.Rotation).OnLayer(Layers.Player)
             .Marked(Markers.Player, Markers.Character)
             .With(new CapsuleCollider { Radius = Radius, Height = 1.8f, Centre = Vector3.Up * 0.9f, Friction = 0 });
+        Object.BlobShadow(0.9f);
         var body = Object.Add(new Body { Mass = 70, Frozen = FrozenAxes.Rotation });
         framework.Facade.player = Object.Add(new Player { rb = body });
 
@@ -95,7 +97,8 @@ public sealed class PlayerCharacter
         Object.Add(new CharacterFootsteps
         {
             _locomotion = locomotion,
-            _cadence = Curve.Linear((1.2f, 2 / Gaits.Walk.Seconds), (3, 2 / Gaits.Jog.Seconds), (4, 2 / Gaits.Run.Seconds)),
+            _cadence = Curve.Linear(
+                (1.2f, 2 / Gaits.Walk.Seconds), (3, 2 / Gaits.Jog.Seconds), (4, 2 / Gaits.Run.Seconds)),
             _step = Object.Feedback(step),
             _jump = Object.Feedback(Sfx.Play(Clips.Jump, 0.5f)),
             _land = Object.Feedback(Sfx.Play(Clips.Land, 0.5f), Shows(Effects.Dust(Object.Child("Dust")))),
@@ -194,5 +197,6 @@ public sealed class PlayerCharacter
         return holder.Add(new SoundSource { source = holder.Add(new AudioSource()) });
     }
 
-    private static FeedbackBase Shows(ParticleEffect effect) => new FeedbackParticles { targets = [effect.Idle()], active = true };
+    private static FeedbackBase Shows(ParticleEffect effect) =>
+        new FeedbackParticles { targets = [effect.Idle()], active = true };
 }

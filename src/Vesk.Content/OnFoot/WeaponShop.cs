@@ -15,14 +15,18 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Content.OnFoot;
 
-/// <summary>The shop's panel, and the mat at its door that opens it. <see cref="FeedSetWeaponsShopVisible"/> does so anywhere.</summary>
+/// <summary>
+/// The shop's panel, and the mat at its door that opens it. <see cref="FeedSetWeaponsShopVisible"/> does so anywhere.
+/// </summary>
 public static class WeaponShop
 {
     private const int Order = 30;
 
     private static readonly At ButtonPlace = At.Bottom(0, 20, 156, 58);
 
-    /// <summary>The starting money buys the pistol and the rifle, or some health; the launcher has to be earned.</summary>
+    /// <summary>
+    /// The starting money buys the pistol and the rifle, or some health; the launcher has to be earned.
+    /// </summary>
     private static Offer[] Offers =>
     [
         new(Arsenal.Kick, Icons.Kick, "Always with you", 0),
@@ -128,7 +132,8 @@ public static class WeaponShop
     private static void Doormat(Scene scene, Pose door)
     {
         const float radius = 1.5f;
-        var mat = scene.Root("Weapon shop door", door.Position, door.Rotation).Trigger(radius, Vector3.Up).Draws(new MeshBuilder()
+        var mat = scene.Root("Weapon shop door", door.Position, door.Rotation).Trigger(radius, Vector3.Up);
+        mat.Draws(new MeshBuilder()
             .Prism(Vector3.Zero, radius, 0.03f, 20, Palette.Orange.Glowing())
             .Prism(Vector3.Zero, radius - 0.18f, 0.04f, 20, Palette.Gold.Darker(0.25f).Glowing()));
         Effects.Sparkle(mat.Child("Sparkle", Vector3.Up * 0.6f));

@@ -13,17 +13,15 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
         var mesh = new MeshBuilder();
         var side = bone.StartsWith(Bones.Left.Name, StringComparison.Ordinal) ? Bones.Left : Bones.Right;
         var at = Bones.At(bone);
-        var bareLegs = outfit.Wears(Wearing.Shorts | Wearing.Skirt);
-        var sleeve = outfit.Wears(Wearing.LongSleeves) ? outfit.Top : outfit.Skin;
 
         if (bone == Bones.Head) new HeadShape(mesh, outfit, coarse).Build();
         else if (bone == Bones.Chest) Chest(mesh);
         else if (bone == Bones.Pelvis) Pelvis(mesh);
         else if (bone == side.Arm) Limb(mesh, at, Bones.At(side.Forearm), 0.074f, 0.062f, outfit.Top);
-        else if (bone == side.Forearm) Limb(mesh, at, Bones.At(side.Hand) + new Vector3(0, 0.05f, 0), 0.056f, 0.05f, sleeve);
+        else if (bone == side.Forearm) Forearm(mesh, at, Bones.At(side.Hand));
         else if (bone == side.Hand) mesh.Box(at, new(0.085f, 0.115f, 0.1f), outfit.Skin, coarse ? 0 : 0.025f);
         else if (bone == side.Thigh) Thigh(mesh, at, Bones.At(side.Shin));
-        else if (bone == side.Shin) Limb(mesh, at, Bones.At(side.Foot), bareLegs ? 0.064f : 0.078f, bareLegs ? 0.048f : 0.066f, bareLegs ? outfit.Skin : outfit.Bottom);
+        else if (bone == side.Shin) Shin(mesh, at, Bones.At(side.Foot));
         else if (bone == side.Foot) Shoe(mesh, at.X);
 
         return mesh;
@@ -33,7 +31,8 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
     {
         Vector3[][] rings =
         [
-            Ring(0.88f, 0.37f, 0.26f), Ring(1.12f, 0.385f, 0.265f), Ring(1.32f, 0.43f, 0.26f), Ring(1.385f, 0.3f, 0.18f),
+            Ring(0.88f, 0.37f, 0.26f), Ring(1.12f, 0.385f, 0.265f), Ring(1.32f, 0.43f, 0.26f),
+            Ring(1.385f, 0.3f, 0.18f),
         ];
         mesh.Loft(coarse ? [rings[0], rings[2], rings[3]] : rings, outfit.Top);
         if (!coarse) mesh.Prism(new(0, 1.37f, -0.005f), 0.105f, 0.04f, 6, outfit.Top.Darker(0.15f), 0.095f);
@@ -45,7 +44,11 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
             mesh.Panel(new(0, 1.19f, ChestFront + 0.006f), 0.05f, 0.27f, colour);
         }
 
-        if (outfit.Wears(Wearing.Badge)) mesh.Panel(new(-0.095f, 1.24f, ChestFront), 0.06f, 0.07f, Palette.Gold.Shiny());
+        if (outfit.Wears(Wearing.Badge))
+        {
+            mesh.Panel(new(-0.095f, 1.24f, ChestFront), 0.06f, 0.07f, Palette.Gold.Shiny());
+        }
+
         foreach (var y in outfit.Wears(Wearing.Stripes) ? (float[])[0.96f, 1.08f, 1.2f] : []) Band(mesh, y);
 
         if (outfit.Wears(Wearing.SafetyVest))
@@ -91,6 +94,18 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
         else Limb(mesh, hip, knee, 0.096f, 0.084f, outfit.Bottom);
     }
 
+    private void Shin(MeshBuilder mesh, Vector3 knee, Vector3 ankle)
+    {
+        if (outfit.Wears(Wearing.Shorts | Wearing.Skirt)) Limb(mesh, knee, ankle, 0.064f, 0.048f, outfit.Skin);
+        else Limb(mesh, knee, ankle, 0.078f, 0.066f, outfit.Bottom);
+    }
+
+    private void Forearm(MeshBuilder mesh, Vector3 elbow, Vector3 hand)
+    {
+        var colour = outfit.Wears(Wearing.LongSleeves) ? outfit.Top : outfit.Skin;
+        Limb(mesh, elbow, hand + Vector3.Up * 0.05f, 0.056f, 0.05f, colour);
+    }
+
     private void Shoe(MeshBuilder mesh, float x)
     {
         Vector2[] side = coarse
@@ -111,12 +126,13 @@ internal sealed class BodyShape(Outfit outfit, bool coarse)
         }
 
         var (top, bottom) = (from + Vector3.UnitY * upper * 0.85f, to - Vector3.UnitY * lower * 0.6f);
-        mesh.Loft([Round(bottom, lower * 0.65f), Round(to, lower), Round(from, upper), Round(top, upper * 0.55f)], paint);
+        mesh.Loft(
+            [Round(bottom, lower * 0.65f), Round(to, lower), Round(from, upper), Round(top, upper * 0.55f)], paint);
     }
 
     private Vector3[] Round(Vector3 centre, float radius) =>
         [.. Outline.Level(Outline.Circle(radius * 1.05f, coarse ? 4 : 6), 0).Select(point => point + centre)];
 
     private Vector3[] Ring(float y, float width, float depth) =>
-        Outline.Level(coarse ? Outline.Rounded(width, depth, 0, 1).Distinct().ToArray() : Outline.Rounded(width, depth, 0.06f), y);
+        Outline.Level(Outline.Rounded(width, depth, coarse ? 0 : 0.06f).Distinct().ToArray(), y);
 }

@@ -3,7 +3,9 @@ using static Vesk.Content.People.Bones;
 
 namespace Vesk.Content.People;
 
-/// <summary>Walking and running. A limb swings forward with a negative pitch; a knee bends with a positive one.</summary>
+/// <summary>
+/// Walking and running. A limb swings forward with a negative pitch; a knee bends with a positive one.
+/// </summary>
 public static class Gaits
 {
     /// <summary>Fits about 1.4 m/s.</summary>

@@ -10,7 +10,9 @@ public static class Gestures
     public const float LongGunStance = 35;
 
     public static MotionClip Idle { get; } = Standing("Idle", 3.6f)
-        .Turns(Head, (0, default), (0.25f, default), (0.35f, new(-2, 14, 2)), (0.55f, new(-2, 14, 2)), (0.68f, new(1, -8, 0)), (0.9f, default));
+        .Turns(
+            Head, (0, default), (0.25f, default), (0.35f, new(-2, 14, 2)), (0.55f, new(-2, 14, 2)),
+            (0.68f, new(1, -8, 0)), (0.9f, default));
 
     /// <summary>Moves nothing, so the layers below show.</summary>
     public static MotionClip Nothing { get; } = new("Nothing", 1, ClipEnd.Loop);
@@ -18,12 +20,18 @@ public static class Gestures
     public static MotionClip Jump { get; } = new MotionClip("Jump", 1)
         .Moves(Hips, (0, Up(-0.1f)), (0.12f, default), (0.8f, default), (0.92f, Up(-0.13f)), (1, Up(-0.05f)))
         .Turns(Chest, (0, Pitch(16)), (0.2f, Pitch(-7)), (0.6f, Pitch(6)), (0.92f, Pitch(18)), (1, Pitch(8)))
-        .Turns(Right.Thigh, (0, Pitch(-35)), (0.3f, Pitch(-75)), (0.75f, Pitch(-18)), (0.92f, Pitch(-42)), (1, Pitch(-20)))
+        .Turns(
+            Right.Thigh, (0, Pitch(-35)), (0.3f, Pitch(-75)), (0.75f, Pitch(-18)), (0.92f, Pitch(-42)), (1, Pitch(-20)))
         .Turns(Right.Shin, (0, Pitch(60)), (0.3f, Pitch(90)), (0.75f, Pitch(20)), (0.92f, Pitch(72)), (1, Pitch(38)))
-        .Turns(Left.Thigh, (0, Pitch(-25)), (0.2f, Pitch(22)), (0.55f, Pitch(-10)), (0.92f, Pitch(-34)), (1, Pitch(-18)))
-        .Turns(Left.Shin, (0, Pitch(55)), (0.15f, Pitch(15)), (0.45f, Pitch(75)), (0.75f, Pitch(22)), (0.92f, Pitch(68)), (1, Pitch(36)))
+        .Turns(
+            Left.Thigh, (0, Pitch(-25)), (0.2f, Pitch(22)), (0.55f, Pitch(-10)), (0.92f, Pitch(-34)), (1, Pitch(-18)))
+        .Turns(
+            Left.Shin, (0, Pitch(55)), (0.15f, Pitch(15)), (0.45f, Pitch(75)), (0.75f, Pitch(22)), (0.92f, Pitch(68)),
+            (1, Pitch(36)))
         .Both((clip, side) => clip
-            .Turns(side.Arm, (0, Pitch(35)), (0.25f, new(-35, 0, side.Sign * 95)), (0.7f, new(-10, 0, side.Sign * 70)), (1, new(-12, 0, side.Sign * 18)))
+            .Turns(
+                side.Arm, (0, Pitch(35)), (0.25f, new(-35, 0, side.Sign * 95)), (0.7f, new(-10, 0, side.Sign * 70)),
+                (1, new(-12, 0, side.Sign * 18)))
             .Turns(side.Forearm, _ => Pitch(-40)));
 
     public static MotionClip Fall { get; } = new MotionClip("Fall", 0.6f, ClipEnd.Loop)
@@ -39,7 +47,8 @@ public static class Gestures
     public static MotionClip Carry { get; } = new MotionClip("Carry", 1, ClipEnd.Loop)
         .Turns(Chest, _ => Pitch(-6))
         .Turns(Head, _ => Pitch(4))
-        .Both((clip, side) => clip.Turns(side.Arm, _ => new(-35, 0, side.Sign * 4)).Turns(side.Forearm, _ => Pitch(-50)));
+        .Both(
+            (clip, side) => clip.Turns(side.Arm, _ => new(-35, 0, side.Sign * 4)).Turns(side.Forearm, _ => Pitch(-50)));
 
     public static MotionClip HoldPistol { get; } = Aiming("Hold pistol", 1, ClipEnd.Loop, 0, isLong: false);
 
@@ -57,7 +66,9 @@ public static class Gestures
         .Turns(Pelvis, (0, default), (0.25f, new(-14, -28, 0)), (0.5f, new(-12, -24, 0)), (1, default))
         .Turns(Chest, (0, default), (0.25f, new(-22, 22, 0)), (0.5f, new(-18, 18, 0)), (1, default))
         .Turns(Head, (0, default), (0.25f, new(20, -18, 0)), (1, default))
-        .Turns(Right.Thigh, (0, Pitch(-40)), (0.2f, new(-88, 26, 0)), (0.5f, new(-82, 24, 0)), (0.75f, Pitch(-45)), (1, default))
+        .Turns(
+            Right.Thigh, (0, Pitch(-40)), (0.2f, new(-88, 26, 0)), (0.5f, new(-82, 24, 0)), (0.75f, Pitch(-45)),
+            (1, default))
         .Turns(Right.Shin, (0, Pitch(100)), (0.24f, default), (0.48f, Pitch(4)), (0.72f, Pitch(80)), (1, default))
         .Turns(Right.Foot, (0, default), (0.24f, Pitch(-15)), (1, default))
         .Turns(Left.Thigh, (0, default), (0.25f, Pitch(20)), (1, default))
@@ -83,13 +94,17 @@ public static class Gestures
 
     /// <summary>Topples onto the back, bounces and stays down.</summary>
     public static MotionClip KnockedDown { get; } = new MotionClip("Knocked down", 0.9f)
-        .Moves(Hips, (0, default), (0.2f, new(0, 0.12f, -0.25f)), (0.55f, new(0, -0.7f, -0.6f)), (0.7f, new(0, -0.62f, -0.66f)), (0.85f, new(0, -0.7f, -0.7f)))
+        .Moves(
+            Hips, (0, default), (0.2f, new(0, 0.12f, -0.25f)), (0.55f, new(0, -0.7f, -0.6f)),
+            (0.7f, new(0, -0.62f, -0.66f)), (0.85f, new(0, -0.7f, -0.7f)))
         .Turns(Hips, (0, default), (0.55f, Pitch(-92)), (0.7f, Pitch(-84)), (0.85f, Pitch(-88)))
         .Turns(Head, (0, default), (0.3f, Pitch(28)), (0.6f, default), (1, new(4, 30, 0)))
         .Both((clip, side) => clip
             .Turns(side.Arm, (0, default), (0.3f, new(-75, 0, side.Sign * 35)), (0.75f, new(0, 0, side.Sign * 70 + 18)))
             .Turns(side.Forearm, (0, default), (0.4f, Pitch(-45)), (1, Pitch(-8)))
-            .Turns(side.Thigh, (0, default), (0.6f, Pitch(-50 + side.Sign * 12)), (1, new(-14 - side.Sign * 12, 0, side.Sign * 12)))
+            .Turns(
+                side.Thigh, (0, default), (0.6f, Pitch(-50 + side.Sign * 12)),
+                (1, new(-14 - side.Sign * 12, 0, side.Sign * 12)))
             .Turns(side.Shin, (0, default), (0.6f, Pitch(30)), (1, Pitch(26 + side.Sign * 24))));
 
     private static MotionClip Standing(string name, float seconds) => new MotionClip(name, seconds, ClipEnd.Loop)
@@ -102,7 +117,9 @@ public static class Gestures
             .Turns(side.Shin, _ => Pitch(8))
             .Turns(side.Foot, _ => new(-4, 0, -side.Sign * 3)));
 
-    /// <summary>The gun rides on the chest, which takes the recoil; the limb solver puts the hands on its grips.</summary>
+    /// <summary>
+    /// The gun rides on the chest, which takes the recoil; the limb solver puts the hands on its grips.
+    /// </summary>
     private static MotionClip Aiming(string name, float seconds, ClipEnd end, float recoil, bool isLong)
     {
         var stance = isLong ? LongGunStance : 0;

@@ -2,7 +2,9 @@ using Vesk.Content.Kit;
 
 namespace Vesk.Content.People;
 
-/// <summary>Models a head with its face, hair and hat. It is large for the body, so it reads from across a street.</summary>
+/// <summary>
+/// Models a head with its face, hair and hat. It is large for the body, so it reads from across a street.
+/// </summary>
 internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
 {
     private const float Face = 0.174f;
@@ -10,7 +12,11 @@ internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
     public void Build()
     {
         using var _ = mesh.At(new Vector3(0, 1.605f, 0.01f), Quaternion.Identity, new Vector3(1.1f));
-        Vector3[][] skull = [Ring(-0.19f, 0.25f, 0.25f), Ring(-0.12f, 0.36f, 0.34f), Ring(0.12f, 0.36f, 0.34f), Ring(0.18f, 0.26f, 0.24f)];
+        Vector3[][] skull =
+        [
+            Ring(-0.19f, 0.25f, 0.25f), Ring(-0.12f, 0.36f, 0.34f), Ring(0.12f, 0.36f, 0.34f),
+            Ring(0.18f, 0.26f, 0.24f),
+        ];
         mesh.Loft(coarse && outfit.Style != HairStyle.Bald ? skull[..3] : skull, outfit.Skin);
         Features();
         Hair();
@@ -20,14 +26,24 @@ internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
     private void Features()
     {
         var dark = Palette.Charcoal.Darker(0.3f);
-        if (outfit.Wears(Wearing.EyeMask)) mesh.Loft([Ring(-0.04f, 0.37f, 0.346f), Ring(0.06f, 0.37f, 0.346f)], dark, capped: false);
-        if (outfit.Wears(Wearing.Beard)) mesh.Loft([Ring(-0.22f, 0.22f, 0.2f, 0.06f), Ring(-0.14f, 0.375f, 0.26f, 0.05f), Ring(-0.065f, 0.375f, 0.25f, 0.055f)], outfit.Hair);
+        if (outfit.Wears(Wearing.EyeMask))
+        {
+            mesh.Loft([Ring(-0.04f, 0.37f, 0.346f), Ring(0.06f, 0.37f, 0.346f)], dark, capped: false);
+        }
+
+        if (outfit.Wears(Wearing.Beard))
+        {
+            mesh.Loft(
+                [
+                    Ring(-0.22f, 0.22f, 0.2f, 0.06f), Ring(-0.14f, 0.375f, 0.26f, 0.05f),
+                    Ring(-0.065f, 0.375f, 0.25f, 0.055f),
+                ],
+                outfit.Hair);
+        }
 
         mesh.Mirrored(() =>
         {
-            if (outfit.Wears(Wearing.Sunglasses)) mesh.Panel(new(0.066f, 0.005f, Face + 0.006f), 0.112f, 0.075f, dark.Shiny());
-            else Eye(dark);
-
+            Eye(dark);
             if (coarse) return;
 
             mesh.Panel(new(0.072f, 0.07f, Face), 0.07f, 0.016f, outfit.Hair.Darker(0.2f))
@@ -35,13 +51,28 @@ internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
         });
 
         var lips = outfit.Wears(Wearing.Beard) ? 0.183f : Face;
-        mesh.Quad(new(0.024f, -0.112f, lips), new(0.05f, -0.085f, lips), new(-0.05f, -0.085f, lips), new(-0.024f, -0.112f, lips), Palette.Brick.Darker(0.35f));
-        if (!coarse) mesh.Block(new(0, -0.058f, Face), new(0.05f, 0.06f, 0.06f), outfit.Skin.Darker(0.08f), new(0.028f, 0.005f));
+        mesh.Quad(
+            new(0.024f, -0.112f, lips), new(0.05f, -0.085f, lips), new(-0.05f, -0.085f, lips),
+            new(-0.024f, -0.112f, lips), Palette.Brick.Darker(0.35f));
+        if (!coarse)
+        {
+            mesh.Block(new(0, -0.058f, Face), new(0.05f, 0.06f, 0.06f), outfit.Skin.Darker(0.08f), new(0.028f, 0.005f));
+        }
     }
 
     private void Eye(Color dark)
     {
-        if (!coarse || outfit.Wears(Wearing.EyeMask)) mesh.Panel(new(0.072f, 0.008f, Face + 0.002f), 0.066f, 0.062f, Palette.White);
+        if (outfit.Wears(Wearing.Sunglasses))
+        {
+            mesh.Panel(new(0.066f, 0.005f, Face + 0.006f), 0.112f, 0.075f, dark.Shiny());
+            return;
+        }
+
+        if (!coarse || outfit.Wears(Wearing.EyeMask))
+        {
+            mesh.Panel(new(0.072f, 0.008f, Face + 0.002f), 0.066f, 0.062f, Palette.White);
+        }
+
         mesh.Panel(new(0.064f, 0.004f, Face + 0.005f), 0.038f, 0.054f, dark);
     }
 
@@ -56,15 +87,19 @@ internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
 
         // The lowest ring is tilted: a hairline above the brow that falls to the nape.
         var nape = style == HairStyle.Bob ? -0.2f : -0.11f;
-        Vector3[] hairline = [.. Ring(0, 0.39f, 0.375f, -0.005f).Select(point => point with { Y = point.Z > 0 ? 0.095f : nape })];
+        Vector3[] hairline =
+            [.. Ring(0, 0.39f, 0.375f, -0.005f).Select(point => point with { Y = point.Z > 0 ? 0.095f : nape })];
         mesh.Loft([hairline, Ring(0.15f, 0.4f, 0.385f, -0.005f), Ring(0.215f, 0.28f, 0.27f, -0.01f)], hair);
         switch (style)
         {
             case HairStyle.Quiff:
-                mesh.ExtrudeSide([new(-0.08f, 0.2f), new(0.17f, 0.1f), new(0.245f, 0.2f), new(0.2f, 0.275f), new(0.05f, 0.26f)], -0.13f, 0.1f, hair.Lighter(0.05f));
+                mesh.ExtrudeSide(
+                    [new(-0.08f, 0.2f), new(0.17f, 0.1f), new(0.245f, 0.2f), new(0.2f, 0.275f), new(0.05f, 0.26f)],
+                    -0.13f, 0.1f, hair.Lighter(0.05f));
                 break;
             case HairStyle.Bob:
-                mesh.Mirrored(() => mesh.Block(new(0.19f, -0.2f, -0.03f), new(0.085f, 0.35f, 0.27f), hair, new(0.03f, 0.27f)));
+                mesh.Mirrored(
+                    () => mesh.Block(new(0.19f, -0.2f, -0.03f), new(0.085f, 0.35f, 0.27f), hair, new(0.03f, 0.27f)));
                 break;
             case HairStyle.Ponytail:
                 mesh.Rod(new(0, 0.14f, -0.18f), new(0, 0.07f, -0.28f), 0.04f, Palette.Red, Sides - 2)
@@ -90,7 +125,12 @@ internal sealed class HeadShape(MeshBuilder mesh, Outfit outfit, bool coarse)
                 else mesh.Loft([Ring(0.085f, 0.47f, 0.5f, 0.02f), Ring(0.11f, 0.45f, 0.47f, 0.02f)], colour);
                 break;
             case Headwear.PeakedCap:
-                mesh.Loft([Ring(0.09f, 0.41f, 0.395f), Ring(0.17f, 0.41f, 0.395f), Ring(0.225f, 0.48f, 0.48f), Ring(0.265f, 0.36f, 0.36f)], colour)
+                mesh.Loft(
+                    [
+                        Ring(0.09f, 0.41f, 0.395f), Ring(0.17f, 0.41f, 0.395f), Ring(0.225f, 0.48f, 0.48f),
+                        Ring(0.265f, 0.36f, 0.36f),
+                    ],
+                    colour)
                     .Panel(new(0, 0.15f, 0.205f), 0.07f, 0.06f, Palette.Gold.Shiny());
                 Peak(Palette.Charcoal.Shiny());
                 break;

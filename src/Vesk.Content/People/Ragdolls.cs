@@ -6,6 +6,8 @@ namespace Vesk.Content.People;
 /// <summary>People gone limp: eleven jointed bodies that weigh 70 kg together.</summary>
 public static class Ragdolls
 {
+    private const float Stiffness = 4;
+
     /// <summary>A template on the debris layer. Its first child is the hips, whose body is the one to push.</summary>
     public static SceneObject Of(Outfit outfit)
     {
@@ -17,6 +19,9 @@ public static class Ragdolls
         Ball(head, chest, 35);
         foreach (var side in Bones.Sides)
         {
+            // Spread from the start, or it would fall like a plank.
+            doll.Bone(side.Arm).Transform.LocalEuler = new(-20, 0, side.Sign * 50);
+            doll.Bone(side.Thigh).Transform.LocalEuler = new(-10 - side.Sign * 10, 0, side.Sign * 12);
             var arm = Limb(doll.Bone(side.Arm), 0.25f, 0.06f, 2.5f);
             var thigh = Limb(doll.Bone(side.Thigh), 0.35f, 0.085f, 6.5f);
             Ball(arm, chest, 115);
@@ -29,16 +34,18 @@ public static class Ragdolls
     }
 
     private static Body Limb(SceneObject bone, float length, float radius, float mass) => Weigh(
-        bone.With(new CapsuleCollider { Radius = radius, Height = length, Centre = Vector3.Down * (length / 2) }), mass);
+        bone.With(
+            new CapsuleCollider { Radius = radius, Height = length, Centre = Vector3.Down * (length / 2) }), mass);
 
     private static Body Weigh(SceneObject bone, float mass) =>
         bone.Add(new Body { Mass = mass, Drag = 0.15f, AngularDrag = 0.8f });
 
     private static void Ball(Body limb, Body to, float swing) =>
-        limb.Object.Add(new Joint { Type = JointKind.Ball, Connected = to, Swing = swing, SnapsBack = true });
+        limb.Object.Add(new Joint { Connected = to, Swing = swing, Stiffness = Stiffness, SnapsBack = true });
 
     private static void Hinge(Body limb, Body to, Vector2 limits) => limb.Object.Add(new Joint
     {
-        Type = JointKind.Hinge, Connected = to, Axis = Vector3.Right, Limits = limits, SnapsBack = true,
+        Type = JointKind.Hinge, Connected = to, Axis = Vector3.Right, Limits = limits,
+        Stiffness = Stiffness, SnapsBack = true,
     });
 }

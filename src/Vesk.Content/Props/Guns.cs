@@ -27,8 +27,11 @@ public static class Guns
             .Box(new(0, 0.085f, 0.34f), new(0.08f, 0.085f, 0.22f), Wood, 0.02f)
             .Rod(new(0, 0.105f, 0.44f), new(0, 0.105f, 0.68f), 0.018f, Charcoal, 6)
             .Rod(new(0, 0.105f, 0.66f), new(0, 0.105f, 0.73f), 0.029f, Orange, 6)
-            .ExtrudeSide([new(-0.1f, 0.13f), new(-0.3f, 0.12f), new(-0.3f, -0.02f), new(-0.1f, 0.06f)], -0.028f, 0.028f, Wood)
-            .ExtrudeSide([new(0.11f, 0.05f), new(0.19f, 0.05f), new(0.24f, -0.11f), new(0.16f, -0.13f)], -0.022f, 0.022f, Charcoal)
+            .ExtrudeSide(
+                [new(-0.1f, 0.13f), new(-0.3f, 0.12f), new(-0.3f, -0.02f), new(-0.1f, 0.06f)], -0.028f, 0.028f, Wood)
+            .ExtrudeSide(
+                [new(0.11f, 0.05f), new(0.19f, 0.05f), new(0.24f, -0.11f), new(0.16f, -0.13f)], -0.022f, 0.022f,
+                Charcoal)
             .Rod(new(0, 0.18f, -0.02f), new(0, 0.18f, 0.17f), 0.026f, Charcoal, 6, 0.034f)
             .Block(new(0, 0.14f, 0.07f), new(0.02f, 0.03f, 0.08f), Charcoal)
             .ToMesh("Rifle"),
@@ -50,5 +53,6 @@ public static class Guns
         new(0, 0.17f, 0.8f));
 
     private static MeshBuilder Grip() => new MeshBuilder()
-        .ExtrudeSide([new(-0.03f, 0.06f), new(0.045f, 0.06f), new(0.015f, -0.09f), new(-0.06f, -0.08f)], -0.026f, 0.026f, Bark);
+        .ExtrudeSide(
+            [new(-0.03f, 0.06f), new(0.045f, 0.06f), new(0.015f, -0.09f), new(-0.06f, -0.08f)], -0.026f, 0.026f, Bark);
 }

@@ -86,8 +86,16 @@ public static class Models
     /// <summary>1.2 m long and lying flat, with a ridge so that it also reads from behind.</summary>
     public static Mesh HintArrow => field ??= Build("Hint arrow", mesh =>
     {
-        Vector2[] rim = [new(0, 0.65f), new(0.52f, 0), new(0.2f, 0.04f), new(0.2f, -0.55f), new(-0.2f, -0.55f), new(-0.2f, 0.04f), new(-0.52f, 0)];
-        Vector2[] top = [new(0, 0.54f), new(0.37f, 0.08f), new(0.13f, 0.11f), new(0.13f, -0.48f), new(-0.13f, -0.48f), new(-0.13f, 0.11f), new(-0.37f, 0.08f)];
+        Vector2[] rim =
+        [
+            new(0, 0.65f), new(0.52f, 0), new(0.2f, 0.04f), new(0.2f, -0.55f), new(-0.2f, -0.55f), new(-0.2f, 0.04f),
+            new(-0.52f, 0),
+        ];
+        Vector2[] top =
+        [
+            new(0, 0.54f), new(0.37f, 0.08f), new(0.13f, 0.11f), new(0.13f, -0.48f), new(-0.13f, -0.48f),
+            new(-0.13f, 0.11f), new(-0.37f, 0.08f),
+        ];
         var (bright, deep) = (Yellow.Glowing(), Orange.Glowing());
         mesh.Extrude(rim, -0.08f, 0.03f, deep).Loft([Outline.Level(rim, 0.03f), Outline.Level(top, 0.09f)], bright);
     });

@@ -5,7 +5,9 @@ public sealed class Animator : PosePlayer
 {
     private const float GraphChangeFade = 0.15f;
 
-    /// <summary>May be changed in play: states of the same name, the parameters and the layer weights carry over.</summary>
+    /// <summary>
+    /// May be changed in play: states of the same name, the parameters and the layer weights carry over.
+    /// </summary>
     [Authored] public AnimatorGraph Graph = null!;
 
     private readonly HashSet<string> fired = [];

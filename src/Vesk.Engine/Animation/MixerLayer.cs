@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Animation;
 
-/// <summary>Cross-fades motions and lays the result over the layers below; bones it does not move show through.</summary>
+/// <summary>
+/// Cross-fades motions and lays the result over the layers below; bones it does not move show through.
+/// </summary>
 public sealed class MixerLayer
 {
     private readonly BonePose pose;

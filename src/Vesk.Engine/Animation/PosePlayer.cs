@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Animation;
 
-/// <summary>Poses the bones under its object from a stack of layers, between the frame and the late callbacks.</summary>
+/// <summary>
+/// Poses the bones under its object from a stack of layers, between the frame and the late callbacks.
+/// </summary>
 public abstract class PosePlayer : Component
 {
     private static readonly List<PosePlayer> Playing = [];
@@ -22,7 +24,9 @@ public abstract class PosePlayer : Component
 
     private protected Dictionary<string, float> Parameters { get; } = [];
 
-    /// <summary>Moves the clips on and poses the bones. The loop does this every frame while the player is live.</summary>
+    /// <summary>
+    /// Moves the clips on and poses the bones. The loop does this every frame while the player is live.
+    /// </summary>
     public virtual void Advance(float seconds)
     {
         if (pose is null) return;

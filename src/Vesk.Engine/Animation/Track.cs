@@ -7,7 +7,9 @@ internal enum Channel
     Scale,
 }
 
-/// <summary>One channel of one bone over a clip, baked to a table so that playing costs the same for any curve.</summary>
+/// <summary>
+/// One channel of one bone over a clip, baked to a table so that playing costs the same for any curve.
+/// </summary>
 internal sealed class Track(string bone, Channel channel, Func<float, Vector3> atPhase)
 {
     private const int Steps = 40;

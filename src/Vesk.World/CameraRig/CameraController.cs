@@ -5,7 +5,9 @@ using Vesk.World.StagedLoop;
 
 namespace Vesk.World.CameraRig;
 
-/// <summary>Blends the enabled virtual cameras by weight, in priority order, and keeps the result clear of obstacles.</summary>
+/// <summary>
+/// Blends the enabled virtual cameras by weight, in priority order, and keeps the result clear of obstacles.
+/// </summary>
 [ExecutionOrder(-1000)]
 public sealed class CameraController : Component, ICustomUpdateSystem
 {
@@ -118,7 +120,9 @@ public sealed class CameraController : Component, ICustomUpdateSystem
         for (var quarters = 4; quarters > 0; quarters--)
         {
             var radius = rayRadius * quarters / 4;
-            if (!Casts.Sphere(shot.Origin, radius, direction, out var hit, length, rayMask, rayTriggerInteraction)) continue;
+            var hits = Casts.Sphere(
+                shot.Origin, radius, direction, out var hit, length, rayMask, rayTriggerInteraction);
+            if (!hits) continue;
             if (!Counts(hit, shot.Avoider)) break;
 
             return shot.Origin + direction * Vector3.Distance(shot.Origin, hit.Point);

@@ -1,6 +1,8 @@
 namespace Vesk.World.StagedLoop;
 
-/// <summary>Eight extra stages in the frame. Anyone may register at any time; nothing runs before <see cref="Initialize"/>.</summary>
+/// <summary>
+/// Eight extra stages in the frame. Anyone may register at any time; nothing runs before <see cref="Initialize"/>.
+/// </summary>
 public static class CustomUpdateLoop
 {
     private const int k_UpdateSystem_InitialArrayCapacity = 1024;
@@ -143,7 +145,8 @@ public static class CustomUpdateLoop
 
     internal readonly struct NetworkAfterFixedUpdate
     {
-        public static LoopSystem CreateLoopSystem() => Entry<NetworkAfterFixedUpdate>(CustomUpdateStage.AfterFixedUpdate);
+        public static LoopSystem CreateLoopSystem() =>
+            Entry<NetworkAfterFixedUpdate>(CustomUpdateStage.AfterFixedUpdate);
     }
 
     internal readonly struct NetworkPreUpdate

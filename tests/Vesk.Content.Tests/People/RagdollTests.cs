@@ -21,6 +21,7 @@ public sealed class RagdollTests
         Assert.All(bodies, body => Assert.InRange(body.Position.Y, 0, 0.5f));
         Assert.All(bodies, body => Assert.InRange(body.Velocity.Length(), 0, 0.1f));
         Assert.All(Bones.All.Skip(1), bone => Assert.Equal(
-            Vector3.Distance(bone.At, Bones.At(bone.Parent!)), doll.Bone(bone.Name).Transform.LocalPosition.Length(), 0.03f));
+            Vector3.Distance(
+                bone.At, Bones.At(bone.Parent!)), doll.Bone(bone.Name).Transform.LocalPosition.Length(), 0.03f));
     }
 }

@@ -14,7 +14,8 @@ public sealed class CameraControllerTests : IDisposable
     public CameraControllerTests()
     {
         game.FrameTime = Time.Step;
-        rig = game.Add(new CameraController { posLerp = 100, rotLerp = 100, rayRadius = 0.2f, rayMask = LayerMask.All }).Transform;
+        rig = game.Add(new CameraController { posLerp = 100, rotLerp = 100, rayRadius = 0.2f, rayMask = LayerMask.All })
+            .Transform;
     }
 
     public void Dispose() => game.Dispose();
@@ -71,7 +72,8 @@ public sealed class CameraControllerTests : IDisposable
         var cam = game.Add(new VirtualCamera { weight = 1 });
         game.Add(new VirtualCameraCarFollow
         {
-            cam = cam, carBody = car, offset = new(0, 2, -6), originOffset = Vector3.Up, velocityFollow = 0.5f, posLerp = 100,
+            cam = cam, carBody = car, offset = new(0, 2, -6), originOffset = Vector3.Up, velocityFollow = 0.5f,
+            posLerp = 100,
         });
         car.Velocity = Vector3.Forward * 4;
 

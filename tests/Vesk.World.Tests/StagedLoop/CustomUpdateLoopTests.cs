@@ -23,7 +23,10 @@ public sealed class CustomUpdateLoopTests
         game.Step();
 
         Assert.Equal(
-            [Initialization, EarlyUpdate, BeforeFixedUpdate, AfterFixedUpdate, PreUpdate, Update, PreLateUpdate, PostLateUpdate],
+            [
+                Initialization, EarlyUpdate, BeforeFixedUpdate, AfterFixedUpdate, PreUpdate, Update, PreLateUpdate,
+                PostLateUpdate,
+            ],
             listener.Heard);
     }
 
