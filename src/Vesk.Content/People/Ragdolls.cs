@@ -20,11 +20,11 @@ public static class Ragdolls
         foreach (var side in Bones.Sides)
         {
             // Spread from the start, or it would fall like a plank.
-            doll.Bone(side.Arm).Transform.LocalEuler = new(-20, 0, side.Sign * 50);
+            doll.Bone(side.Arm).Transform.LocalEuler = new(-10, 0, side.Sign * 72);
             doll.Bone(side.Thigh).Transform.LocalEuler = new(-10 - side.Sign * 10, 0, side.Sign * 12);
             var arm = Limb(doll.Bone(side.Arm), 0.25f, 0.06f, 2.5f);
             var thigh = Limb(doll.Bone(side.Thigh), 0.35f, 0.085f, 6.5f);
-            Ball(arm, chest, 115);
+            Ball(arm, chest, 55);
             Ball(thigh, hips, 60);
             Hinge(Limb(doll.Bone(side.Forearm), 0.32f, 0.055f, 2), arm, new(-120, 0));
             Hinge(Limb(doll.Bone(side.Shin), 0.43f, 0.075f, 4.5f), thigh, new(0, 120));
