@@ -28,11 +28,9 @@ public static class Gestures
         .Turns(
             Left.Shin, (0, Pitch(55)), (0.15f, Pitch(15)), (0.45f, Pitch(75)), (0.75f, Pitch(22)), (0.92f, Pitch(68)),
             (1, Pitch(36)))
-        .Both((clip, side) => clip
-            .Turns(
-                side.Arm, (0, Pitch(35)), (0.25f, new(-35, 0, side.Sign * 95)), (0.7f, new(-10, 0, side.Sign * 70)),
-                (1, new(-12, 0, side.Sign * 18)))
-            .Turns(side.Forearm, _ => Pitch(-40)));
+        .Turns(Left.Arm, (0, Pitch(35)), (0.25f, new(-125, 0, -28)), (0.7f, new(-50, 0, -45)), (1, new(-12, 0, -18)))
+        .Turns(Right.Arm, (0, Pitch(20)), (0.25f, new(50, 0, 32)), (0.7f, new(5, 0, 48)), (1, new(-12, 0, 18)))
+        .Both((clip, side) => clip.Turns(side.Forearm, _ => Pitch(-60)));
 
     public static MotionClip Fall { get; } = new MotionClip("Fall", 0.6f, ClipEnd.Loop)
         .Turns(Chest, _ => Pitch(-8))

@@ -123,6 +123,25 @@ public sealed class LocomotionTests
         }
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(30)]
+    public void Character_and_camera_move_the_same_distance_in_every_frame(int framesPerSecond)
+    {
+        using var game = TestGame.LaunchOnFoot();
+        game.FrameTime = 1f / framesPerSecond;
+        InputFeed.SetKey(Key.W, true);
+        game.Run(2);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var (character, camera) = (game.Character.Position.Z, Camera.Main!.Transform.Position.Z);
+            game.Step();
+            Assert.Equal(3 * game.FrameTime, game.Character.Position.Z - character, 0.001f);
+            Assert.Equal(3 * game.FrameTime, Camera.Main.Transform.Position.Z - camera, 0.001f);
+        }
+    }
+
     [Fact]
     public void Whoever_walks_off_the_edge_is_back_at_the_nearest_safe_place()
     {

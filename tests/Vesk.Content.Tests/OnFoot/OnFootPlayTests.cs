@@ -77,6 +77,17 @@ public sealed class OnFootPlayTests : IDisposable
         Assert.Equal(250, game.Character.Object.First<Health>()!.CurrentPoints);
     }
 
+    [Fact]
+    public void A_fall_into_the_sea_ends_on_a_pavement()
+    {
+        game.Step();
+        game.Character.Position = new Vector3(0, 0, -400);
+
+        game.Run(2);
+
+        Assert.Equal(TownPlaces.PlayerStart.Position.Y, game.Character.Position.Y, 0.02f);
+    }
+
     private void WalkToShop()
     {
         game.Step();
