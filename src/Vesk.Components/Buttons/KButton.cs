@@ -2,6 +2,7 @@ using Vesk.Components.Animations;
 using Vesk.Components.Feedback;
 using Vesk.Core.Device;
 using Vesk.Core.Input;
+using Vesk.Engine.Input;
 using Vesk.Engine.UI;
 
 namespace Vesk.Components.Buttons;
@@ -101,6 +102,19 @@ public class KButton : Component, IClickTarget, IHoverTarget
     public virtual void OnPointerExit(PointerEvent pointer)
     {
         if (_isInteractive) MouseExit.Invoke();
+    }
+
+    /// <summary>
+    /// Clicks unless it is locked or another canvas covers it. That uses the press up, so that the button which this
+    /// click uncovers does not answer the same one.
+    /// </summary>
+    public void ClickBy(Key key)
+    {
+        var top = UiHits.Top(Object.First<UiRect>()!.WorldArea.Center);
+        if (!_isInteractive || (top is not null && top.Transform.Root != Transform.Root)) return;
+
+        Keyboard.UseUp(key);
+        EmitClick();
     }
 
     public void EmitClick()

@@ -85,13 +85,10 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>Lets a key click it while it is on the screen, and shows that key.</summary>
+        /// <summary>Lets a key click it while the pointer could, and shows that key.</summary>
         public KButton WithKey(Key key, At? cap = null)
         {
-            var click = new BoundEvent().Bind(button, static pressed =>
-            {
-                if (pressed.IsInteractive) pressed.EmitClick();
-            });
+            var click = new BoundEvent().Bind(button, pressed => pressed.ClickBy(key));
             return button.With(new DoActionOnKeyDown { keyCode = key, action = click }).ShowsKey(key, cap);
         }
 

@@ -18,6 +18,9 @@ public static class Keyboard
 
     public static bool Held(Key key) => !IsCaptured && (States.Held[(int)key] || States.Pressed[(int)key]);
 
+    /// <summary>Hides this frame's press from whoever asks later.</summary>
+    public static void UseUp(Key key) => States.Pressed[(int)key] = false;
+
     /// <summary>Came up in this frame.</summary>
     public static bool Released(Key key) => States.Released[(int)key];
 
