@@ -2,6 +2,7 @@ using Vesk.City.Fleet;
 using Vesk.City.Traffic;
 using Vesk.Components.Damage;
 using Vesk.Components.Feedback;
+using Vesk.Core.Events;
 
 namespace Vesk.City.Driving;
 
@@ -19,10 +20,16 @@ public sealed class PlayFBOnDistanceFromActiveCar : SmartScript
     /// <summary>The own car that was last found nearest.</summary>
     internal Transform? _activeCar;
 
+    // Leaving forgets the traffic car, and getting straight back in must not lead to the fleet's car instead.
+    protected override void OnStart() => CommonGameplayFacade._stateMachine.On<PlayerExitCar>(Check);
+
     protected override void OnFrame()
     {
-        if (!GameplaySugar.TimeFramesDiv0(FramesBetweenChecks)) return;
+        if (GameplaySugar.TimeFramesDiv0(FramesBetweenChecks)) Check();
+    }
 
+    private void Check()
+    {
         var switcher = CommonGameplayFacade._characterAndCarSwitcherHub;
         if (switcher.TakenCar is not null)
         {

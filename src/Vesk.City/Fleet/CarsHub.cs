@@ -1,3 +1,5 @@
+using Vesk.City.Driving;
+using Vesk.City.Jobs;
 using Vesk.Core.Events;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
@@ -53,6 +55,24 @@ public sealed class CarsHub : SmartScript
         GameLog.Info($"Active car: {car.Object.Name}");
         CommonGameplayFacade._stateMachine.Push(new NewCarSelected());
         ActiveCarController?.HasControl = false;
+    }
+
+    /// <summary>Selects a job car, and sets it at the job's spawn point when there is one.</summary>
+    public void SelectJobCar(Job? job, JobCar type)
+    {
+        var car = type switch
+        {
+            JobCar.Taxi => Taxi,
+            JobCar.Police => Police,
+            JobCar.Bank => Bank,
+            JobCar.Ambulance => Ambulance,
+            _ => Truck,
+        };
+        SelectCar(car.SiblingIndex, changeChildLocalPosition: type != JobCar.Truck);
+        if (job?.carSpawnPoint is not { } spawn) return;
+
+        car.SetPose(spawn.Position, spawn.Rotation);
+        CommonGameplayFacade._playerSyncTransform.trs.Position = spawn.Position + Vector3.Up;
     }
 
     /// <summary>Stops the car dead, and for a second damps whatever would move it again.</summary>

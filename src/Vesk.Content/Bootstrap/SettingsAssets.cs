@@ -65,6 +65,10 @@ internal static class SettingsAssets
         winRewardStartAmount = 100,
         winRewardIncreasePerLevel = 20,
 
+
+        // A metre under the sea, and far enough from a lorry's middle to reach its cab.
+        carUnderGroundY = -2.4f,
+        distanceToPickCar = 5,
         xpPerLevel = [100, 250, 400, 600, 800, 1000],
         npcHumanKillReward = new Vector2(5, 20),
         npcHumanKillRewardJackpotChange = 0.05f,

@@ -43,6 +43,18 @@ public static class StockButtons
             });
         }
 
+        /// <summary>A price to click. The button itself is unseen, so nothing is left when its tag goes.</summary>
+        public (KButton Button, SceneObject Tag, Label Price) PriceButton(At at)
+        {
+            var button = parent.Group("Buy", at).With(new Image { Opacity = 0, CatchesPointer = true });
+            var face = button.Shape("Price", At.Fill(), Theme.Buy, radius: 16);
+            (face.Shading, face.Depth, face.Shadow) = (0.16f, 5, 7);
+            face.Object.Icon(Stickers.Coin, At.Left(12, 0, 36, 36));
+            var price = face.Object.Title("Amount", "", At.Fill(50, 2, 12, 5), 25);
+            price.OutlineColor = Theme.Buy.Darker(0.55f);
+            return (button.Add(new KButton()), face.Object, price);
+        }
+
         private SceneObject SwitchFace(Sprite icon, bool on)
         {
             var face = parent.Card(on ? "On" : "Off", At.Fill(), on ? Theme.Accept : Palette.Slate);

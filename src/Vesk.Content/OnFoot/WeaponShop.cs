@@ -6,7 +6,6 @@ using Vesk.Components.Labels;
 using Vesk.Components.Upgrades;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
-using Vesk.Content.Particles;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
 using Vesk.Engine.Graphics;
@@ -61,7 +60,7 @@ public static class WeaponShop
         card.Title("Name", name.ToUpperInvariant(), At.Top(0, 160, 168, 36), 26);
 
         var equip = card.Button("Equip", ButtonPlace, "EQUIP");
-        var (buy, tag, price) = BuyButton(card);
+        var (buy, tag, price) = card.PriceButton(ButtonPlace);
         var held = card.Shape("In hand", ButtonPlace, Theme.Accept, radius: 16).Object;
         held.Title("Caption", "IN HAND", At.Fill(12, 2, 12, 2), 23);
         held.Active = !type.isGun;
@@ -96,7 +95,7 @@ public static class WeaponShop
         player.Object.Add(new BoostPlayerHpOnUpgrade { _data = upgrade });
 
         var card = Card(cards, "Health", Stickers.Heart, "");
-        var (buy, tag, cost) = BuyButton(card);
+        var (buy, tag, cost) = card.PriceButton(ButtonPlace);
         var chime = card.Feedback(Sfx.Play(Clips.Purchase));
         buy.Object.Add(new UpgradeOnClick
         {
@@ -117,26 +116,9 @@ public static class WeaponShop
         return card;
     }
 
-    /// <summary>The button itself is unseen, so that nothing is left of it when its tag goes.</summary>
-    private static (KButton Button, SceneObject Tag, Label Price) BuyButton(SceneObject card)
-    {
-        var button = card.Group("Buy", ButtonPlace).With(new Image { Opacity = 0, CatchesPointer = true });
-        var face = button.Shape("Price", At.Fill(), Theme.Buy, radius: 16);
-        (face.Shading, face.Depth, face.Shadow) = (0.16f, 5, 7);
-        face.Object.Icon(Stickers.Coin, At.Left(12, 0, 36, 36));
-        var price = face.Object.Title("Amount", "", At.Fill(50, 2, 12, 5), 25);
-        price.OutlineColor = Theme.Buy.Darker(0.55f);
-        return (button.Add(new KButton()), face.Object, price);
-    }
-
     private static void Doormat(Scene scene, Pose door)
     {
-        const float radius = 1.5f;
-        var mat = scene.Root("Weapon shop door", door.Position, door.Rotation).Trigger(radius, Vector3.Up);
-        mat.Draws(new MeshBuilder()
-            .Prism(Vector3.Zero, radius, 0.03f, 20, Palette.Orange.Glowing())
-            .Prism(Vector3.Zero, radius - 0.18f, 0.04f, 20, Palette.Gold.Darker(0.25f).Glowing()));
-        Effects.Sparkle(mat.Child("Sparkle", Vector3.Up * 0.6f));
+        var mat = scene.Root("Weapon shop door", door.Position, door.Rotation).Mat(radius: 1.5f, Palette.Gold);
         mat.OnTouch(Markers.Character, new FeedSetWeaponsShopVisible { _isVisible = true }, Sfx.Play(Clips.Pop));
         mat.OnLeave(Markers.Character, new FeedSetWeaponsShopVisible { _isVisible = false });
     }

@@ -1,10 +1,16 @@
+using Vesk.City.Weapons;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Development;
+using Vesk.Content.Driving;
+using Vesk.Content.Kit;
 using Vesk.Content.Lighting;
+using Vesk.Content.Menu;
 using Vesk.Content.OnFoot;
+using Vesk.Content.Sounds;
 using Vesk.Content.Town;
 using Vesk.Core.Device;
 using Vesk.Core.Quality;
+using Vesk.Engine.Audio;
 
 namespace Vesk.Content.Scenes;
 
@@ -21,6 +27,14 @@ internal static class CityScene
         Vector3[] pavements = [.. TownRoads.Footpaths.SelectMany(path => path)];
         var player = new PlayerCharacter(scene, framework, TownPlaces.PlayerStart, pavements, TownPlaces.SeaLevel);
         WeaponShop.AddTo(scene, framework, player, TownPlaces.WeaponShop);
+
+        var cars = new PlayerCars(scene, framework, player, TownRoads.Northbound, TownPlaces.SeaLevel);
+        CarPark.AddTo(scene, cars, TownPlaces.CarParkGate, TownPlaces.CarParkPickUp);
+        NitroPads.AddTo(scene, TownPlaces.NitroPads);
+        scene.Root("Ambience").Add(new AudioSource { Clip = Clips.CityAmbience, Loops = true, PlaysOnWake = true });
+
+        var menu = new GameMenu(scene, framework);
+        menu.Tile("Shop", Icons.Shop, Theme.Buy).Plays(new FeedSetWeaponsShopVisible { _isVisible = true });
         DebugPanelKit.AddTo(scene, framework);
     }
 }

@@ -60,6 +60,10 @@ public static class TownRoads
             .SelectMany(stretch => new[] { StopOn(stretch), StopOn(stretch.Reversed) }),
     ];
 
+    /// <summary>The stops at which a car that faces north stands in its lane.</summary>
+    public static Vector3[] Northbound { get; } =
+        [.. Stops.Where(stop => (stop.Car.Rotation * Vector3.Forward).Z > 0.99f).Select(stop => stop.Car.Position)];
+
     public static KerbStop StopNear(float x, float z) =>
         Stops.MinBy(stop => Vector3.Distance(stop.Car.Position, new Vector3(x, 0, z)));
 
