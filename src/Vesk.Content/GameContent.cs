@@ -1,5 +1,7 @@
 using System.Reflection;
+using Vesk.Content.SandDig;
 using Vesk.Content.Scenes;
+using Vesk.Content.Showroom;
 
 namespace Vesk.Content;
 
@@ -11,6 +13,8 @@ public static class GameContent
     [
         new("Loader", LoaderScene.Build),
         new("City_1", CityScene.Build),
+        new("Showroom", ShowroomScene.Build),
+        new("SandDig", SandDigScene.Build),
     ];
 
     /// <summary>Lower floors first.</summary>

@@ -54,7 +54,7 @@ public sealed class PlayerCharacter
         Object.Add(new BlinkCharacterOnDamage { _color = Palette.Red });
         Controls = new OnFootControls(scene, health);
 
-        figure = Object.Child("Figure").Wears(Outfits.Player);
+        figure = Object.BlobShadow(width: 1.1f).Child("Figure").Wears(Outfits.Player);
         animator = figure.Add(new Animator { Graph = PlayerGraph.Default });
         var pivot = Object.Child("Look pivot", Vector3.Up * 1.75f).With(new AimRay());
         var weapons = figure.Bone(Bones.Chest).Child("Weapons");

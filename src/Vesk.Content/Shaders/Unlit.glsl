@@ -12,17 +12,17 @@ varying vec2 vUV;
 #ifdef VERTEX
 void main()
 {
-    vColor = aColor * _Color + vec4(_EmissionColor * _EMISSION, 0.0);
+    vColor = aColor * _Color;
     vUV = aUV;
     gl_Position = _ViewProjection * (_Model * vec4(aPosition, 1.0));
 }
 #else
 void main()
 {
+    vec4 color = vColor;
 #ifdef USE_MAINTEX
-    fragColor = hazed(vColor * texture(_MainTex, vUV));
-#else
-    fragColor = hazed(vColor);
+    color *= texture(_MainTex, vUV);
 #endif
+    fragColor = hazed(color + vec4(_EmissionColor * _EMISSION, 0.0));
 }
 #endif

@@ -47,13 +47,16 @@ internal sealed class CameraDrawer
         Rehearsal.Run(camera, way);
         camera.RehearsedFor = Rehearsal.Round;
 
-        if (surface.Target is { DepthBits: 0 }) list.PutFarFirst();
+        // With a depth buffer the sky comes last and costs only where it is seen.
+        var (showsSky, hasDepth) = (isPicture && camera.Clear == CameraClear.Sky, surface.Target is not { DepthBits: 0 });
+        if (showsSky && !hasDepth) DrawSky(camera);
+        if (!hasDepth) list.PutFarFirst();
         list.DrawOpaque(lighting);
         var depth = surface.Target is { DepthBits: > 0 } && NeedsDepth(way)
             ? Offer("_CameraDepth", surface, TargetFormat.Depth)
             : null;
         RunFeatures(RenderMoment.AfterOpaque, way, camera, surface);
-        if (isPicture && camera.Clear == CameraClear.Sky) Painter.Draw(Painter.Cover, Matrix4x4.Identity, Atmosphere.Current.Sky);
+        if (showsSky && hasDepth) DrawSky(camera);
         RunFeatures(RenderMoment.AfterSky, way, camera, surface);
 
         var opaque = isPicture && RenderSettings.Current.OpaqueTexture && surface.Target is { } target
@@ -64,6 +67,16 @@ internal sealed class CameraDrawer
 
         if (depth is not null) TemporaryTargets.Return(depth);
         if (opaque is not null) TemporaryTargets.Return(opaque);
+    }
+
+    private static void DrawSky(Camera camera)
+    {
+        var sky = Atmosphere.Current.Sky;
+        Painter.Draw(Painter.Cover, Matrix4x4.Identity, sky);
+        if (!camera.IsOrthographic && Painter.Device.FindPass(sky.Shader, "Clouds") is >= 0 and var pass)
+        {
+            Painter.Draw(new DrawCall(SkyClouds.Mesh, 0, sky, pass), Matrix4x4.Identity);
+        }
     }
 
     private static bool NeedsDepth(CameraRenderer way) => way.Pass is null && RenderSettings.Current.DepthTexture
