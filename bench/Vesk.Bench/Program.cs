@@ -1,4 +1,5 @@
 using Vesk.Bench;
 
 PhysicsCase.Run();
+DrawingCase.Run();
 return 0;

@@ -9,20 +9,37 @@ namespace Vesk.Desktop.Tests;
 internal sealed class DrawnGame : IDisposable
 {
     private readonly DesktopWindow window;
-    private readonly GlDevice device;
 
     public DrawnGame(Action<Scene> build, int width = 1280, int height = 720)
+        : this(configure => TestGame.LaunchEngine(build, configure), width, height)
+    {
+    }
+
+    private DrawnGame(Func<Func<GameSetup, GameSetup>, TestGame> launch, int width, int height)
     {
         window = new DesktopWindow("Test", width, height, mayBeUnseen: true);
-        device = new GlDevice(window, ShaderFiles.Read);
-        Game = TestGame.LaunchEngine(build, setup => setup with
+        Device = new GlDevice(window, ShaderFiles.Read);
+        Game = launch(setup => setup with
         {
-            Platform = new Platform { Graphics = device, Typeface = new Typeface() },
+            Platform = new Platform { Graphics = Device, Typeface = new Typeface() },
             ScreenSize = window.Size,
         });
     }
 
+    public GlDevice Device { get; }
+
+    public DesktopWindow Window => window;
+
     public TestGame Game { get; }
+
+    /// <summary>One of the game's own scenes.</summary>
+    public static DrawnGame OfScene(string name, int width = 320, int height = 180) =>
+        new(configure => TestGame.LaunchScene(name, configure), width, height);
+
+    /// <summary>A scene that the test builds, with all of the game's start-up routines run.</summary>
+    public static DrawnGame WithContent(Action<Scene> build, int width = 320, int height = 180) => new(
+        configure => TestGame.LaunchWith(setup => configure(setup with { Scenes = [new SceneDefinition("Test", build)] })),
+        width, height);
 
     /// <summary>Runs a frame and reads it back.</summary>
     public Picture Draw()
@@ -34,7 +51,7 @@ internal sealed class DrawnGame : IDisposable
     public void Dispose()
     {
         using (window)
-        using (device)
+        using (Device)
         {
             Game.Dispose();
         }

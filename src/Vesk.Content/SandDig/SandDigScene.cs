@@ -37,7 +37,7 @@ internal static class SandDigScene
     public static void Build(Scene scene)
     {
         var framework = new Framework(scene);
-        scene.Sun(pitch: 40, yaw: 70);
+        scene.Sun(pitch: 33, yaw: 125);
         Pit(scene.Root("Pit"));
 
         var digger = Digger(scene.Root("Digger", new Vector3(-3, SandDepth, -4), Quaternion.FromYaw(120)));
@@ -56,7 +56,7 @@ internal static class SandDigScene
     {
         var sand = new TerrainData(129, new Vector3(Side, TerrainHeight, Side), (x, z) =>
             (SandDepth + 0.16f * (Noise.At(x / 14f, z / 9f) - 0.5f)) / TerrainHeight);
-        var colours = new Gradient((0, Color.Blend(Palette.Wood, Palette.Sand, 0.3f)), (SandDepth - 0.1f, Palette.Sand));
+        var colours = new Gradient((0, Palette.Wood), (SandDepth - 0.1f, Palette.Sand));
         pit.Child("Sand", new Vector3(-Side / 2, 0, -Side / 2)).OnLayer(Layers.Ground)
             .With(new Terrain { Data = sand, Colors = colours })
             .With(new TerrainCollider { Data = sand, Friction = 0 });

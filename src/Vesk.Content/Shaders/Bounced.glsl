@@ -19,7 +19,7 @@ vec3 extraLight(vec3 world, vec3 normal)
     {
         vec2 at = middle + _RSM_RandomSamples[i].xy * _BounceReach;
         vec3 toSpot = textureLod(_RSM_PositionMap, at, 0.0).xyz - world;
-        float squared = dot(toSpot, toSpot) + 1.0;
+        float squared = dot(toSpot, toSpot) + 3.0;
         float facing = max(dot(normal, toSpot), 0.0) * max(-dot(textureLod(_RSM_NormalMap, at, 0.0).xyz, toSpot), 0.0);
         light += textureLod(_RSM_FluxMap, at, 0.0).rgb * (facing / (squared * squared));
     }

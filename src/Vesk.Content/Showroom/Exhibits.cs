@@ -22,8 +22,8 @@ internal static class Exhibits
     {
         var material = new Material(Shader.Named("Bounced"));
         material.Set("_BounceReach", 0.045f);
-        material.Set("_BounceStrength", 130);
-        var white = Palette.White.Darker(0.25f);
+        material.Set("_BounceStrength", 420);
+        var white = Palette.White.Darker(0.42f);
         stand.Child("Back", new Vector3(0, 1.9f, 1.6f)).Draws(Grid(new(5.4f, 3.8f), 14, white), material).Solid(new Vector3(5.4f, 3.8f, 0.1f));
         stand.Child("Side", new Vector3(-2.7f, 1.9f, 0), Quaternion.FromYaw(-90)).Draws(Grid(new(3.2f, 3.8f), 10, white), material)
             .Solid(new Vector3(3.2f, 3.8f, 0.1f));
@@ -48,7 +48,7 @@ internal static class Exhibits
 
         var ball = stand.Child("Ball", new Vector3(2.2f, 0.7f, -2)).Solid(0.7f)
             .Draws(new MeshBuilder().Sphere(default, 0.7f, Palette.Concrete.Shiny(1.5f), 20).ToMesh("Ball"), Drawing.Polished);
-        ball.Child("Surroundings").Surroundings(128, LayerMask.All).updateOnlyOnAwake = true;
+        ball.Child("Surroundings").Surroundings(128, ~LayerMask.Of(Layers.Water)).updateOnlyOnAwake = true;
     }
 
     /// <param name="exit">Where the portal looks out, back along its Z axis.</param>

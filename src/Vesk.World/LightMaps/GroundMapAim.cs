@@ -17,17 +17,13 @@ public sealed class GroundMapAim : Component
     /// <summary>Draws each thing where its shadow falls instead of where it stands.</summary>
     [Authored] public bool slantsWithSun;
 
-    private Camera camera = null!;
-
-    protected override void OnWake() => camera = Object.First<Camera>()!;
-
     protected override void OnEnable() => RenderPipeline.CameraStarting += Aim;
 
     protected override void OnDisable() => RenderPipeline.CameraStarting -= Aim;
 
-    private void Aim(Camera starting)
+    private void Aim(Camera camera)
     {
-        if (starting != camera) return;
+        if (camera.Object != Object) return;
 
         var (half, height) = (camera.HalfHeight, camera.Far - 10);
         var ahead = Camera.Main?.Transform.Forward.Flat * (half * lead) ?? default;

@@ -1,0 +1,55 @@
+using Vesk.Engine.Graphics;
+
+namespace Vesk.Engine.Tests.Graphics;
+
+public class CameraTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Screen_points_rays_and_matrices_agree(bool orthographic)
+    {
+        using var game = TestGame.LaunchEngine();
+        var camera = game.Add(new Camera { IsOrthographic = orthographic });
+        camera.Transform.SetPose(new Vector3(3, 4, -5), Quaternion.FromEuler(20, 35, 10));
+        var point = camera.Transform.ToWorldPoint(new Vector3(2, 1, 10));
+
+        var screen = camera.ToScreen(point);
+
+        var clip = Vector4.Transform(point, camera.View * camera.Projection);
+        var ray = camera.RayThrough(screen.XY);
+        Assert.True(screen is { X: > 640, Y: > 360, Z: > 9.99f and < 10.01f });
+        Assert.InRange(Vector2.Distance(screen.XY, (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0, 0.01f);
+        Assert.InRange(Vector3.Distance(camera.ToWorld(screen), point), 0, 1e-3f);
+        Assert.InRange((point - ray.Origin).OnPlane(ray.Direction).Length(), 0, 1e-3f);
+    }
+
+    [Fact]
+    public void A_renderer_is_visible_only_in_the_main_cameras_view()
+    {
+        using var game = TestGame.LaunchEngine();
+        game.Add(new Camera());
+        var main = game.Add(new Camera { IsMain = true });
+        var sprite = game.Add(new SpriteRenderer { Sprite = new Sprite(Bitmap.White) });
+        sprite.Transform.Position = Vector3.Forward * 5;
+        Assert.True(sprite.IsVisible);
+
+        main.Transform.Rotation = Quaternion.FromYaw(90);
+        Assert.False(sprite.IsVisible);
+    }
+
+    [Fact]
+    public void An_own_material_is_copied_once_and_not_shared_with_a_copy_of_its_object()
+    {
+        using var game = TestGame.LaunchEngine();
+        var shared = Material.Lit(Color.Red);
+        var first = game.Add(new MeshRenderer { Material = shared });
+
+        first.OwnMaterial.Color = Color.Green;
+        var second = first.Object.Copy().First<MeshRenderer>()!;
+        second.OwnMaterial.Color = Color.Blue;
+
+        Assert.Same(first.OwnMaterial, first.OwnMaterial);
+        Assert.Equal((Color.Red, Color.Green, Color.Blue), (shared.Color, first.Material.Color, second.Material.Color));
+    }
+}
