@@ -1,5 +1,7 @@
 using Vesk.City.Cargo;
+using Vesk.City.Crowd;
 using Vesk.City.Driving;
+using Vesk.City.Drops;
 using Vesk.City.Fleet;
 using Vesk.City.Experience;
 using Vesk.City.Guidance;
@@ -131,11 +133,13 @@ public sealed class InitializeGameFacade : Component
     {
         _ = new DespawnByDistancePool.UpdateSystem();
         _ = new LookAtCameraYOnly.UpdateSystem();
+        _ = new NPC.UpdateSystem();
         _ = new WaypointProgressTracker.UpdateSystem();
         _ = new CarAIControl.UpdateSystem();
         _ = new TrafficCarController.UpdateSystem();
         _ = new SoundSource.UpdateSystem();
         _ = new LightEnableAtNight.UpdateSystem();
         _ = new KeepWorldRotation.UpdateSystem();
+        _ = new MoneyDrop.UpdateSystem();
     }
 }

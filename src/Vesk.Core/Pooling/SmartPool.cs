@@ -66,6 +66,9 @@ public sealed class SmartPool : Component
 
     public static void ReturnImmediate<T>(T instance) where T : Component => ReturnImmediate(instance.Object);
 
+    /// <summary>How often the object was handed out, which tells one use of it from the next.</summary>
+    public static int TimesLent(SceneObject instance) => Main.instanceToPrefabLookup.GetValueOrDefault(instance).Serial;
+
     public static PoolData GetPool(SceneObject template) =>
         PoolsLookup.TryGetValue(template, out var pool) ? pool : PoolsLookup[template] = new PoolData();
 

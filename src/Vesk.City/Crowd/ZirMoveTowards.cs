@@ -1,0 +1,87 @@
+using Vesk.Engine.Physics;
+
+namespace Vesk.City.Crowd;
+
+/// <summary>Moves its body at an even speed straight to a point, or after a transform, and turns it that way.</summary>
+public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
+{
+    [Authored] public Transform? target;
+    [Authored] internal float _stopDistance = 0.1f;
+
+    /// <summary>Metres a second.</summary>
+    [Authored] internal float _speed = 5;
+
+    /// <summary>The share of the turn that is made in a second.</summary>
+    [Authored] internal float _rotationSpeed = 5;
+
+    /// <summary>What each step leaves of the horizontal velocity that a shove gave the body.</summary>
+    [Authored] internal float _velocitySlowDownFactor = 0.9f;
+
+    /// <summary>Newtons; 0 is off.</summary>
+    [Authored] internal float _pullToGroundForce;
+
+    private Body _body = null!;
+    private float _mass;
+    private bool _hasTarget;
+    private bool _hasDestination;
+    private bool _hasReachedTarget;
+    private Vector3 _destination;
+
+    public bool IsReachedTarget => _hasReachedTarget;
+
+    public float TimeOfLastTargetChange { get; private set; }
+
+    public void SetTarget(Transform newTarget) => Aim(newTarget, newTarget.Position);
+
+    public void SetDestination(Vector3 destination) => Aim(null, destination);
+
+    public void OnFixedUpdate(float DT)
+    {
+        if (_hasTarget)
+        {
+            if (target.Exists()) _destination = target.Position;
+            else (target, _hasTarget, _hasDestination) = (null, false, false);
+        }
+
+        if (!_hasTarget && !_hasDestination) return;
+
+        Move(DT);
+        Settle(DT);
+    }
+
+    protected override void OnWake()
+    {
+        _body = ChildrenGet<Body>();
+        _mass = _body.Mass;
+        _hasTarget = target is not null;
+    }
+
+    protected override void OnEnable() => UpdateManager.Register(this);
+
+    protected override void OnDisable() => UpdateManager.Unregister(this);
+
+    private void Aim(Transform? followed, Vector3 destination)
+    {
+        (target, _destination) = (followed, destination);
+        (_hasTarget, _hasDestination, _hasReachedTarget) = (followed is not null, true, false);
+        TimeOfLastTargetChange = Time.Now;
+    }
+
+    private void Move(float seconds)
+    {
+        var way = _destination - _body.Position;
+        _hasReachedTarget = way.Length() < _stopDistance;
+        if (_hasReachedTarget || way.IsZero()) return;
+
+        _body.MoveTo(_body.Position + way.Normalized * _speed * seconds);
+        _body.TurnTo(Quaternion.Blend(_body.Rotation, Quaternion.Facing(way), _rotationSpeed * seconds));
+    }
+
+    private void Settle(float seconds)
+    {
+        var velocity = _body.Velocity;
+        if (velocity.LengthSquared() > 0.01f) velocity *= new Vector3(_velocitySlowDownFactor, 1, _velocitySlowDownFactor);
+        if (_pullToGroundForce > 0) velocity.Y -= _pullToGroundForce * seconds / _mass;
+        _body.Velocity = velocity;
+    }
+}
