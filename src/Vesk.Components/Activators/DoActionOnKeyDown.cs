@@ -8,8 +8,11 @@ public sealed class DoActionOnKeyDown : Component
     [Authored] public Key keyCode;
     [Authored] public BoundEvent? action;
 
+    /// <summary>For the keys of whatever has captured the keyboard.</summary>
+    [Authored] internal bool _evenIfCaptured;
+
     protected override void OnFrame()
     {
-        if (Keyboard.Pressed(keyCode)) action?.Invoke();
+        if (_evenIfCaptured ? Keyboard.PressedEvenIfCaptured(keyCode) : Keyboard.Pressed(keyCode)) action?.Invoke();
     }
 }

@@ -1,5 +1,6 @@
 using Vesk.City.Cargo;
 using Vesk.City.Crowd;
+using Vesk.City.Cups;
 using Vesk.City.Driving;
 using Vesk.City.Drops;
 using Vesk.City.Fleet;
@@ -7,6 +8,7 @@ using Vesk.City.Experience;
 using Vesk.City.Guidance;
 using Vesk.City.Jobs;
 using Vesk.City.JobsInterface;
+using Vesk.City.Sandbox;
 using Vesk.City.Traffic;
 using Vesk.City.Weapons;
 using Vesk.Components.AI;
@@ -45,7 +47,10 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal ZirMouse? zirMouse;
     [Authored] internal KTime zirTime = null!;
     [Authored] internal ZirDebugCanvas? zirDebugCanvas;
+    [Authored] internal SandboxSpawner? sandboxSpawner;
     [Authored] internal CarsHub? carsHub;
+    [Authored] internal CupsHub? cupsHub;
+    [Authored] internal LevelObstaclesSaveLoad? levelObstaclesSaveLoad;
     [Authored] internal CharacterAndCarSwitcherHub? characterAndCarSwitcherHub;
     [Authored] internal ZirCharacterCarryAbility? zirCharacterCarryAbility;
     [Authored] internal JobTaskPointsHub? jobTaskPointsHub;
@@ -92,7 +97,10 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._zirMouse = zirMouse!;
         CommonGameplayFacade._zirTime = zirTime;
         CommonGameplayFacade._zirDebugCanvas = zirDebugCanvas!;
+        CommonGameplayFacade._sandboxSpawner = sandboxSpawner!;
         CommonGameplayFacade._carsHub = carsHub!;
+        CommonGameplayFacade._cupsHub = cupsHub!;
+        CommonGameplayFacade._levelObstaclesSaveLoad = levelObstaclesSaveLoad!;
         CommonGameplayFacade._characterAndCarSwitcherHub = characterAndCarSwitcherHub!;
         CommonGameplayFacade._characterCarryAbility = zirCharacterCarryAbility!;
         CommonGameplayFacade._jobTaskPointsHub = jobTaskPointsHub!;

@@ -9,7 +9,10 @@ public static class Axes
     private const float PerPixel = 0.1f;
 
     /// <summary>Right and forward, each -1, 0 or 1.</summary>
-    public static Vector2 Raw => new(
+    public static Vector2 Raw => Keyboard.IsCaptured ? default : RawEvenIfCaptured;
+
+    /// <summary>For whoever captured the keys.</summary>
+    public static Vector2 RawEvenIfCaptured => new(
         Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
         Either(Key.W, Key.Up) - Either(Key.S, Key.Down));
 
@@ -21,7 +24,8 @@ public static class Axes
 
     internal static void Update() => Smoothed = new Vector2(Follow(Smoothed.X, Raw.X), Follow(Smoothed.Y, Raw.Y));
 
-    private static float Either(Key letter, Key arrow) => Keyboard.Held(letter) || Keyboard.Held(arrow) ? 1 : 0;
+    private static float Either(Key letter, Key arrow) =>
+        Keyboard.HeldEvenIfCaptured(letter) || Keyboard.HeldEvenIfCaptured(arrow) ? 1 : 0;
 
     private static float Follow(float value, float target) =>
         Scalar.Towards(value * target < 0 ? 0 : value, target, Ramp * Time.UnscaledDelta);

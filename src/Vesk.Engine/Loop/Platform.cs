@@ -17,4 +17,10 @@ public sealed record Platform
     public IVibrator Vibrator { get; init; } = new StillVibrator();
 
     public IDevice Device { get; init; } = new HeadlessDevice();
+
+    public IAnalyticsService Analytics { get; init; } = new AnalyticsJournal();
+
+    public IAudienceService Audience { get; init; } = new JournalledServices();
+
+    public ISocialService Social { get; init; } = new JournalledServices();
 }
