@@ -1,3 +1,4 @@
+using Vesk.Core.Pooling;
 using Vesk.Engine.Vehicles;
 
 namespace Vesk.City.Traffic;
@@ -5,9 +6,23 @@ namespace Vesk.City.Traffic;
 /// <summary>While it is enabled, the player's keys and pedals work the traffic car on its object.</summary>
 public sealed class TrafficUserControl : Component
 {
-    private TrafficCarController car = null!;
+    /// <summary>The layer of the player's own cars, which this one joins meanwhile so that it hits as they do.</summary>
+    [Authored] internal int? _drivenLayer;
 
-    protected override void OnWake() => car = Object.First<TrafficCarController>()!;
+    private TrafficCarController car = null!;
+    private int trafficLayer;
+
+    protected override void OnWake() => (car, trafficLayer) = (Object.First<TrafficCarController>()!, Object.Layer);
+
+    protected override void OnEnable() => SetDriven(true);
 
     protected override void OnPhysicsStep() => Pedals.Drive(car, Time.Delta);
+
+    protected override void OnDisable() => SetDriven(false);
+
+    private void SetDriven(bool isDriven)
+    {
+        Object.Layer = isDriven ? _drivenLayer ?? trafficLayer : trafficLayer;
+        Object.First<DespawnByDistancePool>()?.Enabled = !isDriven;
+    }
 }

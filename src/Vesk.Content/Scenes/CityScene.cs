@@ -7,6 +7,7 @@ using Vesk.Content.Lighting;
 using Vesk.Content.Menu;
 using Vesk.Content.OnFoot;
 using Vesk.Content.Sounds;
+using Vesk.Content.StreetLife;
 using Vesk.Content.Town;
 using Vesk.Core.Device;
 using Vesk.Core.Quality;
@@ -31,6 +32,7 @@ internal static class CityScene
         var cars = new PlayerCars(scene, framework, player, TownRoads.Northbound, TownPlaces.SeaLevel);
         CarPark.AddTo(scene, cars, TownPlaces.CarParkGate, TownPlaces.CarParkPickUp);
         NitroPads.AddTo(scene, TownPlaces.NitroPads);
+        Population.AddTo(scene, framework, player);
         scene.Root("Ambience").Add(new AudioSource { Clip = Clips.CityAmbience, Loops = true, PlaysOnWake = true });
 
         var menu = new GameMenu(scene, framework);

@@ -18,6 +18,9 @@ public abstract class Renderer : Component
     /// <summary>Metres from the viewer beyond which it is left out.</summary>
     [Authored] public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>From here it shrinks about its origin, to nothing at <see cref="DrawDistance"/>, so it never pops.</summary>
+    [Authored] public float ShrinkDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>Among blended things, a higher order is drawn later whatever the distance.</summary>
     [Authored] public int Order { get; set; }
 

@@ -30,6 +30,12 @@ internal sealed class DrawList
 
             if (renderer.MeshFor(new View(camera, distance, way.ForShadows), out var toWorld) is not { } mesh) continue;
 
+            if (distance > renderer.ShrinkDistance)
+            {
+                var size = 1 - Scalar.Fraction(renderer.ShrinkDistance, renderer.DrawDistance, distance);
+                toWorld = Matrix4x4.CreateScale(MathF.Max(size, 0.01f)) * toWorld;
+            }
+
             for (var subMesh = 0; subMesh < mesh.SubMeshCount; subMesh++)
             {
                 var material = renderer.MaterialOf(subMesh);
