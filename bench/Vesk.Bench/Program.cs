@@ -1,5 +1,6 @@
 using Vesk.Bench;
 
 PhysicsCase.Run();
+StreetCase.Run();
 DrawingCase.Run();
 return 0;

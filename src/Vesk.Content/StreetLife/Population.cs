@@ -13,8 +13,8 @@ namespace Vesk.Content.StreetLife;
 /// <summary>Fills the town's streets. The debug panel switches the four groups by their names.</summary>
 internal static class Population
 {
-    /// <summary>Metres to either side of the footpath's middle: people keep right.</summary>
-    private const float Side = 0.55f;
+    /// <summary>Metres to either side of the footpath's middle: people keep right, and pass a player who stands there.</summary>
+    private const float Side = 0.72f;
 
     private const float WaypointSpacing = 7;
 
@@ -66,7 +66,7 @@ internal static class Population
         {
             var side = index % 2 == 0 ? street : street.Reversed;
             var beat = from metres in (float[])[-16, -6, 6, 16]
-                       from offset in (float[])[-Side, Side]
+                       from offset in (float[])[Side, Side + 0.3f]
                        select side.Point(side.Length / 2 + metres, RoadProfile.Footpath + offset);
             var spawner = Surroundings.Players.Populate(
                 group, "Beat", beat.Select(point => point with { Y = RoadProfile.KerbHeight }), [], count: 1, apart: 0);
