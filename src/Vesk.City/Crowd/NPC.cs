@@ -35,6 +35,8 @@ public sealed class NPC : Component, ISetDestination
     public float speed;
     public Vector3 targetMoveDir;
 
+    private bool isRegistered;
+
     public bool IsAlive => health.CurrentPoints > 0;
 
     public void SetDestination(Vector3 destination) => this.destination = destination;
@@ -57,10 +59,14 @@ public sealed class NPC : Component, ISetDestination
     protected override void OnStart()
     {
         UpdateSystem.Register(this);
+        isRegistered = true;
         if (agent is not null) (agent.DrivesPosition, agent.DrivesRotation) = (false, false);
     }
 
-    protected override void OnDestroy() => UpdateSystem.Main?.Instances.Remove(this);
+    protected override void OnDestroy()
+    {
+        if (isRegistered) UpdateSystem.Unregister(this);
+    }
 
     private void Step(float seconds)
     {
