@@ -82,7 +82,9 @@ public static class Walker
             game.WalkTo(TownPlaces.CarParkGate.Position, until: () => game.Shows("Car park/Window"));
             game.Run(0.3f);
             game.Click(button);
-            game.Enter(CommonGameplayFacade._carsHub.ActiveCar!);
+
+            // On a first launch the tutorial has seated the player already.
+            if (game.Shows("On foot")) game.Enter(CommonGameplayFacade._carsHub.ActiveCar!);
         }
     }
 }

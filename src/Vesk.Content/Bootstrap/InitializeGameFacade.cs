@@ -3,11 +3,12 @@ using Vesk.City.Crowd;
 using Vesk.City.Cups;
 using Vesk.City.Driving;
 using Vesk.City.Drops;
-using Vesk.City.Fleet;
 using Vesk.City.Experience;
+using Vesk.City.Fleet;
 using Vesk.City.Guidance;
 using Vesk.City.Jobs;
 using Vesk.City.JobsInterface;
+using Vesk.City.Minimap;
 using Vesk.City.Sandbox;
 using Vesk.City.Traffic;
 using Vesk.City.Weapons;
@@ -141,6 +142,7 @@ public sealed class InitializeGameFacade : Component
     {
         _ = new DespawnByDistancePool.UpdateSystem();
         _ = new LookAtCameraYOnly.UpdateSystem();
+        _ = new MinimapFollower.UpdateSystem();
         _ = new NPC.UpdateSystem();
         _ = new WaypointProgressTracker.UpdateSystem();
         _ = new CarAIControl.UpdateSystem();
@@ -148,6 +150,7 @@ public sealed class InitializeGameFacade : Component
         _ = new SoundSource.UpdateSystem();
         _ = new LightEnableAtNight.UpdateSystem();
         _ = new KeepWorldRotation.UpdateSystem();
+        _ = new MinimapItem.UpdateSystem();
         _ = new MoneyDrop.UpdateSystem();
     }
 }

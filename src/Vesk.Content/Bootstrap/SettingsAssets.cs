@@ -1,5 +1,6 @@
 using Vesk.Components.AI;
 using Vesk.Components.EffectCameras;
+using Vesk.Content.Jobs;
 using Vesk.Content.People;
 using Vesk.Engine.Tweening;
 
@@ -69,7 +70,8 @@ internal static class SettingsAssets
         // A metre under the sea, and far enough from a lorry's middle to reach its cab.
         carUnderGroundY = -2.4f,
         distanceToPickCar = 5,
-        xpPerLevel = [100, 250, 400, 600, 800, 1000],
+        xpPerLevel = [300, 500, 800, 1100, 1500, 2000],
+        worker = JobKind.Worker.Data,
         npcHumanKillReward = new Vector2(5, 20),
         npcHumanKillRewardJackpotChange = 0.05f,
         npcHumanKillRewardJackpot = new Vector2(100, 200),

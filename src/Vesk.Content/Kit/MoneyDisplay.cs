@@ -45,6 +45,15 @@ public static class MoneyDisplay
         action = new BoundEvent().Bind(coins, static spawner => spawner.SpawnBunch((Screen.Size / 2).XY0)),
     };
 
+    /// <summary>The same for a few coins from a place in the world.</summary>
+    public static FeedbackEvent From(this FlyingUISpawner coins, Transform place) => new()
+    {
+        action = new BoundEvent().Bind(coins, spawner =>
+        {
+            for (var i = 0; i < 4; i++) spawner.Spawn(place.Position + Vector3.Up);
+        }),
+    };
+
     private static FlyingUIPoolMember Coin() => SceneObject.Template("Coin")
         .With(At.Sized(52, 52).ToRect())
         .With(new Image { Sprite = Stickers.Coin })

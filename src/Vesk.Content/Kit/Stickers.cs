@@ -40,6 +40,14 @@ public static class Stickers
     public static Sprite Pin => field ??= Sticker((Icons.PinFigure, Red), (Disc(50, 38, 13), White));
 
     /// <summary>Its fingertip is 42% from the left and 8% from the top.</summary>
+    /// <summary>The player on a map.</summary>
+    public static Sprite Heading => field ??= Sticker(
+        (Polygon(50, 16, 77, 82, 50, 67, 23, 82).Grown(8), White),
+        (Polygon(50, 16, 77, 82, 50, 67, 23, 82), Blue));
+
+    /// <summary>The end of a route on a map.</summary>
+    public static Sprite Target => field ??= Sticker((Disc(50, 50, 42), White), (Disc(50, 50, 32), Orange), (Disc(50, 50, 12), White));
+
     public static Sprite Hand => field ??= Sticker(
         (Line(16, 42, 15, 42, 60) + Line(14, 56, 43, 56, 60) + Line(14, 68, 47, 68, 62) + Line(13, 79, 53, 79, 66)
             + Box(34, 52, 85.5f, 88, 17) + Line(15, 20, 57, 42, 79), White),

@@ -2,6 +2,8 @@ using Vesk.City.Weapons;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Development;
 using Vesk.Content.Driving;
+using Vesk.Content.Hud;
+using Vesk.Content.Jobs;
 using Vesk.Content.Kit;
 using Vesk.Content.Lighting;
 using Vesk.Content.Menu;
@@ -35,7 +37,10 @@ internal static class CityScene
         Population.AddTo(scene, framework, player);
         scene.Root("Ambience").Add(new AudioSource { Clip = Clips.CityAmbience, Loops = true, PlaysOnWake = true });
 
+        var jobs = CityJobs.AddTo(scene, framework, player, new ProgressHud(scene, framework));
+
         var menu = new GameMenu(scene, framework);
+        menu.Tile("Jobs", Icons.Jobs, Theme.Choice).Plays(Switching.Show(jobs.Menu));
         menu.Tile("Shop", Icons.Shop, Theme.Buy).Plays(new FeedSetWeaponsShopVisible { _isVisible = true });
         DebugPanelKit.AddTo(scene, framework);
     }

@@ -1,0 +1,54 @@
+using Vesk.Components.Feedback;
+using Vesk.Content.Kit;
+using Vesk.Engine.UI;
+
+namespace Vesk.Content.Hud;
+
+/// <summary>The column at the top of the screen, and in it the one line that says what to do next.</summary>
+public sealed class Coach
+{
+    public const float Width = 560;
+    public const float RowHeight = 62;
+
+    private readonly SceneObject row;
+    private readonly Dictionary<string, SceneObject> lines = [];
+    private readonly List<(FeedZirOnOff Action, SceneObject? Spared)> erasers = [];
+
+    public Coach(SceneObject canvas)
+    {
+        Column = canvas.Grid("Coach", At.Top(0, 22, Width, 4 * RowHeight), columns: 1, Width, RowHeight, gap: 4);
+        Column.First<GridLayout>()!.Alignment = new Vector2(0.5f, 1);
+        row = Row("Lines");
+    }
+
+    /// <summary>Its rows close up when one is switched off.</summary>
+    public SceneObject Column { get; }
+
+    public SceneObject Row(string name) => Column.Group(name, At.Sized(Width, RowHeight));
+
+    /// <summary>A folder for lines, all of which fall silent once it is switched off.</summary>
+    public SceneObject Chapter(string name) => row.Group(name, At.Fill());
+
+    /// <summary>A line that replaces any other when it is switched on. Words in [brackets] stand out.</summary>
+    public SceneObject Line(string text, SceneObject? chapter = null)
+    {
+        if (lines.TryGetValue(text, out var known)) return known;
+
+        var width = MathF.Min(text.Length * 11.2f + 40, Width + 80);
+        var line = lines[text] = (chapter ?? row).Glass("Line", At.Top(0, 4, width, 46)).Hidden().PopsUp();
+        var marked = text.Replace("[", "<color=#FFD84A>").Replace("]", "</color>");
+        line.Text("Text", marked, At.Fill(20, 2, 20, 2), 21).Wraps = false;
+        return line.WhenShown(Eraser(spared: line));
+    }
+
+    public FeedZirOnOff Says(string text) => Switching.Show(Line(text));
+
+    public FeedZirOnOff FallsSilent() => Eraser(spared: null);
+
+    private FeedZirOnOff Eraser(SceneObject? spared)
+    {
+        erasers.Add((Switching.Hide(), spared));
+        foreach (var (action, own) in erasers) action._targets = [.. lines.Values.Where(line => line != own)];
+        return erasers[^1].Action;
+    }
+}

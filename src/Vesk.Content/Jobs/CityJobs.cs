@@ -1,0 +1,40 @@
+using Vesk.City.Jobs;
+using Vesk.City.JobsInterface;
+using Vesk.Components.Feedback.Switches;
+using Vesk.Content.Bootstrap;
+using Vesk.Content.Hud;
+using Vesk.Content.Kit;
+using Vesk.Content.OnFoot;
+
+namespace Vesk.Content.Jobs;
+
+/// <summary>The six jobs with their interface, the guidance that leads to them and the tutorial that teaches them.</summary>
+public static class CityJobs
+{
+    public static JobsHud AddTo(Scene scene, Framework framework, PlayerCharacter player, ProgressHud progress)
+    {
+        var facade = framework.Facade;
+        facade.jobsContainer = framework.Service(new JobsContainer());
+        facade.jobTaskPointsHub = framework.Service(new JobTaskPointsHub());
+        facade.nearestJobTeleporter = framework.Service(new NearestJobTeleporter());
+
+        var hud = new JobsHud(scene, framework, progress);
+        Wayfinding.AddTo(scene, framework, hud.Canvas, hud.Coach);
+
+        var folder = scene.Root("Jobs");
+        JobPost Post(JobKind kind) => new(folder, kind, hud);
+        WorkerJob.Build(Post(JobKind.Worker), hud, facade.zirCharacterCarryAbility!);
+        DeliveryJobs.Taxi(Post(JobKind.Taxi));
+        DeliveryJobs.Ambulance(Post(JobKind.Ambulance));
+        PoliceJob.Build(Post(JobKind.Police));
+        DeliveryJobs.Bank(Post(JobKind.Bank));
+        DeliveryJobs.Truck(Post(JobKind.Truck));
+
+        // Pay is otherwise saved only when the game is put aside.
+        var save = new BoundEvent().Bind(facade.gameProgressionDatabase, static progress => progress.SaveDatabase());
+        folder.On(new PlayFBOnJobComplete(), new FeedbackEvent { action = save });
+
+        Schooling.AddTo(scene, hud, player, facade.carsHub!._carSelectionCanvas!, folder);
+        return hud;
+    }
+}

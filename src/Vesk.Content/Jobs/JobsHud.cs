@@ -1,0 +1,107 @@
+using Vesk.City.JobsInterface;
+using Vesk.Components.Feedback;
+using Vesk.Components.Feedback.Motion;
+using Vesk.Components.Rewards;
+using Vesk.Content.Bootstrap;
+using Vesk.Content.Hud;
+using Vesk.Content.Kit;
+using Vesk.Content.Sounds;
+using Vesk.Engine.Input;
+using Vesk.Engine.UI;
+
+namespace Vesk.Content.Jobs;
+
+/// <summary>What the screen shows of the jobs: the dialogue, the bar, the notices and the menu.</summary>
+public sealed class JobsHud
+{
+    /// <summary>What the coach says whenever the player has nothing to do.</summary>
+    public const string PickAJob = "Open [JOBS] (J) and pick your next job";
+
+    private readonly FeedbackPlayer started;
+
+    public JobsHud(Scene scene, Framework framework, ProgressHud progress)
+    {
+        (Canvas, Coins) = (progress.Canvas, progress.Coins);
+        Coach = new Coach(Canvas);
+        Menu = JobMenu.AddTo(scene);
+        Button = Canvas.Button("Jobs", At.TopLeft(238, 22, 68, 68), null, Theme.Buy, Icons.Jobs)
+            .WithKey(Key.J).Plays(Switching.Show(Menu)).Object;
+        started = Canvas.Feedback(Sfx.Play(Clips.JobStart));
+        Bar();
+        framework.Facade.jobsUISwitcher = Canvas.Add(Switcher());
+    }
+
+    public SceneObject Canvas { get; }
+    public FlyingUISpawner Coins { get; }
+    public Coach Coach { get; }
+
+    /// <summary>Switched off until it is wanted.</summary>
+    public SceneObject Menu { get; }
+
+    /// <summary>The button that opens <see cref="Menu"/>.</summary>
+    public SceneObject Button { get; }
+
+    public void WhenJobStarts(FeedbackBase action) => started._feels = [.. started._feels, started.Object.Add(action)];
+
+    private void Bar()
+    {
+        var body = Coach.Row("Job bar").Hidden();
+        body.Transform.SiblingIndex = 0;
+        var glass = body.Glass("Glass", At.Fill(), radius: 20).PopsUp();
+        var count = glass.Title("Count", "", At.Right(16, 2, 84, 44), 30);
+        var tick = glass.Shape("Tick", At.Right(8, 0, 100, 48), Theme.Accept, radius: 14).Object.Hidden().PopsUp();
+        tick.Icon(Icons.Check, At.Sized(38, 38));
+        var clock = glass.Title("Time left", "", At.Right(112, 8, 104, 34), 27, color: Theme.Money);
+
+        // Beside the bar and not on it: it is this that switches the bar on.
+        var keeper = Canvas.Child("Job progress");
+        keeper.Add(new BarJobProgress
+        {
+            _label = count,
+            _body = [body],
+            _tick = tick,
+            _jobName = glass.Text("Name", "", At.TopLeft(20, 4, 300, 32), 25, TextAlign.Left),
+            _jobDescription = glass.Text("Description", "", At.BottomLeft(20, 5, 310, 22), 16, TextAlign.Left, Theme.Muted),
+            _jobTimeLeft = clock,
+            _jobTimeLeftSlider = glass.Bar("Time", At.BottomRight(112, 7, 104, 13), Theme.Buy),
+            _fbCompleted = keeper.Feedback(Switching.Show(tick)),
+            _jobRouteSelectFromUI = keeper.Feedback(Coach.Says("Follow the [route] and enter the job's ring")),
+            _jobBoxDropped = keeper.Feedback(new FeedbackPunch { _punchOwner = false, _owner = count.Transform }),
+        });
+    }
+
+    private JobsUISwitcher Switcher()
+    {
+        var dialogue = Canvas.Panel("Job dialogue", At.Bottom(0, 132, 560, 116)).Hidden().PopsUp();
+        dialogue.Button("Accept", At.Right(20, 6, 170, 64), "ACCEPT", Theme.Accept)
+            .WithKey(Key.Enter).Plays(new FeedPushMissionAcceptedDialogueClicked());
+
+        var done = Notice("Job done", "JOB DONE!", Theme.Accept);
+        var failed = Notice("Job failed", "JOB FAILED", Theme.Cancel);
+        var xp = Canvas.Title("XP popup", "", At.Center(0, 62, 300, 56), 42, color: Palette.Sky.Lighter(0.3f));
+
+        // Once the notice has been read; the coins would hide it.
+        Canvas.On(new PlayFBOnJobComplete(), Coins.Shower(), Coins.Shower(), Sfx.Play(Clips.Coins))._delay = 0.8f;
+        return new JobsUISwitcher
+        {
+            _jobAcceptedDialogue = dialogue,
+            _labelJobCaption = dialogue.Title("Caption", "", At.TopLeft(26, 16, 335, 42), 30, TextAlign.Left),
+            _labelJobDescription = dialogue.Text("Description", "", At.TopLeft(26, 58, 335, 34), 19, TextAlign.Left, Theme.Muted),
+            _xpPopup = xp.Object.Flashes(2.6f),
+            _xpPopupLabel = xp,
+            _jobFailed = failed,
+            _jobCaption = failed.Title("Job", "", At.Bottom(0, -48, 360, 42), 30),
+            _jobStarted = started,
+            _jobCompleted = Canvas.Feedback(Switching.Show(done), Sfx.Play(Clips.JobDone)),
+        };
+    }
+
+    private SceneObject Notice(string name, string caption, Color color)
+    {
+        var notice = Canvas.Group(name, At.Center(0, 132, 380, 76)).Flashes(2.6f);
+        var ribbon = notice.Shape("Ribbon", At.Fill(), color, radius: 24);
+        (ribbon.Shading, ribbon.Depth, ribbon.Shadow) = (0.16f, 6, 12);
+        ribbon.Object.Title("Caption", caption, At.Fill(20, 2, 20, 8), 46).OutlineColor = color.Darker(0.55f);
+        return notice;
+    }
+}

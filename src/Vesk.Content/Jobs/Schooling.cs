@@ -1,0 +1,133 @@
+using Vesk.City.Fleet;
+using Vesk.City.Guidance;
+using Vesk.City.Jobs;
+using Vesk.City.Minimap;
+using Vesk.City.Tutorial;
+using Vesk.City.Weapons;
+using Vesk.City.Widgets;
+using Vesk.Components.Buttons;
+using Vesk.Components.Feedback;
+using Vesk.Components.Feedback.Switches;
+using Vesk.Components.Feedback.Triggers;
+using Vesk.Content.Kit;
+using Vesk.Content.OnFoot;
+using Vesk.Content.Sounds;
+using Vesk.Content.Town;
+using Vesk.Engine.Input;
+using Vesk.Engine.UI;
+
+namespace Vesk.Content.Jobs;
+
+/// <summary>The tutorial's checkpoints and lines, and what later launches get in its place.</summary>
+internal static class Schooling
+{
+    public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, SceneObject carPark, SceneObject jobs)
+    {
+        var root = scene.Root("Tutorial");
+        var places = root.Child("Places");
+        var chapter = hud.Coach.Chapter("Tutorial");
+        SceneObject Line(string text) => hud.Coach.Line(text, chapter);
+
+        var gate = places.Child("Car park", TownPlaces.CarParkGate.Position).Hidden().With(new SetMinimapTargetOnEnable())
+            .Beacon(Beacons.Goal, 2.1f).WhenShown(Switching.Show(Line("Walk to the [car park]: W A S D move, dragging turns")));
+        var first = Checkpoint(places, new(44.5f, 0, -96), new FeedPushCarReachedPoint { _isFirst = true });
+        var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
+        var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
+        var weapons = WeaponsButton(player);
+
+        var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
+        var enter = Switching.Show(Line("Step into the job's [ring] and accept it"));
+        var stepOut = new BoundEvent().Bind(WhileShown(leave, enter), static next => next.Play());
+        player.Object.WhenShown(new FeedbackEvent { action = stepOut });
+
+        root.Add(new ZirTutorial
+        {
+            _routeParking = gate,
+            _parking = CarHint(carPark, Line("Step on the [blue mat] and choose your first car"), jobsHint),
+            _firstCarPoint = first,
+            _firstCarPointUI = Line("Drive to the [yellow ring]: W is gas, A and D steer"),
+            _secondCarPoint = second,
+            _secondCarPointUI = Line("Follow the [arrow] and the route on the minimap"),
+            _jobsShowDelay = 0.2f,
+            jobs = jobsHint,
+            _carPoint3Worker = LastCheckpoint(places, jobs, JobKind.Worker),
+            _carPoint3WorkerUI = Line("Follow the route to the [warehouse]"),
+            _carPoint3Taxi = LastCheckpoint(places, jobs, JobKind.Taxi),
+            _carPoint3TaxiUI = Line("Follow the route to the [taxi rank]"),
+            _carTravelsFinished = hud.Canvas.Title("Well driven", "YOU MADE IT!  +200 XP", At.Center(0, 90, 640, 64), 44).Object.Flashes(2.6f),
+            _exitCarDelay = 0.2f,
+            _exitCarUI = leave,
+            _weaponsShowDelay = 3,
+            _weapons = [weapons],
+            _jobsPopupDelay = 3,
+            _jobsPopup = JobsPopup(hud),
+        });
+
+        // Whoever strikes out on their own is not called back.
+        root.On(new PlayFeedbackOnJobRouteButton(), Switching.Hide(gate, first, second, jobsHint));
+        hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint));
+
+        // Only the first launch waits for the tutorial; every later one begins with the weapons and the coach.
+        var welcome = root.Feedback(Switching.Show(weapons), hud.Coach.Says(JobsHud.PickAJob));
+        root.Add(new EnableIfNoPrefsKey { _prefsKey = "FirstLaunch", _objectToDisable = welcome.Object });
+        root.Add(new PlayFeedbackOnStart { _feedback = welcome });
+    }
+
+    private static SceneObject Checkpoint(SceneObject places, Vector3 at, params FeedbackBase[] then)
+    {
+        var point = places.Child("Checkpoint", at).Hidden().With(new SetMinimapTargetOnEnable()).Beacon(Beacons.Goal, 5.5f);
+        point.OnTouch(Markers.Player, [Sfx.Play(Clips.Checkpoint), point.Sparkles(), .. then])._oncee = true;
+        return point;
+    }
+
+    /// <summary>In the street before the job, to whose marker it hands the guidance on.</summary>
+    private static SceneObject LastCheckpoint(SceneObject places, SceneObject jobs, JobKind kind)
+    {
+        var door = jobs.Named(kind.Name)!.FirstInChildren<JobCharacterTeleportPoint>()!.Transform;
+        var street = TownRoads.Graph.NearestStretch(door.Position).NearestTo(door.Position);
+        return Checkpoint(
+            places,
+            street,
+            new FeedPushCarReachedPoint { _is3 = true },
+            new FeedSetCarBreakInput { _to = 1 },
+            new FeedSetCarBreakInput { _to = 0, _delay = new Vector2(0.8f) },
+            new FeedSetMinimapTarget { _to = door });
+    }
+
+    /// <summary>A hand on the free car. Whoever takes a job's car instead skips the drive, and is sent to the jobs.</summary>
+    private static SceneObject CarHint(SceneObject carPark, SceneObject line, SceneObject jobsHint)
+    {
+        var hint = carPark.Named("Drive")!.Group("Hint", At.BottomRight(-22, -40, 64, 64)).Hidden().WhenShown(Switching.Show(line));
+        hint.Icon(Stickers.Hand, At.Fill()).Object.Pulses(1.2f);
+        var skip = WhileShown(hint, Switching.Hide(hint), Switching.Show(jobsHint));
+        foreach (var button in carPark.Named("For jobs")!.AllInChildren<KButton>(inactiveToo: true))
+        {
+            button.Clicked.Bind(skip, static player => player.Play());
+        }
+
+        return hint;
+    }
+
+    /// <summary>A player on the hint itself, which therefore plays only while that is switched on.</summary>
+    private static FeedbackPlayer WhileShown(SceneObject hint, params FeedbackBase[] actions) =>
+        hint.Add(new FeedbackPlayer { _feels = [.. actions.Select(hint.Add)] });
+
+    private static SceneObject JobsHint(JobsHud hud, SceneObject line)
+    {
+        var hint = hud.Button.Group("Hint", At.Fill()).Hidden();
+        hint.Shape("Halo", At.Fill(-7), Color.White, radius: 25).Object.Pulses(1.14f).First<RoundedImage>()!.Stroke = 4;
+        hint.Icon(Stickers.Hand, At.BottomRight(-34, -56, 64, 64)).Object.Pulses(1.2f);
+        return hint.WhenShown(Switching.Show(line), Sfx.Play(Clips.Pop));
+    }
+
+    private static SceneObject JobsPopup(JobsHud hud)
+    {
+        var popup = hud.Canvas.Card("More jobs", At.TopLeft(238, 122, 220, 92), Theme.Panel).Flashes(8).With(new DestroyOnMouseClick());
+        popup.Text("Text", "More jobs are waiting here. Each level opens a new one!", At.Fill(14, 8, 14, 10), 18);
+        return popup;
+    }
+
+    private static SceneObject WeaponsButton(PlayerCharacter player) => player.Controls.Canvas
+        .Control("Weapons", At.Right(60, 36, 72, 72), Icons.Pistol).WithKey(Key.Q)
+        .Plays(new FeedSetWeaponsShopVisible { _isVisible = true }, Sfx.Play(Clips.Pop)).Object.Hidden().PopsUp();
+}
