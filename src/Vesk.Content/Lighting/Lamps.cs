@@ -12,7 +12,7 @@ public static class Lamps
     private static readonly Color Warm = Color.Hex(0xFFC46E);
 
     private static readonly Sprite Blob = new(Bitmap.Paint(
-        32, 32, at => new Color(0.05f, 0.06f, 0.14f, 0.42f * Scalar.Smooth(2 - 4.2f * Vector2.Distance(at, new(0.5f))))))
+        32, 32, at => new Color(0.05f, 0.06f, 0.14f, 0.3f * Scalar.Smooth(1.3f - 2.7f * Vector2.Distance(at, new(0.5f))))))
     {
         PixelsPerMetre = 32,
     };

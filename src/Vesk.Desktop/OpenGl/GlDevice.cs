@@ -12,6 +12,12 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>
+    /// A software renderer transforms on our thread and fills pixels on its own, but starts filling only when it is
+    /// flushed. Handing the triangles over in batches lets the two run side by side.
+    /// </summary>
+    private const int IndicesBetweenFlushes = 24_000;
+
     private readonly GL gl;
     private readonly Func<string, string?> readShader;
     private readonly GlSwitches switches;
@@ -25,7 +31,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private Surface surface;
     private Rect? scissor;
     private bool isSurfaceBound;
-    private int frames;
+    private int frames, unflushed;
 
     /// <param name="readShader">The text of a shader file such as "Lit.glsl", or null when there is none.</param>
     public GlDevice(DesktopWindow window, Func<string, string?> readShader)
@@ -70,6 +76,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         ((GlMesh?)call.Mesh.DeviceCopy ?? Keep(call.Mesh, new GlMesh(gl, call.Mesh, instanceBuffer))).Bind(call.Mesh);
 
         var (start, count) = call.Mesh.SubMesh(call.SubMesh);
+        if (unflushed > IndicesBetweenFlushes) Flush();
+        unflushed += count * toWorld.Length;
+
         var first = (void*)(start * sizeof(int));
         if (ready.IsInstanced)
         {
@@ -135,6 +144,12 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         foreach (var held in objects) held.Dispose();
         foreach (var shader in shaders.Values) shader.Dispose();
         gl.DeleteBuffer(instanceBuffer);
+    }
+
+    private void Flush()
+    {
+        gl.Flush();
+        unflushed = 0;
     }
 
     /// <summary>Puts the call's program, values and textures in place.</summary>

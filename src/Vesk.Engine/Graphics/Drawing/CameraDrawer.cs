@@ -50,7 +50,7 @@ internal sealed class CameraDrawer
         // With a depth buffer the sky comes last and costs only where it is seen.
         var (showsSky, hasDepth) = (isPicture && camera.Clear == CameraClear.Sky, surface.Target is not { DepthBits: 0 });
         if (showsSky && !hasDepth) DrawSky(camera);
-        if (!hasDepth) list.PutFarFirst();
+        if (!hasDepth) list.PutLowestFirst();
         list.DrawOpaque(lighting);
         var depth = surface.Target is { DepthBits: > 0 } && NeedsDepth(way)
             ? Offer("_CameraDepth", surface, TargetFormat.Depth)

@@ -52,8 +52,17 @@ internal sealed class DrawList
         blended.Sort();
     }
 
-    /// <summary>For a target without a depth buffer, where what is drawn last is seen.</summary>
-    public void PutFarFirst() => opaque.Reverse();
+    /// <summary>For a target without a depth buffer, where what is drawn last is seen. Those are maps, seen from above.</summary>
+    public void PutLowestFirst()
+    {
+        const float Deepest = 1000;
+        foreach (ref var key in CollectionsMarshal.AsSpan(opaque))
+        {
+            key = Centimetres(ItemOf(key).Bounds.Max.Y + Deepest) << 20 | key & 0xFFFFF;
+        }
+
+        opaque.Sort();
+    }
 
     public void DrawOpaque(SceneLighting? lighting) => Draw(opaque, lighting);
 
