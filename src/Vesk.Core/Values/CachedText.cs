@@ -1,4 +1,4 @@
-namespace Vesk.Components.Labels;
+namespace Vesk.Core.Values;
 
 /// <summary>
 /// The text of a value, formatted anew only when the value changes. Keep it in a field that is not readonly.
