@@ -17,13 +17,13 @@ internal static class DayAndNight
     // from 1 to 2; they are symmetrical, because the value leaps across the middle in the afternoon.
     private static LightningEnvironmentVolume[] Volumes =>
     [
-        Volume(Curve.Constant(1), sky: 0x46538A, sides: 0x444C7E, ground: 0x363858, haze: 0x222C55, density: 0.0046f),
+        Volume(Curve.Constant(1), sky: 0x52629F, sides: 0x4E5890, ground: 0x3C4064, haze: 0x222C55, density: 0.0046f),
         Volume(
             Curve.Linear((1.1f, 1), (1.22f, 0), (1.78f, 0), (1.9f, 1)),
-            sky: 0x5F619E, sides: 0x665F96, ground: 0x4A4260, haze: 0x75609A, density: 0.0042f),
+            sky: 0x6C6EAC, sides: 0x726AA4, ground: 0x4A4260, haze: 0x75609A, density: 0.0042f),
         Volume(
             Curve.Linear((1, 1), (1.1f, 0), (1.9f, 0), (2, 1)),
-            sky: 0xA48FAE, sides: 0xA088A6, ground: 0x7E6568, haze: 0xF7B590, density: 0.0038f, thickness: 1.5f),
+            sky: 0xC2A6B8, sides: 0xB89CB0, ground: 0x8E7270, haze: 0xF7B590, density: 0.0038f, thickness: 1.5f),
         Volume(
             Curve.Linear((0.04f, 0), (0.2f, 1), (0.8f, 1), (0.96f, 0)),
             sky: 0x9AA6C8, sides: 0xADB2CA, ground: 0x8E847E, haze: 0xCBE3F5, density: 0.0031f),
@@ -49,8 +49,8 @@ internal static class DayAndNight
             moonModel = MoonModel(moon.Object),
             cameraFollowPivot = sky.Transform,
             sunGradient = new Gradient(
-                (0, Color.Hex(0xFF7A30)), (0.08f, Color.Hex(0xFFAA55)), (0.25f, Color.Hex(0xFFE6B4)),
-                (0.75f, Color.Hex(0xFFE6B4)), (0.92f, Color.Hex(0xFFB870)), (1, Color.Hex(0xFF8C50))),
+                (0, Color.Hex(0xFF7A30)), (0.08f, Color.Hex(0xFFAA55)), (0.25f, Color.Hex(0xFAE0AE)),
+                (0.75f, Color.Hex(0xFAE0AE)), (0.92f, Color.Hex(0xFFB870)), (1, Color.Hex(0xFF8C50))),
             sunIntensityCurve = Curve.Linear((0, 1.6f), (0.25f, 1), (0.75f, 1), (1, 1.5f)),
             sunIntensity = 1,
             moonGradient = new Gradient((0, Color.Hex(0xA8C4FF))),
@@ -68,7 +68,7 @@ internal static class DayAndNight
     private static Transform MoonModel(SceneObject light)
     {
         var model = light.Child("Moon Model", Vector3.Back * MoonDistance);
-        var face = new MeshBuilder().Sphere(default, 5, Color.Hex(0xF4F1DC), 16);
+        var face = new MeshBuilder().Sphere(default, 4, Color.Hex(0xF4F1DC), 16);
         model.Add(new MeshRenderer
         {
             Mesh = face.ToMesh("Moon"),

@@ -38,7 +38,7 @@ void main()
     grazing *= grazing;
     vec3 share = sunShare();
     vec3 color = (vShaded + vSunlit * share) * (1.0 + slope.x * 0.14) + lampsLight() * 0.25;
-    color += _AmbientSky * (0.22 * saturate(slope.y * 22.0 - 5.5));
+    color += _AmbientSky * (0.12 * saturate(slope.y * 22.0 - 5.5));
 #ifdef USE_PLANARREFLECTION
     vec2 at = gl_FragCoord.xy * _TargetSize.zw + slope * 0.035;
     vec3 above = textureLod(_PlanarReflection, vec2(1.0 - at.x, at.y), 0.0).rgb;

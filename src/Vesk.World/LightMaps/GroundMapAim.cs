@@ -9,7 +9,7 @@ namespace Vesk.World.LightMaps;
 public sealed class GroundMapAim : Component
 {
     /// <summary>The sine of the lowest sun whose shadows still grow: longer ones would pull in half the town.</summary>
-    private const float LowestSun = 0.3f;
+    private const float LowestSun = 0.42f;
 
     /// <summary>How far the middle lies in front of the main camera, as a share of half the map.</summary>
     [Authored] public float lead = 0.7f;
