@@ -74,7 +74,6 @@ public sealed class PlayerCars
         var car = root.Add(new PlayerCar { MaxTorque = kind.Punch * kind.Mass, MaxSpeed = kind.TopSpeed, Grip = kind.Grip });
         root.Chassis(model, kind.Mass).DrawsBody(model).Headlights(model).ShowsBraking(model)
             .SoundsLike(kind.Engine, kind.Pitch).LeavesRubber();
-        root.First<MeshRenderer>()!.Material = Drawing.Polished;
         root.Add(new SetCarCameraOnEnableDisable
         {
             _distance = 3.2f + model.Size.Z * 0.75f + Bulk(model),
