@@ -16,13 +16,17 @@ public static class VehicleDrawing
         {
             Mesh = model.BodyIn(colour ?? model.Colour),
             FarMesh = model.FarIn(colour ?? model.Colour),
+            ShadowMesh = model.FarIn(colour ?? model.Colour),
             FarDistance = FarDistance,
             Material = Drawing.Polished,
         });
 
         public SceneObject DrawsWheel(VehicleModel model) => thing.With(new MeshRenderer
         {
-            Mesh = model.Wheel, Material = Drawing.Painted(), DrawDistance = FarDistance + model.Size.Z,
+            Mesh = model.Wheel,
+            Material = Drawing.Painted(),
+            DrawDistance = FarDistance + model.Size.Z,
+            CastsShadows = false,
         });
 
         /// <summary>The body, and a child for each wheel: a vehicle that only stands there.</summary>

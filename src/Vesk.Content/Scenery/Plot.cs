@@ -1,4 +1,5 @@
 using Vesk.Content.Kit;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
 
 namespace Vesk.Content.Scenery;
@@ -80,6 +81,15 @@ public sealed class Plot
     /// <summary>A box to run into, standing on its foot.</summary>
     public void Solid(Vector3 foot, Vector3 size, int layer = Layers.Buildings) =>
         Collider(foot, layer, () => new BoxCollider { Size = size, Centre = Vector3.Up * (size.Y / 2) });
+
+    /// <summary>A solid box that is also drawn closed, so that what lies behind it need not be.</summary>
+    public void Mass(Vector3 foot, Vector3 size)
+    {
+        Solid(foot, size);
+        if (Vector3.Transform(foot, placement).Y > groundLevel + 0.5f) return;
+
+        Piece(chunk.Group, "Occluder", foot, 0, thing => thing.Add(new Occluder { Size = size }));
+    }
 
     /// <summary>Something round to run into. Its rounded foot is sunk, so that nothing wedges under it.</summary>
     public void Post(Vector3 foot, float radius, float height, int layer = Layers.Props)

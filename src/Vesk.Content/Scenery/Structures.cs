@@ -26,7 +26,7 @@ public static class Structures
         public void Building(Vector3 foot, Vector3 size, Color wall)
         {
             plot.Mesh.Block(foot, size, wall);
-            plot.Solid(foot, size);
+            plot.Mass(foot, size);
             plot.Footprint(foot, size.X, size.Z);
             plot.Shade(foot, size.X, size.Z, Scalar.Clamp(size.Y / 5, 0.6f, 1.7f));
         }

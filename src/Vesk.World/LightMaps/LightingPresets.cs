@@ -6,7 +6,7 @@ public enum LightingLevel { Low, Medium, High }
 
 /// <summary>
 /// Runs the costly lighting that the chosen graphics preset pays for. A preset is only a render scale and the main
-/// camera's shadow flag: the flag means high, a small scale low. So a struggling machine also sinks to low by itself.
+/// camera's shadow flag: the flag means high, a small scale low.
 /// </summary>
 public sealed class LightingPresets : Component
 {

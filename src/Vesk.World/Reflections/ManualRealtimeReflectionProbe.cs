@@ -42,6 +42,13 @@ public sealed class ManualRealtimeReflectionProbe : Component
         if (updateOnlyOnAwake) this.CallAfter(0, RenderAllFaces);
     }
 
+    // So that the shader is compiled with the scene's first frame, not its seventh.
+    protected override void OnStart()
+    {
+        commands.Blit(rt1, tempRT, cubemapFaceFlipMaterial);
+        commands.Execute();
+    }
+
     protected override void OnDisable()
     {
         this.CancelCalls();

@@ -12,7 +12,6 @@ public class CityPictureTests
     public void Night_falls_without_compiling_a_shader_and_lamps_light_the_street()
     {
         using var drawn = DrawnGame.OfScene("City_1");
-        drawn.Game.Step(8);
         var (day, programs) = (drawn.Draw(), drawn.Device.ProgramCount);
 
         // Lamps come on one a frame, which is too long to watch.

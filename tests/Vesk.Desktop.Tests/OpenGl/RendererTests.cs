@@ -84,6 +84,24 @@ public class RendererTests
         Assert.Equal(calls - 10, RenderPipeline.LastFrame.Calls);
     }
 
+    [Theory]
+    [InlineData(0, 1, 30, false)]
+    [InlineData(0, 25, 30, true)] // over the roof
+    [InlineData(14, 1, 30, true)] // past the corner
+    [InlineData(0, 1, -3, true)] // in front
+    public void An_occluder_spares_only_what_it_wholly_hides(float x, float y, float z, bool isDrawn)
+    {
+        using var drawn = Studio.Open(scene => scene.Root("House").Add(new Occluder { Size = new Vector3(6, 9, 2) }));
+        (Camera.Main!.Shadows, Camera.Main.Transform.Rotation) = (false, Quaternion.Identity);
+        drawn.Draw();
+        var calls = RenderPipeline.LastFrame.Calls;
+
+        Studio.Cube(new Vector3(x, y + 3, z), Color.Red);
+        drawn.Draw();
+
+        Assert.Equal(isDrawn, RenderPipeline.LastFrame.Calls > calls);
+    }
+
     [Fact]
     public void Blended_things_lie_far_to_near_unless_given_an_order()
     {

@@ -4,6 +4,7 @@ namespace Vesk.Engine.Graphics.Drawing;
 internal sealed class CameraDrawer
 {
     private readonly DrawList list = new();
+    private readonly Skyline skyline = new();
     private readonly SunShadows shadows = new();
     private readonly SceneLighting lighting = new();
     private readonly CommandBuffer featureCommands = new("Features");
@@ -35,8 +36,12 @@ internal sealed class CameraDrawer
         lighting.Publish(camera, frustum);
         shadows.Draw(camera, isPicture);
 
+        var hasSkyline = camera is { IsMain: true, IsOrthographic: false } && Occluder.Live.Count > 0;
+        if (hasSkyline) skyline.Trace(eye, frustum);
+
         // A light's camera stands far off, yet what it maps must match what the player sees.
-        list.Collect(camera, way, frustum, isPicture ? eye : Camera.Main?.Transform.Position ?? eye);
+        var viewer = isPicture ? eye : Camera.Main?.Transform.Position ?? eye;
+        list.Collect(camera, way, frustum, viewer, hasSkyline ? skyline : null);
         Painter.SetTarget(surface);
         Painter.SetView(matrix, eye);
         if (camera.Clear != CameraClear.Nothing)

@@ -14,7 +14,7 @@ internal sealed class DrawList
     private readonly List<Matrix4x4> instances = [];
 
     /// <param name="viewer">Whence distances count, for detail and for order.</param>
-    public void Collect(Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer)
+    public void Collect(Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer, Skyline? skyline = null)
     {
         items.Clear();
         opaque.Clear();
@@ -27,7 +27,7 @@ internal sealed class DrawList
             var bounds = renderer.Bounds;
             var distance = Vector3.Distance(bounds.Nearest(viewer), viewer);
             if (distance > renderer.DrawDistance || !frustum.Touches(bounds)) continue;
-
+            if (renderer.Material.TestsDepth && skyline?.Hides(bounds) == true) continue;
             if (renderer.MeshFor(new View(camera, distance, way.ForShadows), out var toWorld) is not { } mesh) continue;
 
             if (distance > renderer.ShrinkDistance)
