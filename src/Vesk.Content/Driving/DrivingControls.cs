@@ -62,6 +62,6 @@ public sealed class DrivingControls
         needle.Shape("Tip", At.Top(0, 3, 6, 25), Theme.Buy);
         face.Text("Unit", "km/h", At.Center(0, -30, 70, 20), 15, color: Theme.Muted);
         face.Readout(
-            new Speedometer { _needle = needle.Transform, _sweep = DialSweep, _fullScale = 200 }, At.Center(0, 0, 70, 44), 34);
+            new Speedometer { _needle = needle.Transform, _sweep = DialSweep, _fullScale = 220 }, At.Center(0, 0, 70, 44), 34);
     }
 }

@@ -20,11 +20,11 @@ public sealed record FleetCar(
         {
             Blurb = "Shoves traffic aside", Price = 4500, Toughness = 2,
         },
-        new(CivilVehicles.Muscle, 1600, 0.38f, 46, 1.4f, Clips.SportsEngine, 0.72f)
+        new(CivilVehicles.Muscle, 1600, 0.38f, 44, 1.4f, Clips.SportsEngine, 0.72f)
         {
             Blurb = "All engine, loves to slide", Price = 12000,
         },
-        new(CivilVehicles.Sports, 1250, 0.42f, 54, 2.2f, Clips.SportsEngine)
+        new(CivilVehicles.Sports, 1250, 0.42f, 50, 2.2f, Clips.SportsEngine)
         {
             Blurb = "Fastest on the island", Price = 25000,
         },

@@ -18,7 +18,7 @@ public static class NitroPads
         // One action for all pads, or the end of one pad's boost would cut short the next one's.
         var boost = root.Add(new FeedApplyNitroToCar
         {
-            _maxEngineTorqueFactor = 1.6f, _maxSpeedFactor = 1.35f, _boostAmount = 6, _boostDuration = 3, _forceRb = 4000,
+            _maxEngineTorqueFactor = 1.4f, _maxSpeedFactor = 1.25f, _boostAmount = 6, _boostDuration = 3, _forceRb = 2500,
         });
         foreach (var place in places)
         {

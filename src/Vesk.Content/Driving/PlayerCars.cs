@@ -42,6 +42,7 @@ public sealed class PlayerCars
         });
 
         Controls = new DrivingControls(scene, framework, player.Controls.Canvas);
+        Controls.Canvas.Add(new WidenViewWithSpeed { _degrees = Curve.Linear((8, 0), (32, 8), (60, 16)) });
         framework.Facade.playerSyncTransform = framework.Service(new PlayerSyncTransform());
         Switcher = framework.Facade.characterAndCarSwitcherHub = framework.Service(new CharacterAndCarSwitcherHub
         {
@@ -107,20 +108,29 @@ public sealed class PlayerCars
     {
         var (root, bonnet) = (car.Object, kind.Model.Bonnet);
         var limit = BreakingPoint * kind.Toughness * kind.Mass / 1000;
+        root.Feedback(new FeedbackPlayer { _playOnEnable = true }, new CarRespawn { _carController = car });
         root.Add(new CarHealth
         {
             _carController = car,
             _maxDamage = limit,
             _damageForSmoke = limit * 0.35f,
-            _smoke = Hidden(Effects.Smoke(root.Child("Smoke", bonnet))),
+            _smoke = Hidden(Effects.Smoke(Vent("Smoke"))),
             _damageForSmoke2 = limit * 0.7f,
-            _smoke2 = Hidden(Effects.DamageSmoke(root.Child("Black smoke", bonnet))),
+            _smoke2 = Hidden(Effects.DamageSmoke(Vent("Black smoke"))),
             _fb = root.Feedback(
                 Sfx.Play(Clips.Explosion),
                 new FeedbackParticles { targets = [Effects.Explosion(root.Child("Explosion", bonnet)).Idle()], active = true },
                 new FeedSetCarBreakInput { _to = 1 },
                 new FeedAddAreaExplosiveForceToCar { _force = new(kind.Mass * 300), _radius = new(12), _upwardsModifier = 3 }),
         });
+
+        // Small and to one side, or the driver would not see the road through it.
+        SceneObject Vent(string name)
+        {
+            var vent = root.Child(name, bonnet + Vector3.Right * 0.5f);
+            vent.Transform.LocalScale = new Vector3(0.5f);
+            return vent;
+        }
     }
 
     private static SceneObject Hidden(ParticleEffect effect)
@@ -151,7 +161,7 @@ public sealed class PlayerCars
                 Sfx.Play(Clips.Splash),
                 new FeedbackSpawn
                 {
-                    particle = Effects.Spawned(Effects.Splash), offset = Vector3.Up * 0.4f, changeScale = true, scale = 1.8f,
+                    particle = Effects.Spawned(Effects.Splash), offset = Vector3.Up * 0.4f, changeScale = true, scale = 1.3f,
                 }),
             _rescued = point.Feedback(
                 Sfx.Play(Clips.Pop),

@@ -11,6 +11,12 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres kept between the camera and a wall.</summary>
     private const float Clearance = 0.35f;
 
+    /// <summary>More metres kept from a wall behind, for the awnings and signs on it, which are not solid.</summary>
+    private const float Overhang = 1;
+
+    /// <summary>Metres that the camera rises when a wall pushes it right over the car.</summary>
+    private const float Lift = 1.5f;
+
     /// <summary>A car that has moved this many metres in a frame was put somewhere else.</summary>
     private const float JumpDistance = 12;
 
@@ -67,19 +73,25 @@ public sealed class ChaseCamera : Component
 
         // Only the height trails, which takes the kerbs out of the picture.
         pivot = at with { Y = Scalar.Blend(pivot.Y, at.Y, Ease(7)) };
-        arm = Vector2.Blend(arm, new Vector2(Distance * (1 + 0.25f * rush), Height), Ease(3));
+        arm = Vector2.Blend(arm, new Vector2(Distance * (1 + 0.1f * rush), Height), Ease(3));
 
         var ahead = Quaternion.FromYaw(yaw) * Vector3.Forward;
         var focus = at with { Y = MathF.Max(pivot.Y, at.Y - 0.5f) + arm.Y * 0.5f };
         var back = Vector3.Up * (arm.Y * 0.5f) - ahead * arm.X;
-        var length = back.Length();
-        var barred = Casts.Sphere(focus, Clearance, back, out var hit, length, Blockers, TriggerQuery.Ignore, car.Body);
-        var free = barred ? hit.Distance / length : 1;
+        var free = Scalar.Clamp01((Room(car, focus, back, back.Length() + Overhang) - Overhang) / back.Length());
         reach = MathF.Min(free, Scalar.Blend(reach, free, Ease(4)));
 
+        // What a wall takes from the arm goes into height, so that the view is over the roof and not through it.
         var position = focus + back * reach;
+        position.Y += Room(car, position, Vector3.Up, (1 - reach) * (arm.Y * 0.5f + Lift));
         Transform.SetPose(position, Quaternion.Facing(focus + ahead * 2 - Vector3.Up * 0.2f - position));
 
         float Ease(float sharpness) => cut ? 1 : Scalar.Decay(sharpness, seconds);
     }
+
+    /// <summary>How many of so many metres the camera can go from a point.</summary>
+    private float Room(Car car, Vector3 from, Vector3 direction, float metres) =>
+        metres > 0 && Casts.Sphere(from, Clearance, direction, out var hit, metres, Blockers, TriggerQuery.Ignore, car.Body)
+            ? hit.Distance
+            : metres;
 }
