@@ -74,17 +74,21 @@ public static class Walker
             game.Tap(Key.F);
         }
 
-        /// <summary>From the start of the city: into the car park, onto its mat, a click, and into the car.</summary>
-        /// <param name="button">The end of the path of a button in the car park's menu.</param>
-        public void TakeCarFromCarPark(string button = "Hatchback/Drive")
+        /// <summary>From the start of the city through the car park's gate, until its menu opens.</summary>
+        public void WalkToCarPark()
         {
             game.WalkTo(TownPlaces.CarParkGate.Moved(0, -7).Position);
             game.WalkTo(TownPlaces.CarParkGate.Position, until: () => game.Shows("Car park/Window"));
             game.Run(0.3f);
-            game.Click(button);
+        }
 
-            // On a first launch the tutorial has seated the player already.
-            if (game.Shows("On foot")) game.Enter(CommonGameplayFacade._carsHub.ActiveCar!);
+        /// <summary>From the start of the city to the wheel of a car.</summary>
+        /// <param name="button">The end of the path of a button in the car park's menu.</param>
+        public void TakeCarFromCarPark(string button = "Hatchback/Drive")
+        {
+            game.WalkToCarPark();
+            game.Click(button);
+            game.Enter(CommonGameplayFacade._carsHub.ActiveCar!);
         }
     }
 }

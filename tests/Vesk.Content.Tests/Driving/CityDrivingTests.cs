@@ -1,5 +1,6 @@
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
+using Vesk.Content.Driving;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
 
@@ -9,6 +10,8 @@ public sealed class CityDrivingTests
 {
     private static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
 
+    private static CarsHub Fleet => CommonGameplayFacade._carsHub;
+
     private static Transform Character => CommonGameplayFacade._player.Transform;
 
     [Fact]
@@ -16,13 +19,11 @@ public sealed class CityDrivingTests
     {
         using var game = TestGame.LaunchScene("City_1");
         game.TakeCarFromCarPark();
-        var car = CommonGameplayFacade._carsHub.ActiveCar!;
+        var car = Fleet.ActiveCar!;
         Assert.True(game.Shows("In car/Gas") && !game.Shows("On foot"));
 
-        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(170, -150), (210, 110), (-42, 215), (-210, 110), (-170, -150), (0, -150)])
-        {
-            game.DriveTo(TownRoads.StopNear(x, z).Car.Position, speed: 28);
-        }
+        (int X, int Z)[] coast = [(170, -150), (210, 110), (-42, 215), (-210, 110), (-170, -150), (0, -150)];
+        foreach (var (x, z) in coast) game.DriveTo(TownRoads.StopNear(x, z).Car.Position, speed: 28);
 
         game.Tap(Key.F);
         var door = Character.Position;
@@ -31,5 +32,44 @@ public sealed class CityDrivingTests
         Assert.False(Switcher.IsInCar);
         Assert.InRange(door.DistanceTo(car.Position), 2, 6.1f);
         Assert.InRange(car.Position.DistanceTo(new Vector3(0, 0, -150)), 0, 30);
+    }
+
+    [Fact]
+    public void A_car_is_paid_for_once_and_is_there_at_the_next_launch()
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        var (money, price) = (CommonGameplayFacade._db.Money.Value, FleetCar.ForSale[1].Price);
+        game.WalkToCarPark();
+
+        game.Click("Sports car/Buy");
+        Assert.Null(Fleet.ActiveCar);
+        game.Click("Pickup/Buy");
+        Assert.Equal(("Pickup", false), (Fleet.ActiveCar?.Object.Name, game.Shows("Car park/Window")));
+
+        game.Relaunch();
+        game.TakeCarFromCarPark("Pickup/Drive");
+        Assert.Equal(("Pickup", money - price), (Switcher.DrivenCar?.Object.Name, CommonGameplayFacade._db.Money.Value));
+    }
+
+    [Fact]
+    public void Every_car_is_boosted_over_the_ramp_and_comes_back_from_the_sea()
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        game.Step();
+        InputFeed.SetKey(Key.W, true);
+        foreach (var (index, kind) in FleetCar.All.Index())
+        {
+            Fleet.SelectCar(index, changeChildLocalPosition: true);
+            Switcher.SetCar(nullNearestCar: true);
+            var (car, runUp) = (Fleet.ActiveCarController!, TownPlaces.NitroPads[0].Moved(0, -25));
+
+            car.Place(runUp.Position, runUp.Rotation);
+            game.RunUntil(() => car.Transform.Position.Y > 4, limit: 10);
+            Assert.True(car.Speed > kind.TopSpeed, $"{car} takes off at {car.Speed} m/s.");
+
+            car.Place(runUp.Position, Quaternion.FromYaw(180));
+            game.RunUntil(() => car.Transform.Position.Y < TownPlaces.SeaLevel, limit: 10);
+            game.RunUntil(() => TownRoads.Northbound.Any(place => place.DistanceTo(car.Transform.Position) < 1), limit: 3);
+        }
     }
 }

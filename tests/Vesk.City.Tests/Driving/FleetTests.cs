@@ -1,0 +1,137 @@
+using Vesk.City.CarEffects;
+using Vesk.City.Driving;
+using Vesk.City.Fleet;
+using Vesk.Content.Driving;
+using Vesk.Content.Kit;
+using Vesk.Content.Sounds;
+using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
+using Vesk.Engine.Vehicles;
+using static Vesk.City.Tests.Driving.Forecourt;
+
+namespace Vesk.City.Tests.Driving;
+
+public sealed class FleetTests
+{
+    [Fact]
+    public void A_selection_swaps_the_car_and_uses_the_parking_place_once()
+    {
+        using var game = Open();
+        var first = SitIn(Hatchback);
+        Fleet.parkingTransform = Yard.At("Bay", new(30, 0, 10), Quaternion.FromYaw(90)).Transform;
+
+        Fleet.SelectJobCar(null, JobCar.Bank);
+
+        var van = Fleet.ActiveCarController!;
+        Assert.Equal(("Bank van", false, false), (van.Object.Name, van.HasControl, first.Object.Active));
+        Assert.Equal(new Vector3(30, 0.5f, 10), van.Transform.Position);
+        Assert.Equal(1, van.Transform.Forward.X, 3);
+        Assert.True(Fleet.IsActiveCarJobCar && Fleet.parkingTransform is null);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Only_a_positive_brake_input_freezes_the_car(float input, bool stops)
+    {
+        using var game = Open();
+        var brake = SceneObject.Create("Stop").Feedback(new FeedSetCarBreakInput { _to = input });
+        brake.Play();
+        var car = SitIn(Hatchback);
+        game.Hold(Key.W, 2);
+
+        brake.Play();
+        game.Run(0.5f);
+
+        Assert.Equal(stops, car.Speed < 0.1f);
+    }
+
+    [Fact]
+    public void A_second_boost_restarts_the_time_and_a_boost_ends_on_its_own_car()
+    {
+        using var game = Open();
+        var nitro = SceneObject.Create("Pad").Feedback(new FeedApplyNitroToCar());
+        var car = SitIn(Hatchback);
+        var (torque, speed) = (car.MaxTorque, car.MaxSpeed);
+
+        nitro.Play();
+        game.Run(3);
+        nitro.Play();
+        game.Run(4.8f);
+        Assert.Equal((torque * 2, speed * 2), (car.MaxTorque, car.MaxSpeed));
+
+        SitIn(Taxi);
+        game.Run(0.4f);
+        Assert.Equal((torque, speed), (car.MaxTorque, car.MaxSpeed));
+    }
+
+    [Fact]
+    public void Crashes_are_heard_and_make_smoke_and_a_broken_car_is_whole_two_seconds_later()
+    {
+        using var game = Open();
+        Yard.Block(new(0, 2, 80), new(30, 4, 2));
+        var car = SitIn(Hatchback);
+        var health = car.Object.First<CarHealth>()!;
+
+        InputFeed.SetKey(Key.W, true);
+        game.RunUntil(() => health._smoke.Active);
+        InputFeed.SetKey(Key.W, false);
+        Assert.Contains(game.Sounds, sound => sound.Clip == Clips.Crash);
+        Assert.False(health._smoke2.Active);
+
+        car.CollisionImpulse = health._maxDamage;
+        game.Run(1.9f);
+        Assert.True(health._smoke2.Active);
+        game.Run(0.2f);
+        Assert.Single(game.Sounds, sound => sound.Clip == Clips.Explosion);
+        Assert.Equal((0, false), (health.currentDamage, health._smoke.Active));
+    }
+
+    [Theory]
+    [InlineData(-12.5f, true)]
+    [InlineData(-11.9f, false)]
+    public void A_car_below_the_limit_is_brought_back(float height, bool isMoved)
+    {
+        using var game = Open();
+        CommonGameplayFacade._gameData.carUnderGroundY = -12;
+        var car = Fetch(Hatchback, new(0, height, 0));
+        car.Body.HasGravity = false;
+
+        game.Step(30);
+
+        Assert.Equal(isMoved, car.Transform.Position.DistanceTo(SafePlace) < 0.5f);
+    }
+
+    [Fact]
+    public void A_camera_change_is_undone_and_one_still_pending_is_called_off()
+    {
+        using var game = Open();
+        var camera = CommonGameplayFacade._carCamera;
+        var usual = camera.Distance;
+        var change = game.Add(new SetCarCameraOnEnableDisable { delay = 1, _distance = 20, _height = 9 });
+        game.Run(1.1f);
+        Assert.Equal((20, 9), (camera.Distance, camera.Height));
+
+        change.Object.Reactivate();
+        change.Enabled = false;
+        game.Run(1.1f);
+        Assert.Equal(usual, camera.Distance);
+    }
+
+    [Theory]
+    [InlineData(30, 5, 0)]
+    [InlineData(40, 5, -50)]
+    [InlineData(-40, -1, 400)]
+    public void The_stabiliser_pushes_back_beyond_its_angle(float roll, float limit, float torque)
+    {
+        using var game = Yard.Open();
+        var (tilted, twin) = (Yard.Crate(new(0, 50, 0), mass: 1000), Yard.Crate(new(9, 50, 0), mass: 1000));
+        tilted.Rotation = Quaternion.FromEuler(0, 0, roll);
+        tilted.Object.Add(new CarStabilizer { maxAllowedRotationToMulti = limit });
+        twin.Twist(Vector3.Forward * torque);
+
+        game.Step();
+
+        Assert.Equal(twin.AngularVelocity.Z, tilted.AngularVelocity.Z, 4);
+    }
+}
