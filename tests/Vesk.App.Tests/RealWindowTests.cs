@@ -18,6 +18,7 @@ public sealed class RealWindowTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb and xdotool.");
         using var save = new SaveFolder();
+        File.WriteAllText(save.PathOf("prefs.json"), """{ "ZirTutorial": 1 }""");
         using var desktop = new VirtualDesktop(960, 540);
         using var game = GameProcess.Start(desktop.Display, save.Path, "--size", "960x540");
         Await("the city", () => Shows(HealthBar, Theme.Accept));

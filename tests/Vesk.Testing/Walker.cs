@@ -88,7 +88,10 @@ public static class Walker
         {
             game.WalkToCarPark();
             game.Click(button);
-            game.Enter(CommonGameplayFacade._carsHub.ActiveCar!);
+
+            // The tutorial seats a newcomer by itself.
+            if (!game.Shows("In car")) game.Enter(CommonGameplayFacade._carsHub.ActiveCar!);
+            game.RunUntil(() => CommonGameplayFacade._carsHub.ActiveCarController!.HasControl, limit: 2);
         }
     }
 }

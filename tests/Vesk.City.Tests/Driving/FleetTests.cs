@@ -18,15 +18,15 @@ public sealed class FleetTests
     {
         using var game = Open();
         var first = SitIn(Hatchback);
-        Fleet.parkingTransform = Yard.At("Bay", new(30, 0, 10), Quaternion.FromYaw(90)).Transform;
+        Hub.parkingTransform = Yard.At("Bay", new(30, 0, 10), Quaternion.FromYaw(90)).Transform;
 
-        Fleet.SelectJobCar(null, JobCar.Bank);
+        Hub.SelectJobCar(null, JobCar.Bank);
 
-        var van = Fleet.ActiveCarController!;
+        var van = Hub.ActiveCarController!;
         Assert.Equal(("Bank van", false, false), (van.Object.Name, van.HasControl, first.Object.Active));
         Assert.Equal(new Vector3(30, 0.5f, 10), van.Transform.Position);
         Assert.Equal(1, van.Transform.Forward.X, 3);
-        Assert.True(Fleet.IsActiveCarJobCar && Fleet.parkingTransform is null);
+        Assert.True(Hub.IsActiveCarJobCar && Hub.parkingTransform is null);
     }
 
     [Theory]

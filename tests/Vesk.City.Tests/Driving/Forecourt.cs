@@ -16,11 +16,11 @@ internal static class Forecourt
 
     public static readonly Vector3 SafePlace = new(50, 0, 50);
 
-    public static CarsHub Fleet => CommonGameplayFacade._carsHub;
+    public static CarsHub Hub => CommonGameplayFacade._carsHub;
 
     public static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
 
-    public static Transform Walking => CommonGameplayFacade._player.Transform;
+    public static Transform OnFoot => CommonGameplayFacade._player.Transform;
 
     public static TestGame Open(Action<Scene, Framework>? build = null)
     {
@@ -38,9 +38,9 @@ internal static class Forecourt
     /// <summary>Makes a car the active one, standing at a place and facing north.</summary>
     public static PlayerCar Fetch(int index, Vector3 at = default)
     {
-        Fleet.SelectCar(index, changeChildLocalPosition: true);
-        Fleet.ActiveCarController!.Place(at, Quaternion.Identity);
-        return Fleet.ActiveCarController;
+        Hub.SelectCar(index, changeChildLocalPosition: true);
+        Hub.ActiveCarController!.Place(at, Quaternion.Identity);
+        return Hub.ActiveCarController;
     }
 
     public static PlayerCar SitIn(int index, Vector3 at = default)
@@ -51,12 +51,12 @@ internal static class Forecourt
     }
 
     /// <summary>A traffic car whose driver has no wish to go anywhere.</summary>
-    public static TrafficCarController Traffic(Vector3 at)
+    public static TrafficCarController TrafficCar(Vector3 at)
     {
         var circuit = Yard.Circuit([at, at + new Vector3(0, 0, 80), at + new Vector3(80, 0, 80), at + new Vector3(80, 0, 0)]);
         var car = Yard.TrafficCar(circuit, 0);
         car.Place(at, Quaternion.Identity);
-        car.carAIControl.cruiseSpeed = 0;
+        car.carAIControl.cruiseSpeed = Vector2.Zero;
         return car;
     }
 }

@@ -16,7 +16,7 @@ public sealed class SwitchingTests
     public void With_two_cars_in_reach_the_kind_of_the_own_one_decides(int own, bool takesTraffic)
     {
         using var game = Open();
-        var (mine, theirs) = (Fetch(own, new(-3.5f, 0, 0)), Traffic(new(3, 0, 0)));
+        var (mine, theirs) = (Fetch(own, new(-3.5f, 0, 0)), TrafficCar(new(3, 0, 0)));
         Switcher.nearestCarController = theirs;
 
         Switcher.SetCar(nullNearestCar: false);
@@ -33,7 +33,7 @@ public sealed class SwitchingTests
     public void Only_a_near_whole_stealable_car_is_offered(float metres, bool isStealable, float points, bool isOffered)
     {
         using var game = Open();
-        var car = Traffic(new(metres, 0, 0));
+        var car = TrafficCar(new(metres, 0, 0));
         car.isStealable = isStealable;
         car.Object.Add(new Health { _maxPoints = 100, _destroyOnDeath = false }).CurrentPoints = points;
 
@@ -46,8 +46,8 @@ public sealed class SwitchingTests
     public void A_taken_car_stays_the_taken_one_past_other_cars_and_is_left_parked()
     {
         using var game = Open();
-        var (taken, own) = (Traffic(new(3, 0, 0)), Fetch(Hatchback, new(-6, 0, 0)));
-        Traffic(new(6, 0, 8));
+        var (taken, own) = (TrafficCar(new(3, 0, 0)), Fetch(Hatchback, new(-6, 0, 0)));
+        TrafficCar(new(6, 0, 8));
         game.Step(21);
 
         game.Tap(Key.F);
@@ -62,7 +62,7 @@ public sealed class SwitchingTests
 
         game.Tap(Key.F);
         var left = taken.Transform.Position;
-        Assert.InRange(Walking.Position.DistanceTo(left + new Vector3(4, 0, 0)), 0, 0.2f);
+        Assert.InRange(OnFoot.Position.DistanceTo(left + new Vector3(4, 0, 0)), 0, 0.2f);
         game.Hold(Key.W, 1);
         Assert.InRange(taken.Transform.Position.DistanceTo(left), 0, 0.2f);
         Assert.Equal(2, Events.Count<PlayerExitCar>());
@@ -72,7 +72,7 @@ public sealed class SwitchingTests
     public void Moving_from_a_taken_car_straight_into_the_own_one_lets_go_of_it()
     {
         using var game = Open();
-        var taken = Traffic(new(3, 0, 0));
+        var taken = TrafficCar(new(3, 0, 0));
         game.Step(21);
         game.Tap(Key.F);
 
@@ -94,7 +94,7 @@ public sealed class SwitchingTests
 
         game.Tap(Key.F);
 
-        Assert.InRange(Walking.Position.DistanceTo(new Vector3(x, 0, z)), 0, 0.15f);
+        Assert.InRange(OnFoot.Position.DistanceTo(new Vector3(x, 0, z)), 0, 0.15f);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Vesk.City.Fleet;
 using Vesk.Content.Driving;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
+using Vesk.Engine.Storage;
 
 namespace Vesk.Content.Tests.Driving;
 
@@ -15,9 +16,9 @@ public sealed class CityDrivingTests
     private static Transform Character => CommonGameplayFacade._player.Transform;
 
     [Fact]
-    public void A_newcomer_fetches_a_car_laps_the_island_and_walks_on()
+    public void A_player_fetches_a_car_laps_the_island_and_walks_on()
     {
-        using var game = TestGame.LaunchScene("City_1");
+        using var game = PastTheTutorial();
         game.TakeCarFromCarPark();
         var car = Fleet.ActiveCar!;
         Assert.True(game.Shows("In car/Gas") && !game.Shows("On foot"));
@@ -37,7 +38,7 @@ public sealed class CityDrivingTests
     [Fact]
     public void A_car_is_paid_for_once_and_is_there_at_the_next_launch()
     {
-        using var game = TestGame.LaunchScene("City_1");
+        using var game = PastTheTutorial();
         var (money, price) = (CommonGameplayFacade._db.Money.Value, FleetCar.ForSale[1].Price);
         game.WalkToCarPark();
 
@@ -54,7 +55,7 @@ public sealed class CityDrivingTests
     [Fact]
     public void Every_car_is_boosted_over_the_ramp_and_comes_back_from_the_sea()
     {
-        using var game = TestGame.LaunchScene("City_1");
+        using var game = PastTheTutorial();
         game.Step();
         InputFeed.SetKey(Key.W, true);
         foreach (var (index, kind) in FleetCar.All.Index())
@@ -71,5 +72,12 @@ public sealed class CityDrivingTests
             game.RunUntil(() => car.Transform.Position.Y < TownPlaces.SeaLevel, limit: 10);
             game.RunUntil(() => TownRoads.Northbound.Any(place => place.DistanceTo(car.Transform.Position) < 1), limit: 3);
         }
+    }
+
+    private static TestGame PastTheTutorial()
+    {
+        var game = TestGame.LaunchScene("City_1");
+        Prefs.Set("ZirTutorial", 1);
+        return game;
     }
 }
