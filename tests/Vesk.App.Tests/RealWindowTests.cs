@@ -9,6 +9,7 @@ public sealed class RealWindowTests
     private const float Scale = 0.75f;
 
     private static readonly Vector2 HealthBar = new(700, 685);
+    private static readonly Vector2 Stick = new(144, 576);
     private static readonly Vector2 DriveButton = new(190, 462);
     private static readonly Vector2 EnterButton = new(1138, 430);
     private static readonly Vector2 Dial = new(908, 612);
@@ -23,10 +24,10 @@ public sealed class RealWindowTests
         using var game = GameProcess.Start(desktop.Display, save.Path, "--size", "960x540");
         Await("the city", () => Shows(HealthBar, Theme.Accept));
 
-        // Along the hedge, which gives way to the gate.
-        desktop.Do("mousemove 300 300 keydown w keydown a");
+        // Ahead and to the left: along the car park's wall, and in where that gives way to the gate.
+        desktop.Do($"{PointAt(Stick)} mousedown 1 sleep 0.2 {PointAt(Stick + new Vector2(-65, -100))}");
         Await("the car park's menu", () => Shows(DriveButton, Theme.Accept));
-        desktop.Do($"keyup w keyup a mousemove {(int)(DriveButton.X * Scale)} {(int)(DriveButton.Y * Scale)} click 1");
+        desktop.Do($"mouseup 1 sleep 0.2 {PointAt(DriveButton)} click 1");
         Await("the city again", () => !Shows(DriveButton, Theme.Accept));
 
         desktop.Do("keydown w");
@@ -56,6 +57,8 @@ public sealed class RealWindowTests
             return Shows(Dial + new Vector2(sin, -cos) * 44, Theme.Buy);
         }
     }
+
+    private static string PointAt(Vector2 place) => $"mousemove {(int)(place.X * Scale)} {(int)(place.Y * Scale)}";
 
     private static void Await(string what, Func<bool> isThere) =>
         Assert.True(SpinWait.SpinUntil(isThere, GameProcess.Patience), $"The window never showed {what}.");
