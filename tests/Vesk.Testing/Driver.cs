@@ -55,7 +55,7 @@ public static class Driver
                 if (stalled > Patience) throw new TimeoutException($"Stuck at {at} on the way to {line[reached]}.");
 
                 var aim = line[Math.Min(reached + 5 + (int)(MathF.Abs(car.Speed) * 0.35f), line.Count - 1)];
-                var bearing = Keys.Bearing(car.Transform, aim + Swerve(car));
+                var bearing = Bearing(car.Transform, aim + Swerve(car));
                 still = MathF.Abs(car.Speed) < 0.7f ? still + game.FrameTime : 0;
                 (backing, still) = still > 1 ? (1.3f, 0) : (backing - game.FrameTime, still);
                 if (backing > 0) Keys.Lean(-bearing, -1);
@@ -88,6 +88,13 @@ public static class Driver
         // A key only winds the wheel further; letting go brings it back.
         var wind = MathF.Abs(steer) > 0.03f && (steer - car.Steer) * steer >= 0 ? steer : 0;
         Keys.Lean(wind, car.Speed < wanted ? 1 : car.Speed > wanted + 1.5f ? -1 : 0);
+    }
+
+    /// <summary>Degrees to the right of straight ahead at which a point lies.</summary>
+    private static float Bearing(Transform from, Vector3 point)
+    {
+        var local = Quaternion.FromYaw(-from.Euler.Y) * (point - from.Position);
+        return MathF.Atan2(local.X, local.Z) * Scalar.ToDegrees;
     }
 
     /// <summary>A lane's width to the left while a traffic car is close ahead.</summary>

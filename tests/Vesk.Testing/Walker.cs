@@ -10,8 +10,6 @@ public static class Walker
 {
     private const float Patience = 6;
 
-    private static Transform Character => CommonGameplayFacade._player.Transform;
-
     extension(TestGame game)
     {
         /// <summary>Straight there, sprinting while it is far and dodging what is in the way.</summary>
@@ -21,16 +19,16 @@ public static class Walker
             var (nearest, stalled) = (float.MaxValue, 0f);
             while (until?.Invoke() != true)
             {
-                var way = (goal - Character.Position).Flat;
+                var way = (goal - game.Character.Position).Flat;
                 var distance = way.Length();
                 if (distance < within) break;
 
                 (nearest, stalled) = distance < nearest - 0.2f ? (distance, 0) : (nearest, stalled + game.FrameTime);
-                if (stalled > Patience) throw new TimeoutException($"Stuck at {Character.Position} on the way to {goal}.");
+                if (stalled > Patience) throw new TimeoutException($"Stuck at {game.Character.Position} on the way to {goal}.");
 
                 // Held up, it tries to the right and then, for longer, to the left.
                 var dodge = stalled switch { > 0.5f and < 1.3f => 80, > 2.2f and < 4 => -80, _ => 0 };
-                var local = Quaternion.FromYaw(dodge) * Character.ToLocalDirection(way / distance);
+                var local = Quaternion.FromYaw(dodge) * game.Character.ToLocalDirection(way / distance);
                 Keys.Lean(local.X, local.Z, slack: 0.38f);
                 InputFeed.SetKey(Key.LeftShift, distance > 4 && stalled < 0.5f);
                 game.Step();
@@ -45,25 +43,25 @@ public static class Walker
         public void WalkThroughTownTo(Vector3 goal, float within = 0.6f, Func<bool>? until = null)
         {
             List<Vector3> route = [];
-            new RoadRouter(TownRoads.Graph).Route(Character.Position, goal, route, RoadProfile.Footpath);
+            new RoadRouter(TownRoads.Graph).Route(game.Character.Position, goal, route, RoadProfile.Footpath);
             foreach (var point in route) game.WalkTo(point, within: 1.5f, until);
             game.WalkTo(goal, within, until);
         }
 
         /// <summary>Drags on the right half of the screen until the character faces a point.</summary>
-        public void Face(Vector3 point)
+        public void TurnTo(Vector3 point)
         {
-            var start = game.PointOf("On foot/Look");
-            using var finger = game.Touch("On foot/Look");
-            for (var frame = 0; frame < 600; frame++)
+            using var finger = game.Touch("Look");
+            var middle = finger.Position;
+            for (var frame = 0; MathF.Abs(Off()) > 0.3f; frame++)
             {
-                var degrees = Keys.Bearing(Character, point);
-                if (MathF.Abs(degrees) < 1.5f) return;
+                if (frame > 600) throw new TimeoutException($"The character does not turn to {point}.");
 
-                finger.MoveTo(start + Vector2.UnitX * (MathF.CopySign(15, degrees) + Math.Clamp(degrees * 5, -100, 100)));
+                finger.MoveTo(middle + new Vector2(Math.Clamp(Off() * 6, -100, 100), 0));
             }
 
-            throw new TimeoutException($"Could not turn to {point}.");
+            float Off() =>
+                Vector3.SignedAngle(game.Character.Forward, (point - game.Character.Position).Flat, Vector3.Up);
         }
 
         /// <summary>Walks up to a car until its button shows, and gets in.</summary>

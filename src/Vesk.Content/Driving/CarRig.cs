@@ -68,9 +68,8 @@ public static class CarRig
         {
             var glare = new MeshBuilder();
             glare.Mirrored(() => glare.Box(model.TailLight, new(0.38f, 0.17f, 0.03f), Color.Hex(0xFF5A40)));
-            var lights = root.Child("Brake lights").With(
+            var lights = root.Child("Brake lights").Hidden().With(
                 new MeshRenderer { Mesh = glare.ToMesh("Brake lights"), Material = Material.Unlit(), CastsShadows = false });
-            lights.Active = false;
             return root.With(new BrakeLights { _car = root.First<Car>()!, _lights = lights });
         }
     }

@@ -20,8 +20,7 @@ public sealed class DrivingControls
 
     internal DrivingControls(Scene scene, Framework framework, SceneObject onFoot)
     {
-        Canvas = scene.Canvas("In car", Order);
-        Canvas.Active = false;
+        Canvas = scene.Canvas("In car", Order).Hidden();
         framework.Facade.carInputFromButtonsUI = Canvas.Add(new CarInputFromButtonsUI
         {
             _leftButton = Canvas.Control("Left", At.BottomLeft(48, 56, 120, 120), Icons.Left).ShowsKey(Key.A),
@@ -38,7 +37,7 @@ public sealed class DrivingControls
             .Plays(Sfx.Play(Clips.CarDoor), new FeedSwitchCharacterOrCar());
         var enter = onFoot.Control("Enter", Door, Icons.Car, Theme.Accept).WithKey(Key.F)
             .Plays(Sfx.Play(Clips.CarDoor), Sfx.Play(Clips.EngineStart), new FeedSwitchCharacterOrCar { _toCar = true });
-        enter.Object.Active = false;
+        enter.Object.Hidden();
         framework.Service(new PlayFBOnDistanceFromActiveCar
         {
             _closeOrFar = framework.Service(new FeedbackSwitchPlayer { _useGo = true, _ifPositive = [enter.Object] }),

@@ -2,7 +2,6 @@ using Vesk.City.Actions;
 using Vesk.City.CarEffects;
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
-using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Systems;
 using Vesk.Content.Bootstrap;
@@ -14,7 +13,6 @@ using Vesk.Content.Particles;
 using Vesk.Content.Sounds;
 using Vesk.Core.Markers;
 using Vesk.Engine.Graphics;
-using Vesk.Engine.Graphics.Effects;
 using Vesk.Engine.Vehicles;
 using Vesk.World.CameraRig;
 
@@ -70,8 +68,7 @@ public sealed class PlayerCars
     private static SceneObject Build(SceneObject fleet, FleetCar kind)
     {
         var model = kind.Model;
-        var root = fleet.Child(model.Name).OnLayer(Layers.PlayerCars).Marked(Markers.Player, OwnCar);
-        root.Active = false;
+        var root = fleet.Child(model.Name).OnLayer(Layers.PlayerCars).Marked(Markers.Player, OwnCar).Hidden();
         var car = root.Add(new PlayerCar { MaxTorque = kind.Punch * kind.Mass, MaxSpeed = kind.TopSpeed, Grip = kind.Grip });
         root.Chassis(model, kind.Mass).DrawsBody(model).Headlights(model).ShowsBraking(model)
             .SoundsLike(kind.Engine, kind.Pitch).LeavesRubber();
@@ -98,8 +95,8 @@ public sealed class PlayerCars
         ];
         SceneObject[] effects =
         [
-            .. car.Exhausts.Select(_ => Hidden(Effects.NitroFlame(root.Child("Flame")))),
-            Hidden(Effects.SpeedWind(root.Child("Wind", new Vector3(0, 2, 2)))),
+            .. car.Exhausts.Select(_ => Effects.NitroFlame(root.Child("Flame")).Object.Hidden()),
+            Effects.SpeedWind(root.Child("Wind", new Vector3(0, 2, 2))).Object.Hidden(),
         ];
         root.Add(new NitroViewCar { _carController = car, _nitroEffects = effects });
     }
@@ -108,15 +105,15 @@ public sealed class PlayerCars
     {
         var (root, bonnet) = (car.Object, kind.Model.Bonnet);
         var limit = BreakingPoint * kind.Toughness * kind.Mass / 1000;
-        root.Feedback(new FeedbackPlayer { _playOnEnable = true }, new CarRespawn { _carController = car });
+        root.WhenShown(new CarRespawn { _carController = car });
         root.Add(new CarHealth
         {
             _carController = car,
             _maxDamage = limit,
             _damageForSmoke = limit * 0.35f,
-            _smoke = Hidden(Effects.Smoke(Vent("Smoke"))),
+            _smoke = Effects.Smoke(Vent("Smoke")).Object.Hidden(),
             _damageForSmoke2 = limit * 0.7f,
-            _smoke2 = Hidden(Effects.DamageSmoke(Vent("Black smoke"))),
+            _smoke2 = Effects.DamageSmoke(Vent("Black smoke")).Object.Hidden(),
             _fb = root.Feedback(
                 Sfx.Play(Clips.Explosion),
                 new FeedbackParticles { targets = [Effects.Explosion(root.Child("Explosion", bonnet)).Idle()], active = true },
@@ -131,12 +128,6 @@ public sealed class PlayerCars
             vent.Transform.LocalScale = new Vector3(0.5f);
             return vent;
         }
-    }
-
-    private static SceneObject Hidden(ParticleEffect effect)
-    {
-        effect.Object.Active = false;
-        return effect.Object;
     }
 
     private static VirtualCamera Chase(Scene scene, Framework framework)

@@ -92,7 +92,8 @@ public sealed class OnFootPlayTests : IDisposable
     {
         game.Step();
         var (start, door) = (TownPlaces.PlayerStart.Position, TownPlaces.WeaponShop.Position);
-        game.WalkTo(start with { Z = door.Z }, door);
+        game.WalkTo(start with { Z = door.Z });
+        game.WalkTo(door);
         game.Run(0.5f);
     }
 
@@ -108,7 +109,8 @@ public sealed class OnFootPlayTests : IDisposable
         Assert.Contains(game.Sounds.Skip(heard), sound => sound.Clip == shot);
         Assert.Empty(Stage.All<Bullet>());
 
-        game.WalkTo(door.Moved(0, -3).Position, door.Position);
+        game.WalkTo(door.Moved(0, -3).Position);
+        game.WalkTo(door.Position);
         game.Run(0.5f);
     }
 }
