@@ -1,4 +1,5 @@
 using Vesk.Components.Bars;
+using Vesk.Components.Damage;
 using Vesk.Engine.UI;
 
 namespace Vesk.Content.Kit;
@@ -20,6 +21,18 @@ public static class Gauges
         {
             source._image = parent.Well(name, at, color);
             return source._image.Transform.Parent!.Object.Add(source);
+        }
+
+        /// <summary>A bar that shows a health, and goes from green to red as that runs out.</summary>
+        public HealthBar HealthBar(string name, At at, Health health)
+        {
+            var bar = parent.Bar(name, at, Theme.Accept);
+            return bar.Object.Add(new HealthBar
+            {
+                targetHealth = health,
+                fill = bar.Fill!,
+                gradient = new Gradient((0.2f, Theme.Cancel), (0.5f, Theme.Buy), (0.8f, Theme.Accept)),
+            });
         }
 
         /// <summary>A slider for the player to drag. Give it some 44 units of height, for a finger.</summary>

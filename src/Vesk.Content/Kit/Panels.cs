@@ -82,11 +82,16 @@ public static class Panels
                 .Add(new Image { Color = Theme.Ink, Opacity = 0.6f, CatchesPointer = true });
             dialog.Panel("Panel", At.Fill());
 
-            var color = titleColor ?? Theme.Choice;
-            var ribbon = dialog.Shape("Ribbon", At.Top(0, -30, MathF.Min(width - 140, 440), 64), color, radius: 20);
+            dialog.Ribbon(title, MathF.Min(width - 140, 440), titleColor ?? Theme.Choice);
+            return dialog;
+        }
+
+        /// <summary>A title astride a panel's upper edge.</summary>
+        public void Ribbon(string title, float width, Color color)
+        {
+            var ribbon = parent.Shape("Ribbon", At.Top(0, -30, width, 64), color, radius: 20);
             (ribbon.Shading, ribbon.Depth, ribbon.Shadow) = (0.16f, 5, 8);
             ribbon.Object.Title("Title", title, At.Fill(18, 4, 18, 8), 34).OutlineColor = color.Darker(0.55f);
-            return dialog;
         }
 
         public Image Icon(Sprite sprite, At at, Color? tint = null, string name = "Icon") =>

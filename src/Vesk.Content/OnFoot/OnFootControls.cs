@@ -59,13 +59,7 @@ public sealed class OnFootControls
     private void HealthBar(Health health)
     {
         var group = Canvas.Group("Health", At.Bottom(0, 24, 240, 22));
-        var bar = group.Bar("Bar", At.Fill(), Theme.Accept);
+        group.HealthBar("Bar", At.Fill(), health);
         group.Icon(Stickers.Heart, At.Left(-24, 0, 40, 40));
-        bar.Object.Add(new HealthBar
-        {
-            targetHealth = health,
-            fill = bar.Fill!,
-            gradient = new Gradient((0.2f, Theme.Cancel), (0.5f, Theme.Buy), (0.8f, Theme.Accept)),
-        });
     }
 }

@@ -28,6 +28,9 @@ public sealed record Clearing(float Width, float Depth)
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>A big field gets its trees further apart, and so about as many triangles as a small one.</summary>
+    private float TreeGap => MathF.Max(5, (Width + Depth) / 30);
+
     /// <param name="parent">Gets the scenery and its colliders; the ground is on <see cref="Layers.Ground"/>.</param>
     /// <param name="dress">Adds the scene's own still things.</param>
     public SceneObject AddTo(SceneObject parent, Action<Plot>? dress = null)
@@ -41,7 +44,7 @@ public sealed record Clearing(float Width, float Depth)
         }
 
         dress?.Invoke(plot);
-        return plot.Finish().AddTo(parent);
+        return Landscape.Join([plot.Finish(), Hills()]).AddTo(parent);
     }
 
     private void LayGround(Plot plot)
@@ -78,9 +81,7 @@ public sealed record Clearing(float Width, float Depth)
 
     private void Plant(Plot plot)
     {
-        // A big field gets its trees further apart, and so about as many triangles as a small one.
-        var gap = MathF.Max(5, (Width + Depth) / 30);
-        foreach (var at in Round(1.9f, gap * 0.6f))
+        foreach (var at in Round(1.9f, TreeGap * 0.6f))
         {
             using var _ = plot.Put(Groups.Trees, at.X, at.Y);
             if (plot.Chance(0.45f)) plot.Bush(0, 0, plot.Between(0.7f, 1.3f));
@@ -88,19 +89,28 @@ public sealed record Clearing(float Width, float Depth)
             else plot.Meadow(0, 0, 1.2f);
         }
 
-        foreach (var at in Round(5.5f, gap).Concat(Round(11, gap * 1.4f)).Where(IsBehind))
+        foreach (var at in Round(5.5f, TreeGap).Concat(Round(11, TreeGap * 1.4f)).Where(IsBehind))
         {
             var (x, z) = (at.X + plot.Between(-1.3f, 1.3f), at.Y + plot.Between(-1.3f, 1.3f));
             plot.Tree(plot.Pick<TreeKind>(Trees), x, z, plot.Between(0.75f, 1.1f));
         }
+    }
 
-        foreach (var at in Round(48, MathF.Max(38, gap * 5)).Where(IsBehind))
+    private Landscape Hills()
+    {
+        var plot = new Plot(Seed);
+        foreach (var at in Round(48, MathF.Max(38, TreeGap * 5)).Where(IsBehind))
         {
-            plot.Hill(at.X, at.Y, plot.Between(22, 32), plot.Between(7, 16));
+            plot.Hill(Centre.X + at.X, Centre.Y + at.Y, plot.Between(22, 32), plot.Between(7, 16));
         }
 
-        bool IsBehind(Vector2 at) => at.Y > -Depth / 2 - 2;
+        // Behind a fence they are only a backdrop.
+        var hills = plot.Finish();
+        if (Fence is not null) hills.Footing.Clear();
+        return hills;
     }
+
+    private bool IsBehind(Vector2 at) => at.Y > -Depth / 2 - 2;
 
     /// <summary>Points about so far apart, on a rectangle that lies a margin outside the field.</summary>
     private IEnumerable<Vector2> Round(float margin, float gap)

@@ -1,3 +1,5 @@
+using Vesk.Engine.Input;
+
 namespace Vesk.Engine.UI;
 
 /// <summary>An on-screen stick whose pad stays where it is. It follows the first pointer that presses it.</summary>
@@ -14,8 +16,15 @@ public class Joystick : UiElement, IDragTarget
     /// <summary>The deflection below which it reads 0.</summary>
     [Authored] public float DeadZone { get; init; }
 
+    /// <summary>While nobody holds it, it reads W A S D and the arrows.</summary>
+    [Authored] public bool FollowsKeys { get; set; }
+
     /// <summary>Right and up; never longer than 1.</summary>
-    public Vector2 Direction { get; private set; }
+    public Vector2 Direction
+    {
+        get => FollowsKeys && !IsDragging ? Axes.Raw.Limited(1) : field;
+        private set;
+    }
 
     public float Horizontal => Direction.X;
 
