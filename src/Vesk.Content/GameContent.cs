@@ -13,6 +13,8 @@ public static class GameContent
     [
         new("Loader", LoaderScene.Build),
         new("City_1", CityScene.Build),
+        new("Course_3", CourseScene.Build),
+        new("Gatherers", GatherersScene.Build),
         new("Showroom", ShowroomScene.Build),
         new("SandDig", SandDigScene.Build),
     ];

@@ -63,6 +63,7 @@ internal static class SettingsAssets
         aiEnemyAttackDistance = 6,
         aiEnemyAngleChangeSpeed = 30,
 
+        coinMagnetingPoints = 5,
         winRewardStartAmount = 100,
         winRewardIncreasePerLevel = 20,
 
