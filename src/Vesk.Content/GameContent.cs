@@ -13,7 +13,9 @@ public static class GameContent
     [
         new("Loader", LoaderScene.Build),
         new("City_1", CityScene.Build),
+        new("Arena_2", ArenaScene.Build),
         new("Course_3", CourseScene.Build),
+        new("Map", MapScene.Build),
         new("Gatherers", GatherersScene.Build),
         new("Showroom", ShowroomScene.Build),
         new("SandDig", SandDigScene.Build),

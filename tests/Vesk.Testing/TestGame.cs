@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Vesk.City.Advertising;
 using Vesk.Content;
 using Vesk.Content.Bootstrap;
 using Vesk.Engine.Input;
@@ -31,6 +32,11 @@ public sealed class TestGame : IDisposable
 
     /// <summary>Real seconds that each frame takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
+
+    /// <summary>Whoever plays presses a key as soon as an advertisement panel comes up, in a frame of its own.</summary>
+    public bool ClosesAdvertisements { get; set; } = true;
+
+    public static bool IsAdvertisementUp => AdsMediatorV2.instance?.Object.First<HouseAds>()?._panel.IsLive == true;
 
     public List<LogEntry> Log { get; } = [];
 
@@ -69,7 +75,12 @@ public sealed class TestGame : IDisposable
     public void Step(int frames = 1)
     {
         isInsideGame = true;
-        for (var frame = 0; frame < frames; frame++) Game.RunFrame(FrameTime);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Game.RunFrame(FrameTime);
+            if (ClosesAdvertisements && IsAdvertisementUp) CloseAdvertisement();
+        }
+
         isInsideGame = false;
     }
 
@@ -159,6 +170,14 @@ public sealed class TestGame : IDisposable
     {
         var framework = new Framework(scene);
         build?.Invoke(scene, framework);
+    }
+
+    // A key that means nothing else, so that none which the test is holding is let go.
+    private void CloseAdvertisement()
+    {
+        InputFeed.SetKey(Key.Z, true);
+        InputFeed.SetKey(Key.Z, false);
+        Game.RunFrame(FrameTime);
     }
 
     private void Inside(Action work)

@@ -31,10 +31,12 @@ public sealed class LevelEditorCameraControls : SmartScript
     /// <summary>How far it has been flown.</summary>
     [Authored] internal Vector3 _joystickSwift;
 
-    /// <summary>How far it may sink and rise, and the pitches that it may take. (0, 0) is no limit.</summary>
-    [Authored] internal Vector2 _heights;
+    /// <summary>Without this it flies along its ray, whose end then stays where it is.</summary>
+    [Authored] internal bool _keepsHeight;
 
+    /// <summary>The least and the most degrees by which it looks down; (0, 0) is no limit.</summary>
     [Authored] internal Vector2 _pitches;
+
     [Authored] internal LayerMask _blockers;
 
     /// <summary>Goes back to its target, with a ray that is ready to be read.</summary>
@@ -65,7 +67,7 @@ public sealed class LevelEditorCameraControls : SmartScript
 
     private void Fly(Vector3 step)
     {
-        if (_heights != default) step.Y = (_joystickSwift.Y + step.Y).Clamp(_heights) - _joystickSwift.Y;
+        if (_keepsHeight) step.Y = 0;
         if (IsBlocked(step, out var wall)) step -= wall.Normal * Vector3.Dot(step, wall.Normal);
         if (!IsBlocked(step, out _)) _joystickSwift += step;
     }

@@ -33,8 +33,6 @@ public sealed class SandboxMode : Component
     protected override void OnDisable()
     {
         foreach (var canvas in hidden) canvas.Enabled = true;
-
-        // The key that ends the mode must not reach the game too.
-        Wait.FrameEnd.OnCompleted(static () => Keyboard.IsCaptured = false);
+        Keyboard.IsCaptured = false;
     }
 }

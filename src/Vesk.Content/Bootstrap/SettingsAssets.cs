@@ -2,6 +2,7 @@ using Vesk.Components.AI;
 using Vesk.Components.EffectCameras;
 using Vesk.Content.Jobs;
 using Vesk.Content.People;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Tweening;
 
 namespace Vesk.Content.Bootstrap;
@@ -82,11 +83,19 @@ internal static class SettingsAssets
         animJump = Gestures.Jump,
         animJumpDuration = Gestures.Jump.Seconds,
         weaponMask = Bones.UpperBody,
+        obstaclesPreviewMaterial = Ghost(),
 
         fakeOnlineStartPlayersDelay = new Vector2(0.5f, 1.5f),
         fakeOnlineStartPlayers = new Vector2(18, 34),
         timeToFakeLabelChange = new Vector2(4, 11),
     };
+
+    private static Material Ghost()
+    {
+        var ghost = Material.Lit(Color.White with { A = 0.6f });
+        (ghost.Blend, ghost.Emission) = (BlendMode.Alpha, new Color(0.1f, 0.3f, 0.35f));
+        return ghost;
+    }
 
     private static TweenSettings Tweening() => new()
     {

@@ -4,7 +4,7 @@ using Vesk.Engine.Graphics;
 namespace Vesk.Content.Driving;
 
 /// <summary>
-/// Three-quarter pictures of vehicles for the interface. They are painted here rather than by a camera, so that they
+/// Three-quarter pictures of models for the interface. They are painted here rather than by a camera, so that they
 /// look the same at any time of day and cost nothing while they are shown.
 /// </summary>
 public static class Portraits
@@ -15,18 +15,23 @@ public static class Portraits
     /// <summary>Samples along each side of a pixel.</summary>
     private const int Fine = 2;
 
-    private static readonly Quaternion View = Quaternion.FromEuler(-16, 0, 0) * Quaternion.FromYaw(128);
+    private static readonly Quaternion FromAhead = Quaternion.FromEuler(-16, 0, 0) * Quaternion.FromYaw(128);
+    private static readonly Quaternion FromBehind = Quaternion.FromEuler(-26, 0, 0) * Quaternion.FromYaw(32);
     private static readonly Vector3 ToLight = new Vector3(0.3f, 0.8f, -0.55f).Normalized;
-    private static readonly Dictionary<VehicleModel, Sprite> Painted = [];
+    private static readonly Dictionary<object, Sprite> Painted = [];
 
     /// <summary>Eight wide to five high, on nothing.</summary>
-    public static Sprite Of(VehicleModel model) =>
-        Painted.TryGetValue(model, out var sprite) ? sprite : Painted[model] = new Sprite(Paint(model));
+    public static Sprite Of(VehicleModel model) => Once(model, Corners(model.Body, default, FromAhead)
+        .Concat(model.Wheels.SelectMany(hub => Corners(model.Wheel, hub, FromAhead))));
 
-    private static Bitmap Paint(VehicleModel model)
+    /// <summary>The same of any mesh, as a driver who heads along +Z comes upon it.</summary>
+    public static Sprite Of(Mesh mesh) => Once(mesh, Corners(mesh, default, FromBehind));
+
+    private static Sprite Once(object subject, IEnumerable<(Vector3, Color)> corners) =>
+        Painted.TryGetValue(subject, out var sprite) ? sprite : Painted[subject] = new Sprite(Paint([.. corners]));
+
+    private static Bitmap Paint((Vector3 Position, Color Color)[] corners)
     {
-        (Vector3 Position, Color Color)[] corners =
-            [.. Corners(model.Body, default), .. model.Wheels.SelectMany(hub => Corners(model.Wheel, hub))];
         var box = corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
         var scale = 0.92f * Fine * MathF.Min(Width / box.Size.X, Height / box.Size.Y);
         var middle = new Vector3(Width, Height, 0) * Fine / 2;
@@ -39,11 +44,11 @@ public static class Portraits
         Vector3 Place(int index) => (corners[index].Position - box.Center) * scale + middle;
     }
 
-    private static IEnumerable<(Vector3, Color)> Corners(Mesh mesh, Vector3 offset) => mesh.Indices.ToArray().Select(index =>
+    private static IEnumerable<(Vector3, Color)> Corners(Mesh mesh, Vector3 offset, Quaternion view) => mesh.Indices.ToArray().Select(index =>
     {
         var vertex = mesh.Vertices[index];
-        var shade = 0.42f * (1 - MathF.Max(0, Vector3.Dot(View * vertex.Normal, ToLight)));
-        return (View * (vertex.Position + offset), Color.Blend(Color.Unpack(vertex.Color), Color.Black, shade) with { A = 1 });
+        var shade = 0.42f * (1 - MathF.Max(0, Vector3.Dot(view * vertex.Normal, ToLight)));
+        return (view * (vertex.Position + offset), Color.Blend(Color.Unpack(vertex.Color), Color.Black, shade) with { A = 1 });
     });
 
     private static void Fill((float Depth, Color Color)[,] samples, Vector3 a, Vector3 b, Vector3 c, Color color)

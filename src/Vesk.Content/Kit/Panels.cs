@@ -18,6 +18,10 @@ public static class Panels
 
     extension(SceneObject parent)
     {
+        /// <summary>A canvas over the screen that comes and goes with its parent.</summary>
+        public SceneObject Canvas(string name, int order = 0) =>
+            parent.Child(name).With(new UiRect()).With(new ScreenCanvas { Order = order });
+
         /// <summary>
         /// A canvas in the world, read looking along Z. Its size is in units, 100 to the metre unless told.
         /// </summary>

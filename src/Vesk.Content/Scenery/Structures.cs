@@ -17,6 +17,21 @@ public enum Walls
 /// <summary>Plain masses that are both seen and solid.</summary>
 public static class Structures
 {
+    /// <summary>The look of a ramp alone, which rises along +Z from the middle of its lower edge.</summary>
+    public static void DrawRamp(MeshBuilder mesh, float width, float height, float run, Color colour)
+    {
+        var slope = new Vector2(run, height).Length();
+        mesh.ExtrudeSide([new(0, 0), new(run, height), new(run, 0)], -width / 2, width / 2, colour);
+        mesh.Mirrored(() => mesh.Rod(new(width / 2, 0, 0), new(width / 2, height, run), 0.2f, Palette.Red));
+        using var _ = mesh.At(Vector3.Up * 0.03f, Quaternion.Facing(new Vector3(0, height, run)));
+        foreach (var z in Spacing.Across(slope - 2, 2.6f))
+        {
+            var (tip, wing) = (new Vector3(0, 0, slope / 2 + z + 0.5f), new Vector3(0.42f * width, 0, -1.6f));
+            mesh.Mirrored(
+                () => mesh.Quad(tip, tip + Vector3.Forward, tip + wing + Vector3.Forward, tip + wing, Palette.Yellow));
+        }
+    }
+
     private const float ShadeHeight = 0.06f;
 
     private static readonly Color Gloom = new(0.03f, 0.04f, 0.1f, 0.3f);
@@ -79,18 +94,7 @@ public static class Structures
         public void Ramp(float width, float height, float run)
         {
             plot.Wedge(Vector3.Zero, width, height, run);
-            var (mesh, slope) = (plot.Mesh, new Vector2(run, height).Length());
-            mesh.ExtrudeSide([new(0, 0), new(run, height), new(run, 0)], -width / 2, width / 2, Palette.Navy);
-            mesh.Mirrored(() => mesh.Rod(new(width / 2, 0, 0), new(width / 2, height, run), 0.2f, Palette.Red));
-            using var _ = mesh.At(Vector3.Up * 0.03f, Quaternion.Facing(new Vector3(0, height, run)));
-            foreach (var z in Spacing.Across(slope - 2, 2.6f))
-            {
-                var (tip, wing) = (new Vector3(0, 0, slope / 2 + z + 0.5f), new Vector3(0.42f * width, 0, -1.6f));
-                mesh.Mirrored(
-                    () =>
-                        mesh.Quad(
-                            tip, tip + Vector3.Forward, tip + wing + Vector3.Forward, tip + wing, Palette.Yellow));
-            }
+            DrawRamp(plot.Mesh, width, height, run, Palette.Navy);
         }
 
         /// <summary>A grassy mound that can be walked and driven over.</summary>

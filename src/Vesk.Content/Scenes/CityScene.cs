@@ -1,13 +1,17 @@
 using Vesk.City.Weapons;
 using Vesk.Content.Bootstrap;
+using Vesk.Content.Cups;
 using Vesk.Content.Development;
 using Vesk.Content.Driving;
 using Vesk.Content.Hud;
 using Vesk.Content.Jobs;
 using Vesk.Content.Kit;
+using Vesk.Content.LevelMap;
 using Vesk.Content.Lighting;
 using Vesk.Content.Menu;
 using Vesk.Content.OnFoot;
+using Vesk.Content.Sandbox;
+using Vesk.Content.Services;
 using Vesk.Content.Sounds;
 using Vesk.Content.StreetLife;
 using Vesk.Content.Town;
@@ -42,6 +46,11 @@ internal static class CityScene
         var menu = new GameMenu(scene, framework);
         menu.Tile("Jobs", Icons.Jobs, Theme.Choice).Plays(Switching.Show(jobs.Menu));
         menu.Tile("Shop", Icons.Shop, Theme.Buy).Plays(new FeedSetWeaponsShopVisible { _isVisible = true });
+        SandboxEditor.AddTo(scene, framework, menu);
+        LevelCards.AddTile(menu, framework);
+        scene.Root("Obstacles").Fixture("Barrier", TownPlaces.StuntRamp.Moved(9, 0));
+        LevelCups.AddTo(scene, framework, TownPlaces.Cups, size: 1.4f, At.TopRight(24, 148, 136, 40));
+        AdsAndAnalytics.AddTo(scene, framework);
         DebugPanelKit.AddTo(scene, framework);
     }
 }
