@@ -41,7 +41,7 @@ internal static class DebugPanelKit
             _showDebugInfo = true,
         });
 
-        var log = canvas.Title("Log", "", At.Bottom(0, 150, 620, 84), 14, TextAlign.Left);
+        var log = canvas.Title("Log", "", At.Bottom(0, 56, 620, 72), 13, TextAlign.Left);
         (log.Level, log.Wraps, log.Shrinks) = (TextLevel.Bottom, false, false);
         canvas.Add(new ZirLog { logText = log, maxLogs = 4 });
     }
