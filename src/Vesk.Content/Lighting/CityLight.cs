@@ -31,7 +31,7 @@ public static class CityLight
             .Bind(pools, static (pools, isDay) => pools.Enabled = !isDay)
             .Bind(shadows, static (shadows, isDay) => shadows.Enabled = isDay);
 
-        var probes = root.Named("Time Of Day")!.Child("Reflection Probe");
+        var probes = root.Named("Time Of Day")!.Child("Environment Reflection Probe");
         probes.Transform.Rotation = Quaternion.Identity;
         var skyProbe = probes.Child("Sky").Surroundings(32, LayerMask.None);
         var streetProbe = probes.Child("Street").Surroundings(96, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Buildings));

@@ -61,6 +61,13 @@ public sealed class PictovaLab : SmartScript
         if (Keyboard.Held(_customCameraParamsOff)) Swing(toCustom: false);
     }
 
+    private static VirtualCamera? TakeCamera()
+    {
+        // The zoom tool would put its own distance back every frame.
+        ActiveCamera?.Object.First<CameraTools>()?.Enabled = false;
+        return ActiveCamera;
+    }
+
     private void HashCamera()
     {
         if (ActiveCamera is not { Framer: { } framer } camera) return;
@@ -73,7 +80,7 @@ public sealed class PictovaLab : SmartScript
 
     private void ApplyCustomFraming()
     {
-        if (ActiveCamera is not { Framer: { } framer } camera) return;
+        if (TakeCamera() is not { Framer: { } framer } camera) return;
 
         camera.Transform.LocalEuler = _customCameraRotation;
         (framer.Distance, framer.TrackedOffset) = (_customCameraDistance, _customCameraOffset);
@@ -81,7 +88,7 @@ public sealed class PictovaLab : SmartScript
 
     private void Swing(bool toCustom)
     {
-        if (ActiveCamera is not { Framer: { } framer } camera) return;
+        if (TakeCamera() is not { Framer: { } framer } camera) return;
 
         camera.Transform.TweenRotation(toCustom ? _customCameraRotation : _defaultCameraRotation, _animDuration, local: true);
         Tweens.Between(toCustom ? 0 : 1, toCustom ? 1 : 0, _animDuration, share =>
