@@ -72,7 +72,7 @@ internal static class SettingsAssets
         // A metre under the sea, and far enough from a lorry's middle to reach its cab.
         carUnderGroundY = -2.4f,
         distanceToPickCar = 5,
-        xpPerLevel = [300, 500, 800, 1100, 1500, 2000],
+        xpPerLevel = [300, 600, 900, 1300, 1600, 2000],
         worker = JobKind.Worker.Data,
         npcHumanKillReward = new Vector2(5, 20),
         npcHumanKillRewardJackpotChange = 0.05f,

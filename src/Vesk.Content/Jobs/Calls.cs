@@ -2,6 +2,7 @@ using Vesk.City.Fleet;
 using Vesk.Components.Activators;
 using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Systems;
+using Vesk.Components.Transforms;
 using Vesk.Content.Kit;
 using Vesk.Content.Particles;
 using Vesk.Content.Sounds;
@@ -20,20 +21,34 @@ internal static class Calls
 
     private static readonly Vector3 Kerbside = new(RoadProfile.Furniture - RoadProfile.Lane, RoadProfile.KerbHeight, 0);
 
+    /// <summary>The actions that stop the player's car dead, and a moment later let it go.</summary>
+    public static FeedbackBase[] Halt() =>
+        [new FeedSetCarBreakInput { _to = 1 }, new FeedSetCarBreakInput { _to = 0, _delay = new Vector2(HaltSeconds) }];
+
     extension(SceneObject stop)
     {
         /// <summary>The fare waits here until the player's car halts in the ring; then the stop is switched off.</summary>
-        public SceneObject PicksUp(Fare fare, params FeedbackBase[] then)
+        public SceneObject PicksUp(Fare fare, Transform car, params FeedbackBase[] then)
         {
-            fare.Waiting(stop.Child("Waiting", Kerbside, Quaternion.FromYaw(-90)));
-            var boarding = Crossing(fare.Boarding, Kerbside, Vector3.Zero, HaltSeconds);
+            var kerb = stop.Child("Waiting", Kerbside, Quaternion.FromYaw(-90));
+            fare.Waiting(kerb);
+
+            // It makes for the car, wherever in the ring that has come to rest.
+            var figure = Glimpse(HaltSeconds).With(new TransformHook { target = car, followSmoothness = 0.33f, useInitialSwift = false });
+            fare.Boarding(figure);
+            var boarding = kerb.Leaves(figure);
             return stop.Halts(boarding, [Sfx.Play(Clips.CarDoor), Sfx.Play(Clips.Checkpoint), .. then]);
         }
 
         /// <summary>The same for the place where the fare gets out.</summary>
         public SceneObject SetsDown(Fare fare, params FeedbackBase[] then)
         {
-            var leaving = Crossing(fare.Leaving, Vector3.Right, Kerbside + Vector3.Right * 2.5f, seconds: 1.7f);
+            const float Seconds = 2;
+            var figure = Glimpse(Seconds);
+            fare.Leaving(figure.Child("Figure", Vector3.Right, Quaternion.FromYaw(90))
+                .Moves(Vector3.Right * 5.5f, Seconds, ease: Ease.Linear));
+            var leaving = stop.Leaves(figure);
+            leaving.isPositionOriginTarget = true;
             return stop.Halts(leaving, [Sfx.Play(Clips.CarDoor), Sfx.Play(Clips.Chime), .. then]);
         }
 
@@ -44,15 +59,14 @@ internal static class Calls
         public FeedbackSpawn Sparkles() =>
             new() { particle = Effects.Spawned(Effects.Pickup), positionOrigin = stop.Transform, offset = Vector3.Up * 2 };
 
-        private SceneObject Halts(SceneObject crossing, FeedbackBase[] then)
+        private SceneObject Halts(FeedbackSpawn crossing, FeedbackBase[] then)
         {
             // The cool-down is for a car's second collider.
             stop.Beacon(Beacons.Goal, Radius).OnTouch(
                 Markers.Player,
                 [
-                    new FeedSetCarBreakInput { _to = 1 },
-                    new FeedSetCarBreakInput { _to = 0, _delay = new Vector2(HaltSeconds) },
-                    stop.Leaves(crossing),
+                    .. Halt(),
+                    crossing,
                     stop.Sparkles(),
                     Switching.Hide(stop),
                     .. then,
@@ -61,10 +75,7 @@ internal static class Calls
         }
     }
 
-    private static SceneObject Crossing(Action<SceneObject> look, Vector3 from, Vector3 to, float seconds)
-    {
-        var template = SceneObject.Template("Fare").With(new Lifetimer { lifetime = new Vector2(seconds) });
-        look(template.Child("Figure", from, Quaternion.Facing((to - from).Flat)).Moves(to - from, seconds, ease: Ease.Linear));
-        return template;
-    }
+    /// <summary>A template whose copies last so many seconds.</summary>
+    public static SceneObject Glimpse(float seconds) =>
+        SceneObject.Template("Glimpse").With(new Lifetimer { lifetime = new Vector2(seconds) });
 }

@@ -22,7 +22,7 @@ public static class CityJobs
         Wayfinding.AddTo(scene, framework, hud.Canvas, hud.Coach);
 
         var folder = scene.Root("Jobs");
-        JobPost Post(JobKind kind) => new(folder, kind, hud);
+        JobPost Post(JobKind kind) => new(folder, kind, hud, facade.playerSyncTransform!.Transform);
         WorkerJob.Build(Post(JobKind.Worker), hud, facade.zirCharacterCarryAbility!);
         DeliveryJobs.Taxi(Post(JobKind.Taxi));
         DeliveryJobs.Ambulance(Post(JobKind.Ambulance));

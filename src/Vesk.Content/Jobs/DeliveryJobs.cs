@@ -20,13 +20,13 @@ internal static class DeliveryJobs
         post.Points(key, addresses);
         var folder = post.Object.Child("Addresses").With(new JobTaskDestinationsShuffle { _job = post.Job, _positionsSO = key });
 
-        Chain(post, kerbs[..3], [75, 75, 75], (task, index, finishing) =>
+        Chain(post, kerbs[..3], [80, 80, 80], (task, index, finishing) =>
         {
             var fare = Fare.Passenger(Outfits.Citizens[index * 4 + 1]);
             var address = folder.Child("Address", addresses[index].Position, addresses[index].Rotation);
             post.Step(address, "Drive the passenger to the [yellow ring]").With(new JobTaskDestination())
                 .Badge(Stickers.Pin, 3.4f).SetsDown(fare, finishing);
-            FirstStep(post, task, "Pick up the [waving passenger]").Badge(Stickers.Taxi, 3.4f).PicksUp(fare, Switching.Show(address));
+            FirstStep(post, task, "Pick up the [waving passenger]").Badge(Stickers.Taxi, 3.4f).PicksUp(fare, post.Player, Switching.Show(address));
         });
         Open(post, JobKind.Taxi);
     }
@@ -35,11 +35,11 @@ internal static class DeliveryJobs
     {
         Pose[] kerbs = Stops((-84, 77), (128, 37), (-44, -37), (84, 152), (-124, 112), (0, -2), (168, 73), (-84, 148));
         post.Points(JobKind.Ambulance.Data, kerbs);
-        Chain(post, kerbs[..3], [65, 65, 65], (task, _, finishing) =>
+        Chain(post, kerbs[..3], [75, 75, 75], (task, _, finishing) =>
         {
             var ward = post.Step(post.Place("Ward", TownPlaces.Ambulance.DropOff), "Rush the patient to the [hospital]")
                 .Badge(Stickers.Heart, 3.4f).SetsDown(Fare.Patient, finishing);
-            FirstStep(post, task, "Fetch the [patient]").Badge(Stickers.Ambulance, 3.4f).PicksUp(Fare.Patient, Switching.Show(ward));
+            FirstStep(post, task, "Fetch the [patient]").Badge(Stickers.Ambulance, 3.4f).PicksUp(Fare.Patient, post.Player, Switching.Show(ward));
         });
         Open(post, JobKind.Ambulance);
     }
@@ -48,11 +48,11 @@ internal static class DeliveryJobs
     {
         Pose[] shops = Stops((40, -112), (-84, -73), (-124, 37), (168, -77), (128, 112), (0, 77), (-44, -112), (168, 2));
         post.Points(JobKind.Bank.Data, shops);
-        Chain(post, shops[..4], [60, 60, 60, 50], (task, index, finishing) =>
+        Chain(post, shops[..4], [60, 60, 60, 60], (task, index, finishing) =>
         {
             if (index < 3)
             {
-                FirstStep(post, task, "Collect the [cash bags]").Badge(Stickers.Coin, 3.4f).PicksUp(Fare.Cash, finishing);
+                FirstStep(post, task, "Collect the [cash bags]").Badge(Stickers.Coin, 3.4f).PicksUp(Fare.Cash, post.Player, finishing);
                 return;
             }
 
@@ -71,7 +71,7 @@ internal static class DeliveryJobs
         {
             var yard = post.Step(post.Place("Depot", TownPlaces.Truck.DropOff), "Haul the load to the [depot]")
                 .Badge(Stickers.Pin, 4).SetsDown(Fare.Load, finishing);
-            FirstStep(post, task, "Take on the [crates] in the harbour").Badge(Stickers.Truck, 4).PicksUp(Fare.Load, Switching.Show(yard));
+            FirstStep(post, task, "Take on the [crates] in the harbour").Badge(Stickers.Truck, 4).PicksUp(Fare.Load, post.Player, Switching.Show(yard));
         });
         Open(post, JobKind.Truck);
     }

@@ -25,17 +25,18 @@ internal sealed class JobPost
     private readonly JobKind kind;
     private readonly JobsHud hud;
     private readonly SceneObject marker;
+    private readonly Transform door;
 
     /// <summary>What a run may leave switched on.</summary>
     private readonly List<SceneObject> scenery = [];
 
-    public JobPost(SceneObject folder, JobKind kind, JobsHud hud)
+    public JobPost(SceneObject folder, JobKind kind, JobsHud hud, Transform player)
     {
-        (this.kind, this.hud) = (kind, hud);
+        (this.kind, this.hud, Player) = (kind, hud, player);
         Object = folder.Child(kind.Name);
         Object.Add(new JobData { so = kind.Data, headerr = kind.Name, description = kind.Description });
         Job = Object.Add(new Job { _tasksCountToSetOn = 1, _rotateAlsoPointsFromRandomise = true });
-        Door = Place("Door", kind.Site.Marker).With(new JobCharacterTeleportPoint()).Transform;
+        door = Place("Door", kind.Site.Marker).With(new JobCharacterTeleportPoint()).Transform;
         marker = Marker();
         Sign();
     }
@@ -43,8 +44,8 @@ internal sealed class JobPost
     public SceneObject Object { get; }
     public Job Job { get; }
 
-    /// <summary>The middle of the marker.</summary>
-    public Transform Door { get; }
+    /// <summary>Wherever the player is, on foot or in a car.</summary>
+    public Transform Player { get; }
 
     public SceneObject Place(string name, Pose pose) => Object.Child(name, pose.Position, pose.Rotation);
 
@@ -81,7 +82,13 @@ internal sealed class JobPost
     /// <param name="onFailure">What else a failure has to undo.</param>
     public void Open(int pay, params FeedbackBase[] onFailure)
     {
-        Job._started = Object.Feedback([new FeedSwitchJobDialogue { _job = Job }, Switching.Hide(marker), .. Boarding()]);
+        Job._started = Object.Feedback(
+        [
+            new FeedSwitchJobDialogue { _job = Job },
+            new FeedIfMinimapEqualsTransformNull { _checkObject = door },
+            Switching.Hide(marker),
+            .. Boarding(),
+        ]);
         Job._losed = Object.Feedback([.. onFailure, .. Clearing(), new FeedSetMinimapTarget(), Sfx.Play(Clips.JobFailed)]);
         Job._completed = Object.Feedback(
         [
@@ -109,12 +116,9 @@ internal sealed class JobPost
 
     private SceneObject Marker()
     {
-        var ring = Place("Marker", kind.Site.Marker).Beacon(kind.Color, MarkerRadius, beamHeight: 60).Badge(kind.Sticker, 2.9f);
+        var ring = Place("Marker", kind.Site.Marker).Beacon(kind.Color.Lighter(0.25f), MarkerRadius, beamHeight: 60).Badge(kind.Sticker, 2.9f);
         ring.Add(new MinimapItem { sprite = kind.Sticker, size = 28 });
-        ring.OnTouch(
-            Markers.Player,
-            new FeedSwitchJobDialogue { _job = Job, _to = true },
-            new FeedIfMinimapEqualsTransformNull { _checkObject = Door });
+        ring.OnTouch(Markers.Player, new FeedSwitchJobDialogue { _job = Job, _to = true });
         ring.OnLeave(Markers.Player, new FeedSwitchJobDialogue { _job = Job });
         return ring;
     }

@@ -65,16 +65,16 @@ public sealed class JobsHud
             _jobTimeLeft = clock,
             _jobTimeLeftSlider = glass.Bar("Time", At.BottomRight(112, 7, 104, 13), Theme.Buy),
             _fbCompleted = keeper.Feedback(Switching.Show(tick)),
-            _jobRouteSelectFromUI = keeper.Feedback(Coach.Says("Follow the [route] and enter the job's ring")),
+            _jobRouteSelectFromUI = keeper.Feedback(Coach.Says("Follow the [route] and stop in the job's ring")),
             _jobBoxDropped = keeper.Feedback(new FeedbackPunch { _punchOwner = false, _owner = count.Transform }),
         });
     }
 
     private JobsUISwitcher Switcher()
     {
-        var dialogue = Canvas.Panel("Job dialogue", At.Bottom(0, 132, 560, 116)).Hidden().PopsUp();
-        dialogue.Button("Accept", At.Right(20, 6, 170, 64), "ACCEPT", Theme.Accept)
-            .WithKey(Key.Enter).Plays(new FeedPushMissionAcceptedDialogueClicked());
+        var dialogue = Canvas.Panel("Job dialogue", At.Bottom(0, 84, 400, 172)).Hidden().PopsUp();
+        dialogue.Button("Accept", At.Bottom(0, 22, 240, 56), "ACCEPT", Theme.Accept)
+            .WithKey(Key.Enter, At.Right(-30, 0, 62, 26)).Plays(new FeedPushMissionAcceptedDialogueClicked());
 
         var done = Notice("Job done", "JOB DONE!", Theme.Accept);
         var failed = Notice("Job failed", "JOB FAILED", Theme.Cancel);
@@ -85,8 +85,8 @@ public sealed class JobsHud
         return new JobsUISwitcher
         {
             _jobAcceptedDialogue = dialogue,
-            _labelJobCaption = dialogue.Title("Caption", "", At.TopLeft(26, 16, 335, 42), 30, TextAlign.Left),
-            _labelJobDescription = dialogue.Text("Description", "", At.TopLeft(26, 58, 335, 34), 19, TextAlign.Left, Theme.Muted),
+            _labelJobCaption = dialogue.Title("Caption", "", At.Top(0, 12, 368, 42), 30),
+            _labelJobDescription = dialogue.Text("Description", "", At.Top(0, 54, 368, 28), 18, color: Theme.Muted),
             _xpPopup = xp.Object.Flashes(2.6f),
             _xpPopupLabel = xp,
             _jobFailed = failed,

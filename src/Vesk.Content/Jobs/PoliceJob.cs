@@ -1,12 +1,9 @@
-using Vesk.City.Fleet;
 using Vesk.City.Jobs;
-using Vesk.Components.Activators;
 using Vesk.Components.Animations;
 using Vesk.Components.Damage;
 using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Triggers;
 using Vesk.Content.Kit;
-using Vesk.Content.Particles;
 using Vesk.Content.People;
 using Vesk.Content.Props;
 using Vesk.Content.Sounds;
@@ -58,14 +55,12 @@ internal static class PoliceJob
         var flight = suspect.First<KAnimation>()!;
         suspect.On(new PlayFeedbackOnFinishKAnimation { _animation = flight }, Switching.Hide(running), Switching.Show(spent));
 
-        var down = SceneObject.Template("Arrested").Wears(Outfits.Suspect, Gestures.KnockedDown)
-            .With(new Lifetimer { lifetime = new Vector2(8) });
+        var down = Calls.Glimpse(8).Wears(Outfits.Suspect, Gestures.KnockedDown);
         var reach = suspect.Child("Reach").OnLayer(Layers.Default).Beacon(Palette.Red, 1.6f, beamHeight: 40);
         var arrest = reach.OnTouch(
             Markers.Player,
             [
-                new FeedSetCarBreakInput { _to = 1 },
-                new FeedSetCarBreakInput { _to = 0, _delay = new Vector2(0.5f) },
+                .. Calls.Halt(),
                 suspect.Leaves(down),
                 suspect.Sparkles(),
                 Sfx.Play(Clips.Hit),

@@ -1,7 +1,6 @@
 using Vesk.City.Fleet;
 using Vesk.City.Guidance;
 using Vesk.City.Jobs;
-using Vesk.City.Minimap;
 using Vesk.City.Tutorial;
 using Vesk.City.Weapons;
 using Vesk.City.Widgets;
@@ -88,10 +87,7 @@ internal static class Schooling
         return Checkpoint(
             places,
             street,
-            new FeedPushCarReachedPoint { _is3 = true },
-            new FeedSetCarBreakInput { _to = 1 },
-            new FeedSetCarBreakInput { _to = 0, _delay = new Vector2(0.8f) },
-            new FeedSetMinimapTarget { _to = door });
+            [new FeedPushCarReachedPoint { _is3 = true }, .. Calls.Halt(), new FeedSetMinimapTarget { _to = door }]);
     }
 
     /// <summary>A hand on the free car. Whoever takes a job's car instead skips the drive, and is sent to the jobs.</summary>

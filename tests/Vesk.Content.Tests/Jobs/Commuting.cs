@@ -33,7 +33,8 @@ internal static class Commuting
         {
             game.RunUntil(() => Route.Points.Count > 0 && Route.Destination == Target, limit: 2);
             var goal = Route.Destination!;
-            bool IsOver() => Target != goal || !goal.Object.IsActive;
+            var isToMarker = goal.Is<JobCharacterTeleportPoint>() && !game.Shows("Job dialogue");
+            bool IsOver() => Target != goal || !goal.Object.IsActive || isToMarker && game.Shows("Job dialogue");
 
             Vector3[] points = [.. Route.Points];
             if (IsInCar) game.DriveAlong(points, Pace, IsOver);

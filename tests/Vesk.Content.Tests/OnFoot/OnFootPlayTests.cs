@@ -3,7 +3,6 @@ using Vesk.Components.Damage;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
-using Vesk.Engine.Storage;
 
 namespace Vesk.Content.Tests.OnFoot;
 
@@ -62,8 +61,7 @@ public sealed class OnFootPlayTests : IDisposable
     [Fact]
     public void Savings_buy_the_launcher_and_all_the_health_there_is()
     {
-        Prefs.Set("MoneyMoney", 40000f);
-        game.Relaunch();
+        CommonGameplayFacade._db.AddMoney(30000);
         WalkToShop();
         game.Click("Launcher/Buy");
         Fire(Clips.Launcher);

@@ -1,0 +1,124 @@
+using Vesk.City.Cargo;
+using Vesk.City.Jobs;
+using Vesk.Content.Kit;
+using Vesk.Core.Events;
+using Vesk.Engine.Storage;
+
+namespace Vesk.City.Tests.Jobs;
+
+public sealed class JobTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Launch(build: (_, framework) =>
+    {
+        framework.Facade.jobsContainer = framework.Service(new JobsContainer());
+        framework.Facade.jobTaskPointsHub = framework.Service(new JobTaskPointsHub());
+    });
+
+    private static GameStateMachine Machine => CommonGameplayFacade._stateMachine;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_job_completes_with_its_last_task_and_starts_afresh()
+    {
+        var job = NewJob(new JobTask(), new JobTask { _maxProgressPoints = 3 });
+        job._tasksCountToSetOn = 1;
+        Accept(job);
+        Assert.Equal([true, false], job.tasks.Select(task => task.Object.Active));
+
+        job.tasks[1].AddProgress(3);
+        job.tasks[0].Complete();
+        job.tasks[1].Object.On();
+        job.tasks[1].AddProgress(1);
+        Assert.Equal((true, 2, 4), (job.IsInProgress, job.CurrentProgressPoints, job.MaxProgressPoints));
+
+        job.tasks[1].AddProgress(5);
+        Assert.Equal((false, 0, 1), (job.IsInProgress, job.CurrentProgressPoints, Prefs.GetInt("Taxi_prefs")));
+        Assert.Equal(1, Machine.Count<JobCompleted>());
+    }
+
+    [Fact]
+    public void A_task_left_on_fails_its_job_once_completes_nothing_and_gets_its_full_time_again()
+    {
+        var job = NewJob(new JobTask { _duration = new(2, 4) });
+        var task = job.tasks[0];
+        Accept(job);
+        var drawn = task.CalculatedDuration;
+        game.Run(drawn - 0.1f);
+        Assert.True(job.IsInProgress);
+
+        game.Run(5);
+        task.Complete();
+        Assert.Equal((1, 0), (Machine.Count<JobFailed>(), Machine.Count<JobCompleted>()));
+
+        Accept(job);
+        Assert.Equal(drawn, task.TimeLeft, 0.001f);
+        Assert.False(task.IsCompleted);
+    }
+
+    [Fact]
+    public void An_accept_fails_the_running_job_first_and_one_without_a_job_does_nothing()
+    {
+        var (first, second) = (NewJob(new JobTask()), NewJob(new JobTask()));
+        Accept(first);
+        Accept(null);
+        Assert.True(first.IsInProgress);
+
+        Accept(second);
+        Accept(second);
+        Machine.Push(new CarInParkingSelected());
+
+        var story = Machine.StatesForEditor.Select(state => state switch
+        {
+            JobStarted started => started.job == first ? "A" : "B",
+            JobFailed failed => failed.job == first ? "a" : "b",
+            _ => "",
+        });
+        Assert.Equal("AaBbBb", string.Concat(story));
+    }
+
+    [Fact]
+    public void Only_a_replay_is_shuffled_and_tasks_beyond_the_points_stay()
+    {
+        var job = NewJob(new JobTask(), new JobTask());
+        job._rotateAlsoPointsFromRandomise = true;
+        game.Add(new JobTaskPoints { so = job.Data.so }).Object.Child("Point", Vector3.One, Quaternion.FromYaw(90));
+        Accept(job);
+        Assert.Equal(Vector3.Zero, job.tasks[0].Transform.Position);
+        job.tasks.ForEach(task => task.Complete());
+
+        Accept(job);
+
+        Assert.Equal([Vector3.One, Vector3.Zero], job.tasks.Select(task => task.Transform.Position));
+        Assert.Equal(90, job.tasks[0].Transform.Euler.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(3, 2.5f, 8)]
+    [InlineData(1, 0.5f, 0)]
+    public void Cargo_pays_at_once_but_not_after_a_failure(int profit, float rate, int paid)
+    {
+        var job = NewJob(new JobTask { _maxProgressPoints = 10 });
+        var score = job.tasks[0].Object.Add(new JobCargoScore { _jobTask = job.tasks[0], _job = job, _moneyPerScore = rate });
+        Accept(job);
+
+        score.ModifyCurrent(profit);
+        Assert.Equal(profit, job.CurrentProgressPoints);
+        job.SetFail();
+        score.ModifyCurrent(4);
+
+        Assert.Equal(10000 + paid, CommonGameplayFacade._db.Money.Value);
+    }
+
+    private static void Accept(Job? job) => Machine.Push(new JobAcceptDialogueClicked { job = job });
+
+    private Job NewJob(params JobTask[] tasks)
+    {
+        var holder = SceneObject.Create("Job").Hidden().With(new JobData { so = new JobDataSO() });
+        foreach (var task in tasks) holder.Child("Task").Add(task);
+        var job = holder.Add(new Job());
+        holder.On();
+        game.Step();
+        return job;
+    }
+}

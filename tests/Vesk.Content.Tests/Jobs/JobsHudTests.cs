@@ -1,0 +1,65 @@
+using Vesk.City.Guidance;
+using Vesk.City.Jobs;
+using Vesk.City.Minimap;
+using Vesk.Content.Jobs;
+using Vesk.Engine.UI;
+using static Vesk.Content.Tests.Jobs.Commuting;
+
+namespace Vesk.Content.Tests.Jobs;
+
+public sealed class JobsHudTests : IDisposable
+{
+    private readonly TestGame game = TestGame.LaunchScene("City_1");
+
+    private static GameStateMachine Machine => CommonGameplayFacade._stateMachine;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_bar_counts_down_ignores_events_without_a_job_and_lingers_over_a_finished_one()
+    {
+        game.Step(2);
+        var taxi = JobOf(JobKind.Taxi);
+        Machine.Push(new JobAcceptDialogueClicked { job = taxi });
+        game.Run(15);
+        var target = Machine.minimapTarget;
+
+        Machine.Push(new JobAcceptDialogueClicked());
+        Machine.Push(new JobRouteSelectedFromUI());
+        game.Step();
+
+        Assert.Equal(("01:05", "0 / 3"), (game.TextOf("Time left"), game.TextOf("Glass/Count")));
+        Assert.Same(target, Machine.minimapTarget);
+        Assert.Contains("passenger", game.Advice);
+
+        foreach (var task in taxi.tasks)
+        {
+            task.Object.On();
+            task.Complete();
+        }
+
+        game.Run(1.9f);
+        Assert.True(game.Shows("Tick") && !game.Shows("Time left"));
+        game.Run(0.2f);
+        Assert.False(game.Shows("Job bar"));
+    }
+
+    [Fact]
+    public void The_arrow_and_the_map_point_at_the_target_for_as_long_as_it_is_on()
+    {
+        game.Run(1.5f);
+        var arrow = CommonGameplayFacade._hintArrow;
+        var east = game.Add(new SetMinimapTargetOnEnable()).Transform;
+        east.Position = CommonGameplayFacade._player.Transform.Position + new Vector3(170, 30, 0);
+        game.Step(6);
+
+        Assert.Equal(90, arrow.Transform.Euler.Y, 0.5f);
+        var pin = MinimapView.Current!.icons.Object.Named("Destination")!.First<UiRect>()!;
+        Assert.InRange(pin.Offset.X, 80, 96);
+        Assert.Equal(east.Position.Flat, Route.Points[^1]);
+
+        east.Off();
+        game.Step(2);
+        Assert.False(arrow.body.Active || pin.Object.Active);
+    }
+}

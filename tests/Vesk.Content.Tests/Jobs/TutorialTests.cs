@@ -1,0 +1,86 @@
+using Vesk.City.Fleet;
+using Vesk.Content.Jobs;
+using Vesk.Content.Town;
+using Vesk.Engine.Input;
+using Vesk.Engine.Storage;
+using static Vesk.Content.Tests.Jobs.Commuting;
+
+namespace Vesk.Content.Tests.Jobs;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly TestGame game = TestGame.LaunchScene("City_1");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Worker")]
+    [InlineData("Taxi")]
+    public void A_newcomer_is_led_to_the_first_pay_and_level_2_and_keeps_them(string name)
+    {
+        var kind = JobKind.All.Single(kind => kind.Name == name);
+        game.FollowTutorialTo(kind);
+        var job = game.Accept(kind);
+        Assert.InRange(Stats.XP.Value, 200, 299);
+        Assert.False(game.Shows("On foot/Weapons"));
+
+        game.Work(job);
+        if (IsInCar) game.Tap(Key.F);
+        game.Run(4);
+
+        Assert.True(game.Shows("On foot/Weapons") && game.Shows("More jobs"));
+        Assert.True(Money >= 10000 + kind.Pay && Time.Now < 5 * 60);
+        var earned = (Money, Stats.XP.Value);
+
+        game.Relaunch();
+        game.Run(1);
+
+        Assert.Equal((earned, 2, 1), ((Money, Stats.XP.Value), Stats.Level, Prefs.GetInt($"{name}_prefs")));
+        Assert.Equal("LVL 2", game.TextOf("Level/Number"));
+    }
+
+    [Fact]
+    public void Whoever_quits_at_once_finds_the_jobs_and_the_weapons_at_the_next_launch()
+    {
+        game.Step(2);
+        game.Relaunch();
+        game.Run(21);
+
+        Assert.Empty(Route.Points);
+        Assert.False(game.Shows("Jobs/Hint"));
+        Assert.Contains("JOBS", game.Advice);
+        game.Tap(Key.Q);
+        Assert.True(game.Shows("Weapon shop/Shop"));
+        game.Tap(Key.Escape);
+        game.PickFromMenu(JobKind.Worker);
+        game.Step(2);
+        Assert.Equal(TownPlaces.Worker.Marker.Position, Route.Destination!.Position);
+    }
+
+    [Fact]
+    public void Whoever_stands_about_is_pointed_to_the_jobs_and_may_walk_there()
+    {
+        game.Run(19);
+        Assert.False(game.Shows("Jobs/Hint"));
+        game.Run(2);
+        Assert.True(game.Shows("Jobs/Hint"));
+
+        game.PickFromMenu(JobKind.Worker);
+        game.Run(0.5f);
+        game.FollowRoute();
+        game.FollowRoute();
+        game.Accept(JobKind.Worker);
+        game.Run(1);
+
+        Assert.Contains("pick up a box", game.Advice);
+    }
+
+    [Fact]
+    public void A_job_car_from_the_car_park_is_kept_and_skips_the_drive()
+    {
+        game.TakeCarFromCarPark("For jobs/Taxi");
+
+        Assert.True(IsInCar && CommonGameplayFacade._carsHub.IsActiveCarJobCar);
+        Assert.True(game.Shows("Jobs/Hint"));
+    }
+}
