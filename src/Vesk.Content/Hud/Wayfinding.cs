@@ -63,7 +63,7 @@ public static class Wayfinding
         pin.Add(new MinimapItem { sprite = Stickers.Target, size = 24, sticksToEdge = true, isOnTop = true });
         var route = holder.Add(new MinimapRoute
         {
-            roads = TownRoads.Graph,
+            roads = TownRoads.WithYards,
             traveller = follower.Transform,
             ribbon = Charts(holder, null),
             pin = pin.Transform,

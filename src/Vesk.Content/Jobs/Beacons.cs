@@ -22,7 +22,7 @@ public static class Beacons
 
     extension(SceneObject thing)
     {
-        /// <summary>Also gives it a zone of the ring's size. The beam begins above the roof of a truck.</summary>
+        /// <summary>The beam begins above the roof of a truck.</summary>
         public SceneObject Beacon(Color color, float radius, float beamHeight = 90)
         {
             var mesh = new Mesh("Beacon");
@@ -37,8 +37,12 @@ public static class Beacons
             }
 
             thing.Child("Light").Add(new MeshRenderer { Mesh = mesh, Material = Light, CastsShadows = false });
-            return thing.Trigger(radius, Vector3.Up * 0.6f);
+            return thing;
         }
+
+        /// <summary>A beacon with a zone of the ring's size.</summary>
+        public SceneObject Zone(Color color, float radius, float beamHeight = 90) =>
+            thing.Beacon(color, radius, beamHeight).Trigger(radius, Vector3.Up * 0.6f);
 
         /// <summary>A picture that bobs over it and faces the camera.</summary>
         public SceneObject Badge(Sprite sprite, float height, float size = 1.6f)

@@ -62,7 +62,7 @@ internal static class Calls
         private SceneObject Halts(FeedbackSpawn crossing, FeedbackBase[] then)
         {
             // The cool-down is for a car's second collider.
-            stop.Beacon(Beacons.Goal, Radius).OnTouch(
+            stop.Zone(Beacons.Goal, Radius).OnTouch(
                 Markers.Player,
                 [
                     .. Halt(),

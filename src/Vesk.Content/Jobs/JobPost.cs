@@ -118,9 +118,13 @@ internal sealed class JobPost
     {
         var ring = Place("Marker", kind.Site.Marker).Beacon(kind.Color.Lighter(0.25f), MarkerRadius, beamHeight: 60).Badge(kind.Sticker, 2.9f);
         ring.Add(new MinimapItem { sprite = kind.Sticker, size = 28 });
-        ring.OnTouch(Markers.Player, new FeedSwitchJobDialogue { _job = Job, _to = true });
-        ring.OnLeave(Markers.Player, new FeedSwitchJobDialogue { _job = Job });
-        return ring;
+        return ring.With(new PlayFBOnPlayerNear
+        {
+            // Enough for the nose of a car to be in the ring.
+            _distance = MarkerRadius + 1.6f,
+            _came = ring.Feedback(new FeedSwitchJobDialogue { _job = Job, _to = true }),
+            _went = ring.Feedback(new FeedSwitchJobDialogue { _job = Job }),
+        });
     }
 
     private void Sign()

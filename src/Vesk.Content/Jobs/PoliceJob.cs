@@ -32,7 +32,7 @@ internal static class PoliceJob
         {
             var suspect = Suspect(post, task, finishing);
             var scene = DeliveryJobs.FirstStep(post, task, "Drive to the [crime scene]").Badge(Stickers.Police, 3.4f);
-            scene.Child("Ring").Beacon(Beacons.Goal, 4.6f);
+            scene.Beacon(Beacons.Goal, 4.6f);
             Carrying(scene.Child("Suspect", Gutter).Wears(Outfits.Suspect, Gestures.Idle));
             scene.Trigger(Alarm).OnTouch(Markers.Player, Sfx.Play(Clips.Siren, 0.6f), Switching.Hide(scene), Switching.Show(suspect))
                 ._cooldown = 0.5f;
@@ -56,7 +56,7 @@ internal static class PoliceJob
         suspect.On(new PlayFeedbackOnFinishKAnimation { _animation = flight }, Switching.Hide(running), Switching.Show(spent));
 
         var down = Calls.Glimpse(8).Wears(Outfits.Suspect, Gestures.KnockedDown);
-        var reach = suspect.Child("Reach").OnLayer(Layers.Default).Beacon(Palette.Red, 1.6f, beamHeight: 40);
+        var reach = suspect.Child("Reach").OnLayer(Layers.Default).Zone(Palette.Red, 1.6f, beamHeight: 40);
         var arrest = reach.OnTouch(
             Markers.Player,
             [

@@ -74,7 +74,7 @@ internal static class Schooling
 
     private static SceneObject Checkpoint(SceneObject places, Vector3 at, params FeedbackBase[] then)
     {
-        var point = places.Child("Checkpoint", at).Hidden().With(new SetMinimapTargetOnEnable()).Beacon(Beacons.Goal, 5.5f);
+        var point = places.Child("Checkpoint", at).Hidden().With(new SetMinimapTargetOnEnable()).Zone(Beacons.Goal, 5.5f);
         point.OnTouch(Markers.Player, [Sfx.Play(Clips.Checkpoint), point.Sparkles(), .. then])._oncee = true;
         return point;
     }

@@ -37,7 +37,7 @@ internal static class WorkerJob
         var drop = post.Step(post.Place("Drop", lorry.Moved(0, -5)), "Carry the box to the [lorry] (Shift sprints)");
         task.Object.WhenShown(Switching.Show(pick));
 
-        pick.Beacon(Beacons.Goal, RingRadius, beamHeight: 0).Badge(Stickers.Worker, 2.6f, size: 1).OnTouch(
+        pick.Zone(Beacons.Goal, RingRadius, beamHeight: 0).Badge(Stickers.Worker, 2.6f, size: 1).OnTouch(
             Markers.Character,
             new FeedPickUpCargo { _box = new Box { profit = 1, movementSpeedFactor = 0.95f } },
             Sfx.Play(Clips.Pop),
@@ -45,7 +45,7 @@ internal static class WorkerJob
             Switching.Show(drop));
 
         // The next pick-up is shown before the box is scored, because the last box clears all steps away.
-        drop.Beacon(Beacons.Goal, RingRadius, beamHeight: 0).OnTouch(
+        drop.Zone(Beacons.Goal, RingRadius, beamHeight: 0).OnTouch(
             Markers.Character,
             Switching.Hide(drop),
             Switching.Show(pick),

@@ -9,25 +9,10 @@ public static class TownRoads
     private const float WaypointSpacing = 8;
     private const float ShortestStretchWithStop = 70;
 
-    public static RoadGraph Graph { get; } = new RoadGraph()
-        .AddRoad(
-            [
-                new(-126, -150), new(-210, -150), new(-210, -75), new(-210, 0), new(-210, 75), new(-210, 150),
-                new(-126, 150), new(-42, 150), new(42, 150), new(126, 150), new(210, 150),
-                new(210, 75), new(210, 0), new(210, -75), new(210, -150),
-                new(126, -150), new(42, -150), new(-42, -150), new(-126, -150),
-            ],
-            bendRadius: 36)
-        .AddRoad([new(-126, 150), new(-126, 215), new(42, 215), new(42, 150)], bendRadius: 30)
-        .AddRoad([new(-126, -150), new(-126, -75), new(-126, 0), new(-126, 75), new(-126, 150)])
-        .AddRoad([new(-42, -150), new(-42, -75), new(-42, 0), new(-42, 75), new(-42, 150)])
-        .AddRoad([new(42, -150), new(42, -75), new(42, 0)])
-        .AddRoad([new(42, 75), new(42, 150)])
-        .AddRoad([new(126, -150), new(126, -75), new(126, 0), new(126, 75), new(126, 150)])
-        .AddRoad([new(-210, -75), new(-126, -75), new(-42, -75), new(42, -75), new(126, -75), new(210, -75)])
-        .AddRoad([new(-210, 0), new(-126, 0)])
-        .AddRoad([new(-42, 0), new(42, 0), new(126, 0), new(210, 0)])
-        .AddRoad([new(-210, 75), new(-126, 75), new(-42, 75), new(42, 75), new(126, 75), new(210, 75)]);
+    public static RoadGraph Graph { get; } = Lay();
+
+    /// <summary>The same with the lane through the harbour, which routes need and traffic keeps out of.</summary>
+    public static RoadGraph WithYards { get; } = Lay().AddRoad([new(210, 0), new(267, 0), new(267, 75)]);
 
     /// <summary>The loop of road round each block, and last the one round the whole town.</summary>
     public static IReadOnlyList<RoadNode[]> Blocks { get; } = [.. Graph.Blocks().OrderBy(IsOutermost)];
@@ -66,6 +51,26 @@ public static class TownRoads
 
     public static KerbStop StopNear(float x, float z) =>
         Stops.MinBy(stop => Vector3.Distance(stop.Car.Position, new Vector3(x, 0, z)));
+
+    private static RoadGraph Lay() => new RoadGraph()
+        .AddRoad(
+            [
+                new(-126, -150), new(-210, -150), new(-210, -75), new(-210, 0), new(-210, 75), new(-210, 150),
+                new(-126, 150), new(-42, 150), new(42, 150), new(126, 150), new(210, 150),
+                new(210, 75), new(210, 0), new(210, -75), new(210, -150),
+                new(126, -150), new(42, -150), new(-42, -150), new(-126, -150),
+            ],
+            bendRadius: 36)
+        .AddRoad([new(-126, 150), new(-126, 215), new(42, 215), new(42, 150)], bendRadius: 30)
+        .AddRoad([new(-126, -150), new(-126, -75), new(-126, 0), new(-126, 75), new(-126, 150)])
+        .AddRoad([new(-42, -150), new(-42, -75), new(-42, 0), new(-42, 75), new(-42, 150)])
+        .AddRoad([new(42, -150), new(42, -75), new(42, 0)])
+        .AddRoad([new(42, 75), new(42, 150)])
+        .AddRoad([new(126, -150), new(126, -75), new(126, 0), new(126, 75), new(126, 150)])
+        .AddRoad([new(-210, -75), new(-126, -75), new(-42, -75), new(42, -75), new(126, -75), new(210, -75)])
+        .AddRoad([new(-210, 0), new(-126, 0)])
+        .AddRoad([new(-42, 0), new(42, 0), new(126, 0), new(210, 0)])
+        .AddRoad([new(-210, 75), new(-126, 75), new(-42, 75), new(42, 75), new(126, 75), new(210, 75)]);
 
     private static bool IsOutermost(RoadNode[] loop) => Outline.Normal(RoadLine.Around(loop, 0)).Y < 0;
 

@@ -61,6 +61,7 @@ internal static class Commuting
         public Job Accept(JobKind kind)
         {
             game.Run(0.4f);
+            Assert.True(game.Shows("Job dialogue"), $"No offer at {CommonGameplayFacade._playerSyncTransform.pos}.");
             Assert.Equal($"Mission: {kind.Name}", game.TextOf("Job dialogue/Caption"));
             game.Tap(Key.Enter);
             Assert.True(JobOf(kind).IsInProgress);
