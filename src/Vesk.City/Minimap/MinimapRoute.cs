@@ -37,7 +37,11 @@ public sealed class MinimapRoute : Component
     public IReadOnlyList<Vector3> Points => points;
 
     /// <summary>Keeps the route up to date from now on. It shows only while the destination is switched on.</summary>
-    public void Show() => isWanted = true;
+    public void Show()
+    {
+        isWanted = true;
+        OnFrame();
+    }
 
     public void Hide() => isWanted = false;
 

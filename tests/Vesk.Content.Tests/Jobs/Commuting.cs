@@ -28,13 +28,15 @@ internal static class Commuting
         /// <summary>What the coach says.</summary>
         public string Advice => game.TextOf("Line");
 
-        /// <summary>To the end of the route that shows, or until that place is no longer the target.</summary>
+        /// <summary>To the end of the route that shows, or until that place has moved or is no longer the target.</summary>
         public void FollowRoute()
         {
             game.RunUntil(() => Route.Points.Count > 0 && Route.Destination == Target, limit: 2);
             var goal = Route.Destination!;
             var isToMarker = goal.Is<JobCharacterTeleportPoint>() && !game.Shows("Job dialogue");
-            bool IsOver() => Target != goal || !goal.Object.IsActive || isToMarker && game.Shows("Job dialogue");
+            var seenAt = goal.Position;
+            bool IsOver() => Target != goal || goal.Position.DistanceTo(seenAt) > 8
+                || !goal.Object.IsActive || isToMarker && game.Shows("Job dialogue");
 
             Vector3[] points = [.. Route.Points];
             if (IsInCar) game.DriveAlong(points, Pace, IsOver);
