@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vesk.Content.Raceways;
 using Vesk.Content.SandDig;
 using Vesk.Content.Scenes;
 using Vesk.Content.Showroom;
@@ -19,6 +20,8 @@ public static class GameContent
         new("Gatherers", GatherersScene.Build),
         new("Showroom", ShowroomScene.Build),
         new("SandDig", SandDigScene.Build),
+        new("CarLab", CarLabScene.Build),
+        new("Gearbox", GearboxScene.Build),
     ];
 
     /// <summary>Lower floors first.</summary>

@@ -1,4 +1,5 @@
 using Vesk.Components.Buttons;
+using Vesk.Components.Feedback.Systems;
 using Vesk.Content.Bootstrap;
 using Vesk.Engine.Input;
 
@@ -31,6 +32,12 @@ public static class SmallScenes
             button.Clicked.Bind(framework.Facade.sceneLoader, static loader => loader.LoadScene("City_1"));
             return button;
         }
+
+        /// <summary>Starts the scene over, also on R.</summary>
+        public KButton RestartButton() => framework.Root.Scene!.Canvas("Start Over", LeaveOrder)
+            .Button("Restart", At.TopRight(24, 18, 56, 56), null, Theme.Card, Icons.Retry)
+            .WithKey(Key.R)
+            .Plays(new FeedbackReloadLevel());
 
         /// <summary>Stands the main camera at a point, looking at another.</summary>
         public void FixCamera(Vector3 at, Vector3 lookingAt, float fieldOfView = 45)

@@ -26,6 +26,9 @@ public sealed record Clearing(float Width, float Depth)
     public TreeKind[] Trees { get; init; } =
         [TreeKind.Oak, TreeKind.Oak, TreeKind.Pine, TreeKind.Poplar, TreeKind.Blossom, TreeKind.Maple];
 
+    /// <summary>For a camera that turns: the side towards -Z gets its woods and hills too.</summary>
+    public bool IsWoodedAllRound { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>A big field gets its trees further apart, and so about as many triangles as a small one.</summary>
@@ -110,7 +113,7 @@ public sealed record Clearing(float Width, float Depth)
         return hills;
     }
 
-    private bool IsBehind(Vector2 at) => at.Y > -Depth / 2 - 2;
+    private bool IsBehind(Vector2 at) => IsWoodedAllRound || at.Y > -Depth / 2 - 2;
 
     /// <summary>Points about so far apart, on a rectangle that lies a margin outside the field.</summary>
     private IEnumerable<Vector2> Round(float margin, float gap)

@@ -174,10 +174,11 @@ public sealed class CarController : SmartScript
 
     private void Steer()
     {
-        var (angle, forward) = (steeringInput * steeringCurve.Evaluate(speed), Transform.Forward);
+        var (angle, forward) = (steeringInput * steeringCurve.Evaluate(speed), Transform.Forward.Flat);
 
-        // The front wheels turn into a slide by themselves, unless the car is going backwards.
-        if (slipAngle < 120) angle += Vector3.SignedAngle(forward, playerRB.Velocity + forward, Vector3.Up);
+        // The front wheels turn into a slide by themselves. It is measured on the level, or a car that squats or
+        // dives would pull to one side.
+        if (slipAngle < 120) angle += Vector3.SignedAngle(forward, playerRB.Velocity.Flat + forward, Vector3.Up);
         colliders.FRWheel.SteerAngle = colliders.FLWheel.SteerAngle = Scalar.Clamp(angle, -90, 90);
     }
 
