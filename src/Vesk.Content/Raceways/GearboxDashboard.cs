@@ -23,7 +23,7 @@ internal static class GearboxDashboard
         car.brakePedal =
             Pedal(hud.Control("Brake", At.BottomRight(186, 56, 104, 104), Icons.BrakePedal, radius: 28), Key.S);
 
-        var dial = hud.Panel("Rev counter", At.Bottom(0, 16, 216, 216), Theme.Ink);
+        var dial = hud.Panel("Rev counter", At.BottomRight(48, 218, 216, 216), Theme.Ink);
         dial.First<RoundedImage>()!.Radii = new Vector4(Panels.Round);
         Graduate(dial, car.redLine);
 

@@ -30,7 +30,7 @@ internal static class GearboxScene
         new Raceway("GEARBOX", circuit, StartLine, new Vector2(190, 540)) { Glade = (Pad, PadRadius + 5) }
             .AddTo(scene, SkidPad);
 
-        var root = scene.Root("Car", StartLine + new Vector3(-circuit.Width / 3, Raceway.Surface, -23.4f));
+        var root = scene.Root("Car", StartLine + new Vector3(0, Raceway.Surface, -23.6f));
         var car = Car(root, CivilVehicles.Muscle);
         GearboxDashboard.AddTo(scene, car);
 
@@ -66,6 +66,10 @@ internal static class GearboxScene
         lamps.Mirrored(() => lamps.Box(model.TailLight, new(0.38f, 0.17f, 0.03f), Palette.Red.Darker(0.35f)));
         root.Child("Brake lights").Draws(lamps.ToMesh("Brake lights"), lampGlass);
 
+        // The trail rides on the sprung body, and must stay above the road when that squats or leans.
+        var trail = SceneObject.Template("Tyre trail");
+        Effects.SkidMark(trail.Child("Mark", Vector3.Up * 0.07f));
+
         root.Add(new EngineAudio
         {
             runningSound = Sound(root, "Running", Clips.SportsEngine),
@@ -83,7 +87,7 @@ internal static class GearboxScene
             colliders = new() { FLWheel = wheels[0], FRWheel = wheels[1], RLWheel = wheels[2], RRWheel = wheels[3] },
             wheelMeshes = new() { FLWheel = meshes[0], FRWheel = meshes[1], RLWheel = meshes[2], RRWheel = meshes[3] },
             smokePrefab = Effects.TyreSmoke(SceneObject.Template("Tyre smoke")).Idle().Object,
-            tireTrail = Effects.SkidMark(SceneObject.Template("Tyre trail")).Object,
+            tireTrail = trail,
             motorPower = 210,
             brakePower = 3400,
             steeringCurve = Curve.Linear((0, 30), (50, 18), (120, 9), (260, 4)),

@@ -43,7 +43,8 @@ internal static class Paddock
             plot.Mesh.Tile(new(columns[column], 0, 0.8f * (row - 1)), columns[1] - columns[0], 0.8f, colour);
         }
 
-        for (var place = 0; place < 6; place++) Bay(plot, new((place % 2 - 0.5f) * edge * 4 / 3, 0, -5 - 4 * place));
+        var lanes = Spacing.Across(2 * edge, 2 * edge / 3);
+        for (var place = 0; place < 6; place++) Bay(plot, new(lanes[place % 3], 0, -5 - 4 * place));
     }
 
     /// <summary>The bracket in which a car's nose stands.</summary>

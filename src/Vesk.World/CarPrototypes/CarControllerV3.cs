@@ -6,7 +6,7 @@ namespace Vesk.World.CarPrototypes;
 /// <summary>A car that works wheel colliders with motor and brake torque.</summary>
 public sealed class CarControllerV3 : SmartScript
 {
-    /// <summary>Metres a second under which the car may set off either way; its brakes would hold it for good.</summary>
+    /// <summary>Metres a second under which it may set off either way, or its brakes would hold it.</summary>
     private const float Standstill = 0.1f;
 
     [Authored] internal CarWheelCollider[] wheels = [];

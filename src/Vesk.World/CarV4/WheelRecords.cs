@@ -34,9 +34,9 @@ public sealed record WheelParticles(
     {
         return new WheelParticles(Smoke(0), Smoke(1), Smoke(2), Smoke(3), Mark(0), Mark(1), Mark(2), Mark(3));
 
-        ParticleEffect? Smoke(int index) => Copy(smoke, wheels[index])?.First<ParticleEffect>();
+        ParticleEffect? Smoke(int index) => Copy(smoke, wheels[index])?.FirstInChildren<ParticleEffect>();
 
-        Trail? Mark(int index) => Copy(trail, wheels[index])?.First<Trail>();
+        Trail? Mark(int index) => Copy(trail, wheels[index])?.FirstInChildren<Trail>();
 
         static SceneObject? Copy(SceneObject? template, WheelCollider wheel) =>
             template?.Copy(wheel.Transform.Position - Vector3.Up * wheel.Radius, Quaternion.Identity, wheel.Transform);
