@@ -3,7 +3,7 @@ using Vesk.Engine.Input;
 namespace Vesk.Testing;
 
 /// <summary>The keys that both walk and drive.</summary>
-internal static class Keys
+public static class Keys
 {
     /// <summary>Holds those of W, A, S and D whose way is wanted by more than the slack.</summary>
     public static void Lean(float right, float forward, float slack = 0)
