@@ -43,21 +43,21 @@ public sealed class CharacterRagdollReactionOnHit : SmartScript, ICollisionListe
         _health.ApplyDamage(collision.Object, collision.Point, collision.Impulse.Normalized, impact * DamagePerImpulse);
     }
 
-    protected override void OnEnable()
+    // Once, not at every enable: the pool turns people over all the time, and subscribing allocates.
+    protected override void OnWake()
     {
         _health = Get<Health>();
         _health.Died += OnDied;
-        SetDead(false);
     }
 
-    protected override void OnDisable() => _health.Died -= OnDied;
+    protected override void OnEnable() => SetDead(false);
 
     [StartUp(StartUpMoment.Registration)]
     private static void Forget() => CarLayer = -1;
 
     private void OnDied()
     {
-        if (!_ragdollIfHealthDie || isDead) return;
+        if (!IsLive || !_ragdollIfHealthDie || isDead) return;
 
         SetDead(true);
         if (Transform.DistanceTo(CommonGameplayFacade._mainCameraTrs) <= Sight)

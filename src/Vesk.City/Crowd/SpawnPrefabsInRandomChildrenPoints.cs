@@ -131,9 +131,22 @@ public sealed class SpawnPrefabsInRandomChildrenPoints : SmartScript, ISlowFixed
         return Overlaps.Sphere(point, Clearance, _inTheWay, _keepClearOf, TriggerQuery.Ignore) == 0;
     }
 
+    /// <summary>One with a copy to spare goes first, or every template's pool would creep up to its own record.</summary>
+    private SceneObject DrawTemplate()
+    {
+        var drawn = Rng.Between(0, _prefabs.Length);
+        for (var i = 0; _isPoolable && i < _prefabs.Length; i++)
+        {
+            var template = _prefabs[(drawn + i) % _prefabs.Length];
+            if (SmartPool.GetPool(template).freeObjects.Count > 0) return template;
+        }
+
+        return _prefabs[drawn];
+    }
+
     private void Spawn(Vector3 point)
     {
-        var template = _prefabs.GetRandomElement();
+        var template = DrawTemplate();
         var spawned = _isPoolable
             ? SmartPool.Create(template, point, template.Transform.Rotation, _spawnParent)
             : template.Copy(point, template.Transform.Rotation, _spawnParent);

@@ -7,17 +7,14 @@ public abstract class HealthListener : SmartScript
 {
     public Health HealthComponent { get; private set; } = null!;
 
+    // It subscribes only once: pooled things are enabled all the time, and subscribing allocates.
     protected override void OnEnable()
     {
-        HealthComponent = Get<Health>();
-        HealthComponent.Damaged += OnDamaged;
-        HealthComponent.Died += OnDied;
-    }
+        if (HealthComponent is not null) return;
 
-    protected override void OnDisable()
-    {
-        HealthComponent?.Damaged -= OnDamaged;
-        HealthComponent?.Died -= OnDied;
+        HealthComponent = Get<Health>();
+        HealthComponent.Damaged += WhileLive(OnDamaged);
+        HealthComponent.Died += WhileLive(OnDied);
     }
 
     protected virtual void OnDamaged()
@@ -27,4 +24,9 @@ public abstract class HealthListener : SmartScript
     protected virtual void OnDied()
     {
     }
+
+    private Action WhileLive(Action handler) => () =>
+    {
+        if (IsLive) handler();
+    };
 }

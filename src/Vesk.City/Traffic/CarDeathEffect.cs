@@ -48,15 +48,13 @@ public sealed class CarDeathEffect : SmartScript
     {
         if (_isInitialized) ResetState();
         else Initialize();
-        _health.Died += OnDie;
     }
-
-    protected override void OnDisable() => _health.Died -= OnDie;
 
     private void Initialize()
     {
         _isInitialized = true;
         _health = Get<Health>();
+        _health.Died += OnDie;
         _childBodies = ChildrenGets<Body>();
         _bodiesInitState = [.. _childBodies.Select(BodyState.Of)];
         _wheelPoses = [.. _wheels.Select(wheel => (wheel.Model!.LocalPosition, wheel.Model.LocalRotation))];
@@ -67,6 +65,8 @@ public sealed class CarDeathEffect : SmartScript
 
     private void OnDie()
     {
+        if (!IsLive) return;
+
         // The wreck is bound for the pool, and must not take the player along.
         if (Get<TrafficUserControl>(canBeNull: true) is { Enabled: true })
         {

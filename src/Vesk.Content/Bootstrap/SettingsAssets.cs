@@ -85,8 +85,8 @@ internal static class SettingsAssets
         weaponMask = Bones.UpperBody,
         obstaclesPreviewMaterial = Ghost(),
 
-        fakeOnlineStartPlayersDelay = new Vector2(0.5f, 1.5f),
-        fakeOnlineStartPlayers = new Vector2(18, 34),
+        fakeOnlineStartPlayersDelay = new Vector2(0, 0.01f),
+        fakeOnlineStartPlayers = new Vector2(11, 18),
         timeToFakeLabelChange = new Vector2(4, 11),
     };
 

@@ -1,3 +1,4 @@
+using Vesk.City.Crowd;
 using Vesk.City.Online;
 using Vesk.City.Traffic;
 using Vesk.Content.Bootstrap;
@@ -6,42 +7,33 @@ using Vesk.Content.Kit;
 using Vesk.Content.OnFoot;
 using Vesk.Content.People;
 using Vesk.Content.Town;
-using Vesk.World.Roads;
+using Vesk.Engine.UI;
 
 namespace Vesk.Content.StreetLife;
 
 /// <summary>Fills the town's streets. The debug panel switches the four groups by their names.</summary>
 internal static class Population
 {
-    /// <summary>Metres to either side of the footpath's middle: people keep right, and pass a player who stands there.</summary>
-    private const float Side = 0.72f;
-
-    private const float WaypointSpacing = 7;
+    private static VehicleModel[] ServiceVehicles =>
+        [JobVehicles.Taxi, JobVehicles.Police, JobVehicles.Ambulance, JobVehicles.BankVan];
 
     public static void AddTo(Scene scene, Framework framework, PlayerCharacter player)
     {
         var folk = new Townsfolk(LooseMoney.Drop);
-        var cars = new TrafficCars();
-        AddPedestrians(scene.Root("NPCs"), folk);
+        var crowd = scene.Root("NPCs");
+        AddWalkers(crowd, [.. Haunts.Pavements, .. Haunts.Strolls], [.. Outfits.Citizens.Select(folk.Pedestrian)]);
+        AddWalkers(crowd, Haunts.Quays, [folk.Pedestrian(Outfits.Worker)]);
+        AddBystanders(crowd, [.. Outfits.Citizens.Select(folk.Bystander)]);
         AddSimulatedPlayers(scene.Root("Fake-online"), folk);
-        AddTraffic(scene.Root("NPC Cars"), TownRoads.BlockCircuits, [.. CivilVehicles.Traffic.Select(cars.Private)], 85);
-        AddTraffic(scene.Root("AI"), TownRoads.TownCircuits, [.. ServiceVehicles.Select(cars.Liveried)], 330);
         AddOnlineCounter(scene);
+
+        var cars = new TrafficCars();
+        var working = scene.Root("AI");
+        AddTraffic(scene.Root("NPC Cars"), TownRoads.BlockCircuits, [.. CivilVehicles.Traffic.Select(cars.Private)], 85);
+        AddTraffic(working, TownRoads.TownCircuits, [.. ServiceVehicles.Select(cars.Liveried)], 330);
+        Surroundings.Cars.Populate(working, "Sand track", Haunts.SandTrack, [cars.Simple(CivilVehicles.Pickup)], 2, 25);
         LooseMoney.AddMagnet(framework, player);
     }
-
-    /// <summary>The pavement round a block, clockwise on its outer half and the other way on its inner half.</summary>
-    public static IEnumerable<Vector3[]> Walks => TownRoads.Blocks.SelectMany(block => (Vector3[][])
-    [
-        Along(block, RoadProfile.Footpath + Side),
-        [.. Along(block, RoadProfile.Footpath - Side).Reverse()],
-    ]);
-
-    private static VehicleModel[] ServiceVehicles =>
-        [JobVehicles.Taxi, JobVehicles.Police, JobVehicles.Ambulance, JobVehicles.BankVan];
-
-    private static Vector3[] Along(RoadNode[] block, float offset) =>
-        RoadLine.Subdivide(RoadLine.Around(block, offset, RoadProfile.KerbHeight), WaypointSpacing);
 
     private static float LengthOf(Vector3[] loop) => loop.Zip([.. loop[1..], loop[0]], Vector3.Distance).Sum();
 
@@ -49,29 +41,34 @@ internal static class Population
     private static float Bustle(Vector3[] loop) =>
         Scalar.Blend(1, 0.6f, (loop.Average(point => MathF.Abs(point.X - TownPlaces.PlayerStart.Position.X)) - 50) / 150);
 
-    private static void AddPedestrians(SceneObject group, Townsfolk folk)
+    private static void AddWalkers(SceneObject group, IEnumerable<Vector3[]> walks, SceneObject[] people)
     {
-        SceneObject[] people = [.. Outfits.Citizens.Select(folk.Pedestrian)];
-        foreach (var walk in Walks)
+        foreach (var walk in walks)
         {
             var apart = 20 / Bustle(walk);
-            Surroundings.People.Populate(group, "Pavement", walk, people, LengthOf(walk) / (apart * 1.5f), apart);
+            Surroundings.People.Populate(group, "Walk", walk, people, LengthOf(walk) / (apart * 1.5f), apart);
         }
     }
 
-    /// <summary>One to each long street, on a straight piece of its pavement.</summary>
+    private static void AddBystanders(SceneObject group, SceneObject[] people)
+    {
+        foreach (var spot in Haunts.Chats)
+        {
+            group.Child("Bystander", spot.Position, spot.Rotation)
+                .Add(new SpawnPrefabOnStart { _isPoolable = true, _prefabs = people });
+        }
+    }
+
     private static void AddSimulatedPlayers(SceneObject group, Townsfolk folk)
     {
-        foreach (var (index, street) in TownRoads.Graph.Stretches.Where(stretch => stretch.Length > 70).Index())
+        foreach (var (index, beat) in Haunts.Beats.Index())
         {
-            var side = index % 2 == 0 ? street : street.Reversed;
-            var beat = from metres in (float[])[-16, -6, 6, 16]
-                       from offset in (float[])[Side, Side + 0.3f]
-                       select side.Point(side.Length / 2 + metres, RoadProfile.Footpath + offset);
-            var spawner = Surroundings.Players.Populate(
-                group, "Beat", beat.Select(point => point with { Y = RoadProfile.KerbHeight }), [], count: 1, apart: 0);
-            spawner._prefabs = [folk.SimulatedPlayer(Outfits.Citizens[index % Outfits.Citizens.Length], spawner.Transform)];
-            spawner._adaptivePerfMinTargetQuality = index % 3 == 0 ? 0 : 1;
+            var outfit = Outfits.Citizens[index % Outfits.Citizens.Length];
+            var spawner = Surroundings.Players.Populate(group, "Beat", beat, [], count: 1, apart: 0);
+            spawner._prefabs = [folk.SimulatedPlayer(outfit, spawner.Transform)];
+
+            // A count of one cannot be thinned, only lost.
+            spawner._adaptivePerfMinTargetQuality = 1;
         }
     }
 
@@ -88,7 +85,7 @@ internal static class Population
     {
         var pill = scene.Canvas("Online", order: -5).Glass("Online counter", At.TopLeft(24, 232, 136, 32));
         var dot = pill.Shape("Dot", At.Left(13, 0, 12, 12), Palette.Grass, radius: 6);
-        pill.Text("Caption", "online", At.Right(12, 0, 62, 28), 18, Engine.UI.TextAlign.Left);
+        pill.Text("Caption", "online", At.Right(12, 0, 62, 28), 18, TextAlign.Left);
         pill.Add(new FakeOnlineLabel { _label = pill.Text("Count", "", At.Left(28, 0, 32, 28), 19), _icon = dot.Transform });
     }
 }

@@ -50,6 +50,17 @@ internal sealed class Townsfolk(MoneyDrop money)
             });
     }
 
+    /// <summary>Stands where it is put, and is not replaced.</summary>
+    public SceneObject Bystander(Outfit outfit)
+    {
+        var person = SceneObject.Template(outfit.Name);
+        person.Child("Figure").Wears(outfit, Gestures.Idle);
+        Lives(person, outfit, Surroundings.People, xp: 5, drops: (2, 5));
+        person.First<Body>()!.Drag = 6;
+        person.First<DespawnByDistancePool>()!.Enabled = false;
+        return person;
+    }
+
     /// <summary>Jogs to and fro between a folder's waypoints, under a name tag.</summary>
     public SceneObject SimulatedPlayer(Outfit outfit, Transform waypoints)
     {

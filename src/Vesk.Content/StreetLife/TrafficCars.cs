@@ -1,5 +1,8 @@
+using Vesk.City.Crowd;
 using Vesk.City.Traffic;
+using Vesk.Components.Animations;
 using Vesk.Components.Damage;
+using Vesk.Components.Transforms;
 using Vesk.Content.Cars;
 using Vesk.Content.Driving;
 using Vesk.Content.Kit;
@@ -27,27 +30,53 @@ internal sealed class TrafficCars
 
     private readonly Material[] paints = [.. CivilVehicles.TrafficColours.Select(PaintOf)];
 
-    /// <summary>Each copy is given one of the traffic colours.</summary>
-    public SceneObject Private(VehicleModel model)
-    {
-        var root = SceneObject.Template(model.Name);
-        var paintwork = root.Add(new MeshRenderer
-        {
-            Mesh = model.Paintwork, FarMesh = model.FarIn(Color.White), FarDistance = DetailDistance,
-        });
-        paintwork.ShadowMesh = paintwork.FarMesh;
-        root.Child("Trim").Add(new MeshRenderer
-        {
-            Mesh = model.Trim, Material = Drawing.Polished, DrawDistance = DetailDistance + 1, CastsShadows = false,
-        });
-        return Drives(root, model, root.Add(new RandomMaterial { renderers = [paintwork], materials = paints }));
-    }
+    public SceneObject Private(VehicleModel model) => Drives(Painted(model), model);
 
     /// <summary>Keeps the model's own livery.</summary>
     public SceneObject Liveried(VehicleModel model)
     {
         var root = SceneObject.Template(model.Name).DrawsBody(model);
-        return Drives(root, model, root.Add(new RandomMaterial { renderers = [root.First<MeshRenderer>()!] }));
+        return Drives(root.With(new RandomMaterial { renderers = [root.First<MeshRenderer>()!] }), model);
+    }
+
+    /// <summary>Slides from waypoint to waypoint without springs or a driver, so it belongs off the road.</summary>
+    public SceneObject Simple(VehicleModel model)
+    {
+        var root = Painted(model)
+            .With(new BoxCollider { Size = model.Size, Centre = Vector3.Up * (model.Size.Y / 2), Friction = 0.1f })
+            .With(new Body { Mass = MassOf(model), AngularDrag = 3 })
+            .With(new PathWalker { _isPathStatic = true, _minDistToReachWaypoint = 2 });
+        foreach (var hub in model.Wheels)
+        {
+            root.Child("Wheel", hub).DrawsWheel(model)
+                .Add(new Rotator { _axis = Axis.X, _speed = new Vector2(700), _timeScaleIndependent = false });
+        }
+
+        Effects.DustTrail(root.Child("Dust", model.Exhaust));
+        var mover = root.Add(new ZirMoveTowards { _speed = 4.5f, _rotationSpeed = 4 });
+        var death = Lives(root, model);
+        death._onDeath.Bind(mover, static wreck => wreck.Enabled = false);
+        death._deathDisableObjects = [.. root.AllInChildren<Rotator>(inactiveToo: true).Select(wheel => wheel.Object)];
+        return root.With(new CarPooling
+        {
+            health = root.First<Health>()!,
+            moveTowards = mover,
+            stabilazeRotation = root.Add(new StabilazeRotation { _toZeroX = true }),
+        });
+    }
+
+    /// <summary>Each copy is given one of the traffic colours.</summary>
+    private SceneObject Painted(VehicleModel model)
+    {
+        var root = SceneObject.Template(model.Name);
+        var far = model.FarIn(Color.White);
+        var paintwork = root.Add(
+            new MeshRenderer { Mesh = model.Paintwork, FarMesh = far, ShadowMesh = far, FarDistance = DetailDistance });
+        root.Child("Trim").Add(new MeshRenderer
+        {
+            Mesh = model.Trim, Material = Drawing.Polished, DrawDistance = DetailDistance + 1, CastsShadows = false,
+        });
+        return root.With(new RandomMaterial { renderers = [paintwork], materials = paints });
     }
 
     private static Material PaintOf(Color colour)
@@ -57,39 +86,45 @@ internal sealed class TrafficCars
         return paint;
     }
 
-    private SceneObject Drives(SceneObject root, VehicleModel model, RandomMaterial paint)
+    private static float MassOf(VehicleModel model) => model.Size.X * model.Size.Y * model.Size.Z * KilogramsPerCubicMetre;
+
+    private SceneObject Drives(SceneObject root, VehicleModel model)
     {
-        var mass = model.Size.X * model.Size.Y * model.Size.Z * KilogramsPerCubicMetre;
-        Surroundings.Cars.Limit(paint.renderers[0]);
-        root.OnLayer(Layers.TrafficCars).Chassis(model, mass)
-            .With(new TrafficCarController { MaxTorque = 0.21f * mass, MaxSpeed = 29 })
+        root.Chassis(model, MassOf(model))
+            .With(new TrafficCarController { MaxTorque = 0.21f * MassOf(model), MaxSpeed = 29 })
             .With(new TrafficUserControl { _drivenLayer = Layers.PlayerCars, Enabled = false })
             .With(new WaypointProgressTracker())
             .With(new CarAIControl
             {
                 obstacles = Layers.Cars | LayerMask.Of(Layers.Player, Layers.Pedestrians, Layers.Obstacles),
             })
-            .With(new DespawnByDistancePool { minDistBeforeDespawn = Surroundings.Cars.Gone })
-            .Headlights(model).ShowsBraking(model).SoundsLike(Clips.Engine).LeavesRubber();
-        BlowsUp(root, model, paint, mass);
+            .ShowsBraking(model).SoundsLike(Clips.Engine).LeavesRubber();
+
+        var wheels = Lives(root, model)._wheels = root.AllInChildren<WheelCollider>(inactiveToo: true);
+        var tyre = new Vector3(model.WheelWidth, model.WheelRadius * 1.7f, model.WheelRadius * 1.7f);
+        foreach (var wheel in wheels)
+        {
+            wheel.Model!.Object.OnLayer(Layers.Debris).Add(new BoxCollider { Size = tyre, Enabled = false });
+        }
+
         return root;
     }
 
-    private void BlowsUp(SceneObject root, VehicleModel model, RandomMaterial paint, float mass)
+    private CarDeathEffect Lives(SceneObject root, VehicleModel model)
     {
-        var wheels = root.AllInChildren<WheelCollider>(inactiveToo: true);
-        foreach (var wheel in wheels)
-        {
-            var size = new Vector3(model.WheelWidth, model.WheelRadius * 1.7f, model.WheelRadius * 1.7f);
-            wheel.Model!.Object.OnLayer(Layers.Debris).Add(new BoxCollider { Size = size, Enabled = false });
-        }
+        var paint = root.First<RandomMaterial>()!;
+        Surroundings.Cars.Limit(paint.renderers[0]);
+        root.OnLayer(Layers.TrafficCars).Headlights(model)
+            .With(new DespawnByDistancePool { minDistBeforeDespawn = Surroundings.Cars.Gone })
+            .With(new Health { _maxPoints = 100, _resetPointsOnEnable = true, _destroyOnDeath = false });
 
-        root.Add(new Health { _maxPoints = 100, _resetPointsOnEnable = true, _destroyOnDeath = false });
-        root.Add(new CarDeathEffect
+        var fire = Effects.Fire(root.Child("Fire", model.Bonnet));
+        Effects.DamageSmoke(fire.Object.Child("Smoke", Vector3.Up * 0.6f));
+        return root.Add(new CarDeathEffect
         {
             _carMaterial = paint,
             _deathColor = Palette.Charcoal.Darker(0.2f),
-            _wheels = wheels,
+            _onDeath = new BoundEvent().Bind(fire.Idle(), static flames => flames.Play()),
             _explosiveForce = 600,
             _upwardsModifier = 0.2f,
             _deathFx = explosion,

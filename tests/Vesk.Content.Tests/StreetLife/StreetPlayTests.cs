@@ -1,0 +1,164 @@
+using Vesk.City.Crowd;
+using Vesk.City.Driving;
+using Vesk.City.Drops;
+using Vesk.City.Experience;
+using Vesk.City.Traffic;
+using Vesk.Components.Bodies;
+using Vesk.Components.Damage;
+using Vesk.Content.Kit;
+using Vesk.Content.Town;
+using Vesk.Core.Pooling;
+using Vesk.Engine.Graphics;
+using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
+
+namespace Vesk.Content.Tests.StreetLife;
+
+/// <summary>What a player can do to the people and the traffic, by keys and pointer alone.</summary>
+public sealed class StreetPlayTests : IDisposable
+{
+    private static readonly Vector3 SouthboundLane = new(39.5f, 0, -128);
+
+    private readonly TestGame game = TestGame.LaunchScene("City_1");
+
+    public StreetPlayTests() => game.Run(2);
+
+    private static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
+
+    private static float Money => CommonGameplayFacade._db.Money.Value;
+
+    private static int Experience => CommonGameplayFacade._playerStats.XP.Value;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_kick_knocks_a_pedestrian_down_for_experience_and_money_and_the_pool_revives_them()
+    {
+        var victim = Stage.All<NPC>().Where(OnThisPavement).Nearest(game.Character)!;
+
+        KnockDown(() =>
+        {
+            while (victim.trs.DistanceTo(game.Character) > 1.3f || MathF.Abs(Bearing(victim.trs)) > 25)
+            {
+                game.WalkTo(victim.trs.Position + victim.trs.Forward * 4, within: 0.5f);
+                game.Face(victim.trs.Position);
+                for (var i = 0; i < 180 && victim.trs.DistanceTo(game.Character) > 1.3f; i++) game.Step();
+            }
+
+            game.Tap(Key.E);
+        });
+
+        game.RunUntil(() => victim.IsLive && Stage.First<RagdollOperations>() is null, limit: 90);
+        game.Run(1);
+        Assert.True(victim.IsAlive && victim.renderers[0].Enabled && victim.body.Velocity.Length() > 0.8f);
+    }
+
+    [Fact]
+    public void A_pistol_knocks_a_pedestrian_down_and_wrecks_a_car_that_returns_whole()
+    {
+        game.WalkTo(TownPlaces.PlayerStart.Position with { Z = TownPlaces.WeaponShop.Position.Z }, within: 0.6f);
+        game.WalkTo(TownPlaces.WeaponShop.Position, until: () => game.Shows("Pistol/Buy"));
+        game.Run(0.5f);
+        game.Click("Pistol/Buy");
+        game.Click("Shop/Close");
+
+        var car = StopTraffic(SouthboundLane with { Z = TownPlaces.WeaponShop.Position.Z });
+        var (paint, health) = (car.Object.First<MeshRenderer>()!.Material, car.Object.First<Health>()!);
+        var colour = paint.Color;
+        ShootAt(car.trs, health);
+        game.Run(0.5f);
+        Assert.True(car.IsWrecked && paint.Color != colour);
+        Assert.All(car.Wheels, wheel => Assert.True(wheel.Model!.DistanceTo(wheel.Transform) > 1));
+
+        game.WalkTo(TownPlaces.PlayerStart.Position with { Z = game.Character.Position.Z }, within: 0.3f);
+        game.RunUntil(() => !car.IsLive, limit: 10);
+        game.RunUntil(() => car.IsLive && car.Speed > 5, limit: 90);
+        Assert.Equal((colour, 100f, false), (paint.Color, health.CurrentPoints, car.IsWrecked));
+        Assert.Single(car.Object.AllInChildren<Body>());
+        Assert.All(car.Wheels, wheel => Assert.True(wheel.Model!.DistanceTo(wheel.Transform) < 0.3f));
+
+        NPC? victim = null;
+        game.RunUntil(() => (victim = Stage.All<NPC>().FirstOrDefault(IsInRange)) is not null, limit: 60);
+        KnockDown(() => ShootAt(victim!.trs, victim.health));
+
+        bool IsInRange(NPC walker) => OnThisPavement(walker) && walker.trs.DistanceTo(game.Character) is > 6 and < 12;
+    }
+
+    [Fact]
+    public void A_car_is_taken_off_the_street_runs_someone_over_stays_parked_and_returns_as_traffic()
+    {
+        var car = StopTraffic(SouthboundLane);
+        game.Enter(car.trs);
+        Assert.Same(car, Switcher.TakenCar);
+
+        KnockDown(() =>
+        {
+            var before = Experience;
+            var pavement = from x in (float[])[20, 0, -20] select new Vector3(x, 0, -143);
+            game.DriveAlong([new(39.5f, 0, -141), new(35, 0, -147.5f), .. pavement], speed: 10, () => Experience > before);
+            while (Experience == before)
+            {
+                var walker = Stage.All<NPC>().Where(one => MathF.Abs(one.trs.Position.Z + 150) < 9).Nearest(car.trs)!;
+                game.DriveAlong([walker.trs.Position + (walker.trs.Position - car.trs.Position).Normalized * 8], 10, () => Experience > before);
+            }
+
+            game.StopCar();
+            game.Tap(Key.F);
+        });
+
+        var left = car.trs.Position;
+        game.Run(10);
+        Assert.True(car.trs.Position.DistanceTo(left) < 0.3f && car.Object.Layer == Layers.TrafficCars);
+
+        var outing = SmartPool.TimesLent(car.Object);
+        game.WalkThroughTownTo(TownRoads.StopNear(126, 37).Pavement.Position, within: 2);
+        game.RunUntil(() => SmartPool.TimesLent(car.Object) > outing && car.IsLive && car.Speed > 5, limit: 90);
+        Assert.True(car.carAIControl.Enabled && car.waypointProgressTracker.Enabled && !car.userControl.Enabled);
+    }
+
+    private static bool OnThisPavement(NPC walker) => MathF.Abs(walker.trs.Position.X - 34.5f) < 1.2f
+        && walker.trs.Position.Z is > -130 and < -15 and not (> -95 and < -55);
+
+    private float Bearing(Transform target) =>
+        Vector3.SignedAngle(game.Character.Forward, (target.Position - game.Character.Position).Flat, Vector3.Up);
+
+    /// <summary>Stands in the lane until a driver has braked.</summary>
+    private TrafficCarController StopTraffic(Vector3 spot)
+    {
+        game.WalkTo(spot, within: 0.4f);
+        TrafficCarController? stopped = null;
+        game.RunUntil(() => (stopped = Stage.All<TrafficCarController>().FirstOrDefault(IsWaiting)) is not null, 90);
+        Assert.Equal(1, game.Character.Object.First<Health>()!.HealthPercent);
+        return stopped!;
+
+        bool IsWaiting(TrafficCarController car) =>
+            car.Speed < 0.1f && car.trs.Position.DistanceTo(spot + Vector3.Forward * 5.5f) < 2.5f;
+    }
+
+    private void ShootAt(Transform target, Health health)
+    {
+        for (var shots = 0; shots < 40 && health.CurrentPoints > 0; shots++)
+        {
+            game.TurnTo(target.Position);
+            game.Tap(Key.E);
+            for (var i = 0; i < 20 && health.CurrentPoints > 0; i++) game.Step();
+        }
+    }
+
+    private void KnockDown(Action attack)
+    {
+        var (experience, money) = (Experience, Money);
+        attack();
+        game.RunUntil(() => Stage.First<RagdollOperations>() is not null, limit: 1);
+        Assert.True(Experience > experience);
+
+        for (var tries = 0; tries < 9 && Stage.All<MoneyDrop>().Nearest(game.Character) is { } drop; tries++)
+        {
+            game.WalkTo(drop.Transform.Position, within: 5);
+            game.Run(1);
+        }
+
+        Assert.Empty(Stage.All<MoneyDrop>());
+        Assert.True(Money >= money + 10);
+    }
+}
