@@ -3,6 +3,7 @@ using Vesk.Core.Pooling;
 using Vesk.Core.Quality;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
+using Vesk.World.CarPrototypes;
 
 namespace Vesk.City.Crowd;
 
@@ -154,6 +155,7 @@ public sealed class SpawnPrefabsInRandomChildrenPoints : SmartScript, ISlowFixed
         if (!_assignPath) return;
 
         spawned.First<PathWalker>()?.SetWaypoints(_childWaypoints);
+        spawned.First<CarControllerAI>()?.waypointsFolder = Transform;
         if (spawned.First<WaypointProgressTracker>() is not { } follower) return;
 
         follower.circuit = circuit;

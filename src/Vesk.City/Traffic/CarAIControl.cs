@@ -24,6 +24,9 @@ public sealed class CarAIControl : Component
     private const float PassAfter = 3;
     private const float GiveUpAfter = 18;
 
+    /// <summary>Metres from the camera beyond which nobody notices a car being moved.</summary>
+    private const float Sight = 100;
+
     private static int drivers;
 
     /// <summary>Metres a second on a free, straight road; each outing draws its own.</summary>
@@ -137,7 +140,7 @@ public sealed class CarAIControl : Component
         if (headway > 4 && headway < circuit.Length / 2) (lastHeadway, waited) = (tracker.progressDistance, 0);
         else waited += queues ? seconds / 3 : seconds;
 
-        if (waited > GiveUpAfter) SetDownAhead(circuit);
+        if (waited > GiveUpAfter && !IsSeen(car.Body.Position)) SetDownAhead(circuit);
         else if (waited > PassAfter && ahead < 1 && leader is null) TryPassing(circuit);
     }
 
@@ -172,21 +175,26 @@ public sealed class CarAIControl : Component
         else road.Lay(circuit, tracker.progressDistance, Offset);
     }
 
-    /// <summary>The last resort of a car that is walled in or in the sea.</summary>
+    /// <summary>The last resort of a car that is walled in or in the sea. It waits until the player looks away.</summary>
     private void SetDownAhead(WaypointCircuit circuit)
     {
         for (var skip = 8f; skip < circuit.Length; skip += 8)
         {
+            var place = circuit.At(tracker.progressDistance + skip).Position;
             road.Lay(circuit, tracker.progressDistance + skip - 6, 0);
-            if (road.FirstObstacle(car.Body, obstacles).What is not null) continue;
+            if (IsSeen(place) || road.FirstObstacle(car.Body, obstacles).What is not null) continue;
 
-            car.Place(circuit.At(tracker.progressDistance + skip).Position + Vector3.Up * 0.1f, car.Body.Rotation);
+            car.Place(place + Vector3.Up * 0.1f, car.Body.Rotation);
             tracker.FindNearestPointOnRoute();
             return;
         }
 
         waited = 0;
     }
+
+    /// <summary>Generous to the sides, since it is asked about the middle of a whole car.</summary>
+    private static bool IsSeen(Vector3 place) =>
+        CommonGameplayFacade._mainCamera.ToViewport(place) is { X: > -0.5f and < 1.5f, Z: > 0 and < Sight };
 
     private void Turn(float seconds)
     {

@@ -41,13 +41,13 @@ internal static class Haunts
     /// <summary>People in twos, face to face.</summary>
     public static IEnumerable<Pose> Chats =>
     [
-        .. Pair(48, -114, 0), .. Pair(36, -96, 0), .. Pair(48, -54, 0), .. Pair(36, -22, 0), .. Pair(36, 20, 20),
+        .. Pair(48, -117, 0), .. Pair(36, -96, 0), .. Pair(48, -54, 0), .. Pair(36, -22, 0), .. Pair(35, 12, 70),
         .. Pair(-78, -45, 60), .. Pair(6, -177, 75), .. Pair(-60, -191, 100),
     ];
 
-    /// <summary>An oval on the empty west end of the beach.</summary>
+    /// <summary>An oval on the empty east end of the beach.</summary>
     public static Vector3[] SandTrack =>
-        Loop(Outline.Ellipse(new(21, 9), 28).Select(point => (point + new Vector2(-160, -184)).X0Y));
+        Loop(Outline.Ellipse(new(20, 7.5f), 28).Select(point => (point + new Vector2(150, -183)).X0Y));
 
     private static Vector3[] Loop(IEnumerable<Vector3> corners) => RoadLine.Subdivide(
         [.. corners.Select(corner => corner with { Y = RoadProfile.KerbHeight })], WaypointSpacing);

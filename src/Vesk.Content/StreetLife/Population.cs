@@ -21,17 +21,20 @@ internal static class Population
     {
         var folk = new Townsfolk(LooseMoney.Drop);
         var crowd = scene.Root("NPCs");
-        AddWalkers(crowd, [.. Haunts.Pavements, .. Haunts.Strolls], [.. Outfits.Citizens.Select(folk.Pedestrian)]);
-        AddWalkers(crowd, Haunts.Quays, [folk.Pedestrian(Outfits.Worker)]);
+        SceneObject[] citizens = [.. Outfits.Citizens.Select(folk.Pedestrian)];
+        AddWalkers(crowd, Haunts.Pavements, citizens, 33);
+        AddWalkers(crowd, Haunts.Strolls, citizens, 24);
+        AddWalkers(crowd, Haunts.Quays, [folk.Pedestrian(Outfits.Worker)], 20);
         AddBystanders(crowd, [.. Outfits.Citizens.Select(folk.Bystander)]);
         AddSimulatedPlayers(scene.Root("Fake-online"), folk);
         AddOnlineCounter(scene);
 
         var cars = new TrafficCars();
-        var working = scene.Root("AI");
-        AddTraffic(scene.Root("NPC Cars"), TownRoads.BlockCircuits, [.. CivilVehicles.Traffic.Select(cars.Private)], 85);
+        var (traffic, working) = (scene.Root("NPC Cars"), scene.Root("AI"));
+        AddTraffic(traffic, TownRoads.BlockCircuits, [.. CivilVehicles.Traffic.Select(cars.Private)], 85);
         AddTraffic(working, TownRoads.TownCircuits, [.. ServiceVehicles.Select(cars.Liveried)], 330);
         Surroundings.Cars.Populate(working, "Sand track", Haunts.SandTrack, [cars.Simple(CivilVehicles.Pickup)], 2, 25);
+        OpeningView.AddTo(crowd, folk, traffic, cars);
         LooseMoney.AddMagnet(framework, player);
     }
 
@@ -39,14 +42,14 @@ internal static class Population
 
     /// <summary>1 on the high street, and less towards the houses at the edge of town.</summary>
     private static float Bustle(Vector3[] loop) =>
-        Scalar.Blend(1, 0.6f, (loop.Average(point => MathF.Abs(point.X - TownPlaces.PlayerStart.Position.X)) - 50) / 150);
+        Scalar.Blend(1, 0.75f, (loop.Average(point => MathF.Abs(point.X - TownPlaces.PlayerStart.Position.X)) - 50) / 150);
 
-    private static void AddWalkers(SceneObject group, IEnumerable<Vector3[]> walks, SceneObject[] people)
+    private static void AddWalkers(SceneObject group, IEnumerable<Vector3[]> walks, SceneObject[] people, float metresEach)
     {
         foreach (var walk in walks)
         {
-            var apart = 20 / Bustle(walk);
-            Surroundings.People.Populate(group, "Walk", walk, people, LengthOf(walk) / (apart * 1.5f), apart);
+            var metres = metresEach / Bustle(walk);
+            Surroundings.People.Populate(group, "Walk", walk, people, LengthOf(walk) / metres, metres * 0.65f);
         }
     }
 

@@ -115,6 +115,9 @@ internal sealed class Townsfolk(MoneyDrop money)
             positionOrigin = hips.Transform,
             _delay = new Vector2(SecondsOnTheGround - 0.15f),
         });
+
+        // Lighter than life, so that it flies further.
+        foreach (var bone in doll.AllInChildren<Body>(inactiveToo: true)) bone.Mass *= 0.6f;
         return ragdolls[outfit] = doll.Add(new RagdollOperations { _pushOnly = hips.First<Body>() });
     }
 }

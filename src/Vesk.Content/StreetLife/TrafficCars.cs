@@ -2,6 +2,8 @@ using Vesk.City.Crowd;
 using Vesk.City.Traffic;
 using Vesk.Components.Animations;
 using Vesk.Components.Damage;
+using Vesk.Components.Feedback.Switches;
+using Vesk.Components.Feedback.Systems;
 using Vesk.Components.Transforms;
 using Vesk.Content.Cars;
 using Vesk.Content.Driving;
@@ -22,12 +24,13 @@ internal sealed class TrafficCars
     /// <summary>Light, so that the player's car wins a shove and a blast lifts them.</summary>
     private const float KilogramsPerCubicMetre = 55;
 
-    private const float DetailDistance = 45;
+    private const float DetailDistance = 34;
     private const float SecondsAsWreck = 7;
 
     private readonly SceneObject explosion = Effects.Pooled(Effects.Explosion)
         .With(new AudioSource { Clip = Clips.Explosion, PlaysOnWake = true, Range = 160 });
 
+    private readonly SceneObject puff = Effects.Spawned(Effects.Poof);
     private readonly Material[] paints = [.. CivilVehicles.TrafficColours.Select(PaintOf)];
 
     public SceneObject Private(VehicleModel model) => Drives(Painted(model), model);
@@ -104,7 +107,8 @@ internal sealed class TrafficCars
         var tyre = new Vector3(model.WheelWidth, model.WheelRadius * 1.7f, model.WheelRadius * 1.7f);
         foreach (var wheel in wheels)
         {
-            wheel.Model!.Object.OnLayer(Layers.Debris).Add(new BoxCollider { Size = tyre, Enabled = false });
+            wheel.Model!.Object.First<MeshRenderer>()!.DrawDistance = DetailDistance + model.Size.Z;
+            wheel.Model.Object.OnLayer(Layers.Debris).Add(new BoxCollider { Size = tyre, Enabled = false });
         }
 
         return root;
@@ -120,11 +124,20 @@ internal sealed class TrafficCars
 
         var fire = Effects.Fire(root.Child("Fire", model.Bonnet));
         Effects.DamageSmoke(fire.Object.Child("Smoke", Vector3.Up * 0.6f));
+        var burns = root.Feedback(new FeedbackParticles { targets = [fire.Idle()], active = true }, new FeedbackSpawn
+        {
+            particle = puff,
+            positionOrigin = root.Transform,
+            offset = Vector3.Up,
+            changeScale = true,
+            scale = 3,
+            _delay = new Vector2(SecondsAsWreck - 0.2f),
+        });
         return root.Add(new CarDeathEffect
         {
             _carMaterial = paint,
             _deathColor = Palette.Charcoal.Darker(0.2f),
-            _onDeath = new BoundEvent().Bind(fire.Idle(), static flames => flames.Play()),
+            _onDeath = new BoundEvent().Bind(burns, static player => player.Play()),
             _explosiveForce = 600,
             _upwardsModifier = 0.2f,
             _deathFx = explosion,

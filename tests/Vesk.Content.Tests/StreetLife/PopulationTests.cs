@@ -1,10 +1,13 @@
 using Vesk.City.Crowd;
 using Vesk.City.Online;
 using Vesk.City.Traffic;
+using Vesk.Components.Damage;
 using Vesk.Content.Kit;
 using Vesk.Content.StreetLife;
 using Vesk.Content.Town;
+using Vesk.Core.Pooling;
 using Vesk.Core.Quality;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
 using Vesk.World.Roads;
 
@@ -36,6 +39,8 @@ public sealed class PopulationTests : IDisposable
     public void The_street_is_busy_in_the_first_frame_and_in_the_first_after_a_teleport()
     {
         AssertBusy();
+        Assert.InRange(Stage.All<NPC>().Count(walker => IsInFront(walker.trs)), 5, 30);
+        Assert.InRange(Stage.All<TrafficCarController>().Count(car => IsInFront(car.trs)), 2, 10);
 
         game.Character.Position = TownPlaces.Police.Marker.Position;
         game.Step();
@@ -48,6 +53,42 @@ public sealed class PopulationTests : IDisposable
             Assert.InRange(Within<TrafficCarController>(100), 8, 35);
             Assert.InRange(Within<FakePlayerAI>(125), 4, 16);
         }
+
+        bool IsInFront(Transform one) => one.Position - game.Character.Position is { X: > -3 and < 18, Z: > 0 and < 45 };
+    }
+
+    [Fact]
+    public void A_fast_drive_meets_life_all_the_way_and_sees_none_of_it_come_or_go()
+    {
+        game.TakeCarFromCarPark();
+        var eye = CommonGameplayFacade._mainCameraTrs;
+        var (known, fewestPeople, fewestCars) = (Living(), int.MaxValue, int.MaxValue);
+        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(126, -37), (84, 75), (-170, 75), (-126, -110)])
+        {
+            game.DriveTo(TownRoads.StopNear(x, z).Car.Position, speed: 28, until: Look);
+        }
+
+        Assert.True(fewestPeople >= 12 && fewestCars >= 5, $"Down to {fewestPeople} people and {fewestCars} cars.");
+
+        bool Look()
+        {
+            if (Time.Frame % 6 != 0) return false;
+
+            var now = Living();
+            known.SymmetricExceptWith(now);
+            foreach (var figure in known.Where(figure => figure.Object.FirstInParents<Health>()?.CurrentPoints > 0))
+            {
+                Assert.True(figure.Transform.DistanceTo(eye) > figure.ShrinkDistance + 5, $"{figure} popped.");
+            }
+
+            known = now;
+            fewestPeople = Math.Min(fewestPeople, Stage.All<NPC>().Count(one => one.trs.DistanceTo(eye) < 80));
+            fewestCars = Math.Min(fewestCars, Stage.All<CarDeathEffect>().Count(one => one.Transform.DistanceTo(eye) < 110));
+            return false;
+        }
+
+        static HashSet<MeshRenderer> Living() =>
+            [.. Stage.All<DespawnByDistancePool>().Select(one => one.Object.FirstInChildren<MeshRenderer>()!)];
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class StreetPlayTests : IDisposable
             while (victim.trs.DistanceTo(game.Character) > 1.3f || MathF.Abs(Bearing(victim.trs)) > 25)
             {
                 game.WalkTo(victim.trs.Position + victim.trs.Forward * 4, within: 0.5f);
-                game.Face(victim.trs.Position);
+                game.TurnTo(victim.trs.Position);
                 for (var i = 0; i < 180 && victim.trs.DistanceTo(game.Character) > 1.3f; i++) game.Step();
             }
 
