@@ -10,6 +10,9 @@ public sealed class PlayerMoneyCollection : Component
     /// <summary>A fresh drop is left alone this long, so that the player sees it fly out.</summary>
     private const float WaitSeconds = 0.75f;
 
+    /// <summary>Every payment is saved, and a heap paid drop by drop would count as saving too often.</summary>
+    private const float SecondsBetweenPays = 0.11f;
+
     private static readonly Collider?[] Overlaps = new Collider?[100];
 
     [Authored] public Collider playerCollider = null!;
@@ -27,6 +30,9 @@ public sealed class PlayerMoneyCollection : Component
 
     public readonly List<MoneyDrop> moneyBeingCollected = [];
 
+    private int owed;
+    private float timeOfNextPay;
+
     protected override void OnPhysicsStep()
     {
         var player = Transform.Position;
@@ -40,17 +46,32 @@ public sealed class PlayerMoneyCollection : Component
             {
                 if (Pull(drop.body, player, Time.Delta).DistanceTo(player) >= minDistToCollect) continue;
 
-                CommonGameplayFacade._db.AddMoney(drop.Amount);
+                owed += drop.Amount;
                 SmartPool.Return(drop);
-                onCollected.PlayIfNotNull(Transform, drop.Transform);
             }
 
             moneyBeingCollected.RemoveAt(i);
         }
+
+        if (owed == 0 || Time.Now < timeOfNextPay) return;
+
+        Pay();
+        onCollected.PlayIfNotNull(Transform, Transform);
+    }
+
+    protected override void OnDisable()
+    {
+        if (owed != 0) Pay();
     }
 
     [StartUp(StartUpMoment.Registration)]
     private static void Forget() => Array.Clear(Overlaps);
+
+    private void Pay()
+    {
+        CommonGameplayFacade._db.AddMoney(owed);
+        (owed, timeOfNextPay) = (0, Time.Now + SecondsBetweenPays);
+    }
 
     private void Attract(Vector3 player)
     {

@@ -46,6 +46,7 @@ public sealed class CarAIControl : Component
     private readonly RoadAhead road = new();
     private TrafficCarController car = null!;
     private WaypointProgressTracker tracker = null!;
+    private CarAIControl? heldUpBy;
     private int number;
     private int steps;
     private float nose;
@@ -142,6 +143,15 @@ public sealed class CarAIControl : Component
 
         if (waited > GiveUpAfter && !IsSeen(car.Body.Position)) SetDownAhead(circuit);
         else if (waited > PassAfter && ahead < 1 && leader is null) TryPassing(circuit);
+        else if (IsHeldUp && leader is { IsHeldUp: true } && leader.heldUpBy == this) BreakStandOff(leader);
+
+        heldUpBy = leader;
+    }
+
+    /// <summary>Of two who block each other, whoever backed off longer ago makes room.</summary>
+    private void BreakStandOff(CarAIControl other)
+    {
+        if (other.backingLeft < -1 && backingLeft <= other.backingLeft) backingLeft = Rng.Between(1.2f, 2);
     }
 
     private bool Follows(CarAIControl other) => Vector3.Dot(other.Transform.Forward, Transform.Forward) > 0.8f;

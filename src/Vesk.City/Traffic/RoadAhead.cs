@@ -80,17 +80,19 @@ internal sealed class RoadAhead
     {
         if (Vector3.Distance(Middle, other.Middle) > Count * Spacing) return null;
 
-        // Both drivers try the pairs in the same order of their sum, so both find the same place.
-        for (var sum = 0; sum < 2 * Count - 1; sum++)
+        // Each is measured to its own first point near any of the other's. Routes that meet head-on share a long
+        // stretch, and whoever waits in the middle of that blocks the one who was given way.
+        var (own, theirs) = (Count, Count);
+        for (var i = 0; i < Count; i++)
         {
-            for (var i = Math.Max(0, sum - Count + 1); i <= Math.Min(sum, Count - 1); i++)
+            for (var j = 0; j < Count; j++)
             {
-                var apart = Vector3.DistanceSquared(points[i].Position, other.points[sum - i].Position);
-                if (apart < Conflict * Conflict) return (i * Spacing, (sum - i) * Spacing);
+                var apart = Vector3.DistanceSquared(points[i].Position, other.points[j].Position);
+                if (apart < Conflict * Conflict) (own, theirs) = (Math.Min(own, i), Math.Min(theirs, j));
             }
         }
 
-        return null;
+        return own < Count ? (own * Spacing, theirs * Spacing) : null;
     }
 
     private float DistanceTo(Collider collider)

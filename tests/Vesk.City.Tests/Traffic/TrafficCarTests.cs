@@ -74,6 +74,14 @@ public class TrafficCarTests
         game.Step(2);
         car.Place(new Vector3(x, 0, 20), Quaternion.FromYaw(yaw));
 
+        if (walled)
+        {
+            // It is never lifted over the wall while the player looks on.
+            game.Run(30);
+            Assert.InRange(car.Body.Position.Z, 20, 40);
+            CommonGameplayFacade._mainCameraTrs.Rotation = Quaternion.FromYaw(180);
+        }
+
         game.RunUntil(() => car.Body.Position.Z > 80, limit: walled ? 40 : 18);
     }
 

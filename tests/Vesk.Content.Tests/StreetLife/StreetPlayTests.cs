@@ -21,7 +21,8 @@ public sealed class StreetPlayTests : IDisposable
 
     private readonly TestGame game = TestGame.LaunchScene("City_1");
 
-    public StreetPlayTests() => game.Run(2);
+    // By then the cars of the opening view have gone by. Its extras are not used twice.
+    public StreetPlayTests() => game.Run(10);
 
     private static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
 
@@ -34,7 +35,8 @@ public sealed class StreetPlayTests : IDisposable
     [Fact]
     public void A_kick_knocks_a_pedestrian_down_for_experience_and_money_and_the_pool_revives_them()
     {
-        var victim = Stage.All<NPC>().Where(OnThisPavement).Nearest(game.Character)!;
+        var victim = Stage.All<NPC>().Where(one => OnThisPavement(one) && one.trs.Parent!.Object.Name != "Extra")
+            .Nearest(game.Character)!;
 
         KnockDown(() =>
         {
