@@ -29,6 +29,10 @@ using Vesk.Core.Units;
 using Vesk.DevTools.Panel;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Vehicles;
+using Vesk.Prototypes.CodeSamples;
+using Vesk.Prototypes.FruitMerge;
+using Vesk.Prototypes.MergeBlocks;
+using Vesk.Prototypes.Rope;
 using Vesk.World.Sky;
 
 namespace Vesk.Content.Bootstrap;
@@ -66,6 +70,13 @@ public sealed class InitializeGameFacade : Component
     [Authored] internal SetGraphicsQualityOnStart? setGraphicsQualityOnStart;
     [Authored] internal CharacterAttack? characterAttack;
     [Authored] internal CarInputFromButtonsUI? carInputFromButtonsUI;
+    [Authored] internal MergablesFactory? mergablesFactory;
+    [Authored] internal MergableHub? mergableHub;
+    [Authored] internal SkinsDataHub? skinsDataHub;
+    [Authored] internal BallsSpawnHub? ballsSpawnHub;
+    [Authored] internal BallsHub? ballsHub;
+    [Authored] internal RaySelector? raySelector;
+    [Authored] internal GameEventsWar? gmWar;
     [Authored] internal CamerasHasher? camerasHasher;
     [Authored] internal RoutineResolver routineResolver = null!;
     [Authored] internal GameStateMachine gameStateMachine = null!;
@@ -116,6 +127,13 @@ public sealed class InitializeGameFacade : Component
         CommonGameplayFacade._renderScaleInstaller = setGraphicsQualityOnStart!;
         CommonGameplayFacade._characterAttack = characterAttack!;
         CommonGameplayFacade._carInputFromButtonsUI = carInputFromButtonsUI!;
+        CommonGameplayFacade._mergablesFactory = mergablesFactory!;
+        CommonGameplayFacade._mergableHub = mergableHub!;
+        CommonGameplayFacade._skinsDataHub = skinsDataHub!;
+        CommonGameplayFacade._ballsSpawnHub = ballsSpawnHub!;
+        CommonGameplayFacade._ballsHub = ballsHub!;
+        CommonGameplayFacade._raySelector = raySelector!;
+        CommonGameplayFacade._gmWar = gmWar!;
         CommonGameplayFacade._camerasHasher = camerasHasher!;
         CommonGameplayFacade._routineResolver = routineResolver;
         CommonGameplayFacade._stateMachine = gameStateMachine;
