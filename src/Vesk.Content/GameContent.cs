@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vesk.Content.Prototypes;
 using Vesk.Content.Raceways;
 using Vesk.Content.SandDig;
 using Vesk.Content.Scenes;
@@ -22,6 +23,16 @@ public static class GameContent
         new("SandDig", SandDigScene.Build),
         new("CarLab", CarLabScene.Build),
         new("Gearbox", GearboxScene.Build),
+        new("MergeBlocks", MergeBlocksScene.Build),
+        new("FruitMerge", FruitMergeScene.Build),
+        new("Cannon", CannonScene.Build),
+        new("LookAround", LookAroundScene.Build),
+        new("Looting", LootingScene.Build),
+        new("Racing", RacingScene.Build),
+        new("Rope", RopeScene.Build),
+        new("Spider", SpiderScene.Build),
+        new("Grid", GridScene.Build),
+        new("Samples", SamplesScene.Build),
     ];
 
     /// <summary>Lower floors first.</summary>

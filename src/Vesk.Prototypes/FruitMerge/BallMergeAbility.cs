@@ -20,7 +20,8 @@ public sealed class BallMergeAbility : GameStateMachineUser, ICollisionListener2
 
         _ball.merged = other.merged = true;
         _mergeFb.PlayIfNotNull(Transform);
-        BallsFactory.Spawn(_ball.level + 1, (_ball.Transform.Position + other.Transform.Position) / 2).OnSpawnFromMerge();
+        BallsFactory.Spawn(_ball.level + 1, (_ball.Transform.Position + other.Transform.Position) / 2)
+            .OnSpawnFromMerge();
         _ball.Destroy();
         other.Destroy();
     }

@@ -14,7 +14,8 @@ public sealed class MobileCameraLookAround : SmartScript
 
     protected override void OnFrame()
     {
-        if (!KInput.IsMousePressing) return;
+        // The way from where the last finger left to where this one lands is no drag.
+        if (!KInput.IsMousePressing || KInput.IsMousePressed) return;
 
         var turn = Axes.Look * (sensitivity * Time.Delta);
         xRotation = Math.Clamp(xRotation - turn.Y, -90, 90);

@@ -10,7 +10,8 @@ public sealed class MergablesFactory : SmartScript
 
     public Mergable Spawn(Mergable[] templates, int level, Vector3 position)
     {
-        var block = templates.GetByIndexDivision(level - 1).Object.Copy(position, Quaternion.Identity).First<Mergable>()!;
+        var block = templates.GetByIndexDivision(level - 1).Object.Copy(position, Quaternion.Identity)
+            .First<Mergable>()!;
         block.level = level;
         return block;
     }
