@@ -42,17 +42,22 @@ internal static class CannonScene
         // The targets' yard ends at a chalk line that only they cannot pass.
         scene.Root("Yard End", new Vector3(0, 0, -4.2f)).Solid(new Vector3(Width, 4, 0.4f));
 
-        var cannon = Cannon(framework.PointerRail(new Vector3(0, 0, -6.4f), Width / 2 - 1.2f));
+        var trigger = Cannon(framework.PointerRail(new Vector3(0, 0, -6.4f), Width / 2 - 1.2f));
         var waves = Waves(scene.Root("Waves"));
-        var upgrade = Assets.Shared("Round time", () => new UpgradeData("RoundTime")
+
+        // Made anew with the scene: a shared one would remember its level after the save is erased.
+        var upgrade = new UpgradeData("RoundTime")
         {
             caption = "MORE TIME",
             values = [5, 10, 15],
             costs = [300, 600, 900, 900],
-        });
+        };
         var timer = framework.Service(new RoundTimer { _timeUpgrade = upgrade });
 
         var hud = scene.Canvas("HUD");
+        var zone = hud.PressZone();
+        zone.Down.Bind(trigger, static trigger => trigger.Enabled = true);
+        zone.Up.Bind(trigger, static trigger => trigger.Enabled = false);
         hud.Money(framework);
         var clock = new ZirTimeLeftLabel { _useRoundTimer = true, _isFormatOfClock = true };
         hud.Counter("Time", Icons.Clock, At.TopRight(24, 84, 150, 48), clock);
@@ -62,11 +67,11 @@ internal static class CannonScene
         EraseButton(hud);
 
         framework.WinsWhenNoneLeft(Target);
-        scene.OnWin("The yard is clear", Disable(timer, clock, cannon), Switch(false, waves));
-        scene.OnLoss("Time is up", Disable(cannon), Switch(false, waves));
+        scene.OnWin("The yard is clear", Disable(timer, clock, trigger), Switch(false, waves, zone.Object));
+        scene.OnLoss("Time is up", Disable(trigger), Switch(false, waves, zone.Object));
     }
 
-    /// <returns>Its trigger.</returns>
+    /// <returns>Its trigger, which fires while it is enabled and the pointer is down.</returns>
     private static PlayFeedbackOnClick Cannon(SceneObject cannon)
     {
         var carriage = new MeshBuilder();
@@ -86,15 +91,14 @@ internal static class CannonScene
             .With(new Body { IsKinematic = true })
             .With(new AxisMover { _axis = Vector3.Forward, _speed = 20 })
             .With(new Lifetimer { lifetime = new Vector2(0.65f) })
-            .With(
-                new DamageOnInteraction
-                {
-                    _componentType = nameof(Health),
-                    _damageToOther = 1,
-                    _destroyOnInteraction = true,
-                });
+            .With(new DamageOnInteraction
+            {
+                _componentType = nameof(Health),
+                _damageToOther = 1,
+                _destroyOnInteraction = true,
+            });
 
-        var trigger = new PlayFeedbackOnClick();
+        var trigger = new PlayFeedbackOnClick { Enabled = false };
         cannon.On(
             trigger,
             new FeedbackSpawn { particle = shot, positionOrigin = muzzle.Transform },
@@ -196,7 +200,8 @@ internal static class CannonScene
     private static void Dress(Plot plot)
     {
         foreach (var x in Spacing.Across(Width, 1)) plot.Mesh.Tile(new(x, 0.02f, -4.2f), 0.6f, 0.16f, Palette.White);
-        foreach (var z in (float[])[-6.85f, -5.95f]) plot.Mesh.Box(new(0, 0.04f, z), new(Width - 1, 0.1f, 0.14f), Palette.Slate);
+        foreach (var z in (float[])[-6.85f, -5.95f])
+            plot.Mesh.Box(new(0, 0.04f, z), new(Width - 1, 0.1f, 0.14f), Palette.Slate);
         foreach (var x in (float[])[-4.5f, 0, 4.5f])
         {
             plot.Mesh.Prism(new(x, 0, 6), 1.3f, 0.05f, 14, Palette.Gold)

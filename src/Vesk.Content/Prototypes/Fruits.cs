@@ -48,7 +48,7 @@ internal static class Fruits
         Disc(68, 27, 2) + Disc(76, 36, 2) + Disc(66, 36, 1.6f) + Disc(44, 80, 2) + Disc(55, 77, 1.6f);
 
     private static Figure Stripes(float width) =>
-        Round & (
-            (Ring(66, 50, 44, width) & Box(0, 0, 50, 100))
-                .Mirrored() + Line(width, 50, 5, 50, 38) + Line(width, 50, 74, 50, 95));
+        Round & ((Ring(66, 50, 44, width) & Box(0, 0, 50, 100)).Mirrored()
+            + Line(width, 50, 5, 50, 38)
+            + Line(width, 50, 74, 50, 95));
 }

@@ -42,8 +42,8 @@ internal static class LookAroundScene
         var sky = scene.Root("Balloons");
         for (var index = 0; index < Balloons; index++)
         {
-            var at = Quaternion.FromYaw(index * 360f / Balloons - 20) * new Vector3(
-                0, 2.9f + index * 3 % 4, 9 + index % 3 * 1.5f);
+            var ahead = new Vector3(0, 2.9f + index * 3 % 4, 9 + index % 3 * 1.5f);
+            var at = Quaternion.FromYaw(index * 360f / Balloons - 20) * ahead;
             var balloon = sky.Child("Balloon", at).OnLayer(Layers.Enemies).Marked(Aloft)
                 .Draws(PrototypeModels.Balloon(PrototypeModels.Brights.GetByIndexDivision(index)))
                 .Trigger(0.75f)
@@ -78,7 +78,8 @@ internal static class LookAroundScene
         }
 
         // The clearing leaves this side bare, where other scenes have their camera.
-        foreach (var x in Spacing.Across(56, 5)) plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Pine), x, plot.Between(-28, -21));
+        foreach (var x in Spacing.Across(56, 5))
+            plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Pine), x, plot.Between(-28, -21));
         foreach (var x in Spacing.Across(130, 40)) plot.Hill(x, -66, 28, plot.Between(8, 15));
     }
 }

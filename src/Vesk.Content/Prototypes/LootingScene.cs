@@ -24,16 +24,10 @@ internal static class LootingScene
     private static readonly Marker Thirsty = new() { Name = nameof(Thirsty) };
 
     private static readonly Vector2[] Barrels =
-        [
-            new(-2.5f, -1.5f),
-            new(-5, -3),
-            new(-7.5f, -1),
-            new(-7, -5),
-            new(2.5f, -2),
-            new(5, -4.5f),
-            new(7.5f, -1.5f),
-            new(0, -5.2f),
-        ];
+    [
+        new(-2.5f, -1.5f), new(-5, -3), new(-7.5f, -1), new(-7, -5),
+        new(2.5f, -2), new(5, -4.5f), new(7.5f, -1.5f), new(0, -5.2f),
+    ];
 
     public static void Build(Scene scene)
     {
@@ -64,9 +58,8 @@ internal static class LootingScene
     private static void Barrel(SceneObject spot, SceneObject bag)
     {
         var oil = spot.Child("Barrel").With(new Oil());
-        oil.Child("Look")
-            .Draws(
-                Cargo.Barrel(new MeshBuilder(), default, Palette.Teal)).Transform.LocalScale = new Vector3(BarrelScale);
+        var look = oil.Child("Look").Draws(Cargo.Barrel(new MeshBuilder(), default, Palette.Teal));
+        look.Transform.LocalScale = new Vector3(BarrelScale);
         Effects.Sparkle(spot.Child("Sparkle", Vector3.Up * 0.4f));
         spot.Draws(new MeshBuilder().Prism(default, 0.6f, 0.02f, 9, Palette.Charcoal.Shiny())).Trigger(0.9f).OnTouch(
             Markers.Player,
@@ -156,7 +149,8 @@ internal static class LootingScene
             .Rod(Vector3.Back * 0.15f, Vector3.Forward * 0.3f, 0.16f, Palette.Slate, 8);
         for (var tooth = 0; tooth < 4; tooth++)
         {
-            using (cog.At(default, Quaternion.FromEuler(0, 0, tooth * 45))) cog.Box(default, new(0.22f, 1.44f, 0.14f), Palette.Gold);
+            using var _ = cog.At(default, Quaternion.FromEuler(0, 0, tooth * 45));
+            cog.Box(default, new(0.22f, 1.44f, 0.14f), Palette.Gold);
         }
 
         return cog;

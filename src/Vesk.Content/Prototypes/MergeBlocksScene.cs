@@ -11,7 +11,6 @@ using Vesk.Content.Scenery;
 using Vesk.Content.Sounds;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
-using Vesk.Engine.UI;
 using Vesk.Prototypes.MergeBlocks;
 using static Vesk.Content.Prototypes.Rounds;
 
@@ -57,15 +56,13 @@ internal static class MergeBlocksScene
         Container.Guide(spot, Depth, Palette.Sky);
         spot.OnStart(NextBlock(0));
         var drop = spot.Feedback(
-            new FeedbackPlayer
-            {
-                _cooldown = DropPause,
-            }, new FeedDropMergableFromInput(), NextBlock(DropPause - 0.05f));
+            new FeedbackPlayer { _cooldown = DropPause },
+            new FeedDropMergableFromInput(),
+            NextBlock(DropPause - 0.05f));
 
-        var zone = scene.Canvas("HUD").Shape("Drop", At.Fill(), Color.Clear, radius: 0);
-        zone.CatchesPointer = true;
-        zone.Object.Add(new PointerRelay()).Up.Bind(drop, static drop => drop.Play());
-        scene.OnLoss("The pile has reached the line", Switch(false, spot));
+        var zone = scene.Canvas("HUD").PressZone();
+        zone.Up.Bind(drop, static drop => drop.Play());
+        scene.OnLoss("The pile has reached the line", Switch(false, spot, zone.Object));
     }
 
     private static FeedSpawnMergableInInput NextBlock(float delay) =>

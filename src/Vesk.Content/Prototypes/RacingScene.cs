@@ -39,13 +39,7 @@ internal static class RacingScene
     public static void Build(Scene scene)
     {
         var framework = new Framework(scene).SmallScene("Drag to steer. Clocks add time, barriers cost it");
-        new Clearing(13, Finish + 120)
-        {
-            Centre = new(0, Finish / 2 + 30),
-            Field = Palette.Asphalt,
-            Square = 13,
-            Seed = 16,
-        }
+        new Clearing(13, Finish + 120) { Centre = new(0, Finish / 2 + 30), Field = Palette.Asphalt, Square = 13 }
             .AddTo(scene.Root("Scenery"), Dress);
 
         var racer = scene.Root("Racer").With(new MoveForwardCar());
@@ -93,14 +87,13 @@ internal static class RacingScene
         car.Marked(Markers.Player)
             .With(new Body { IsKinematic = true })
             .Solid(new Vector3(1.7f, 1, 4), Vector3.Up * 0.7f)
-            .With(
-                new MoveWithMouseDrag
-                {
-                    _sensitivity = 0.016f,
-                    _maxDistance = new(-Lane - 1, Lane + 1),
-                    _hasLerp = true,
-                    _lerp = 0.1f,
-                });
+            .With(new MoveWithMouseDrag
+            {
+                _sensitivity = 0.016f,
+                _maxDistance = new(-Lane - 1, Lane + 1),
+                _hasLerp = true,
+                _lerp = 0.1f,
+            });
     }
 
     private static FeedbackDoColor Flash(Label label, Color colour) =>

@@ -49,13 +49,10 @@ internal static class RopeScene
         hud.Tally(Undelivered, Stickers.Worker);
         var gantry = scene.Root("Gantry");
         foreach (var (index, length) in Lengths.Index())
-            Rope(
-                gantry.Child($"Rope {index + 1}", new Vector3(index * 2.3f - 3.45f, Beam, 0)),
-                index,
-                length,
-                bed,
-                hud,
-                selector);
+        {
+            var pivot = gantry.Child($"Rope {index + 1}", new Vector3(index * 2.3f - 3.45f, Beam, 0));
+            Rope(pivot, index, length, bed, hud, selector);
+        }
 
         framework.WinsWhenNoneLeft(Undelivered);
         scene.OnWin("Every parcel is on board");
@@ -75,13 +72,12 @@ internal static class RopeScene
         });
 
         var cord = new MeshBuilder();
-        for (var y = 0f; y < length; y += 0.2f)
-            cord.Rod(
-                new(-0.02f, -y, 0),
-                new(0.02f, -y - 0.24f, 0),
-                0.06f,
-                Palette.Sand.Darker(y * 5 % 2 < 1 ? 0 : 0.15f),
-                6);
+        for (var twist = 0; twist * 0.2f < length; twist++)
+        {
+            var top = new Vector3(-0.02f, twist * -0.2f, 0);
+            cord.Rod(top, top + new Vector3(0.04f, -0.24f, 0), 0.06f, Palette.Sand.Darker(twist % 2 * 0.15f), 6);
+        }
+
         var rope = pivot.Child("Cord").OnLayer(Layers.Obstacles).Draws(cord)
             .Trigger(new Vector3(1.3f, length + 1, 0.5f), Vector3.Down * (length + 1) / 2);
         var glow = rope.Child("Glow")
@@ -135,10 +131,10 @@ internal static class RopeScene
             Sfx.Play(Clips.Chime),
             Switch(false, waybill));
         parcel.OnTouch(
-            Floor, Burst(Effects.Dust), Sfx.Play(Clips.Thud), new FeedbackStateMachine
-            {
-                _state = FeedbackStateMachine.State.Lose,
-            });
+            Floor,
+            Burst(Effects.Dust),
+            Sfx.Play(Clips.Thud),
+            new FeedbackStateMachine { _state = FeedbackStateMachine.State.Lose });
         return body;
     }
 

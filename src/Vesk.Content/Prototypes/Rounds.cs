@@ -89,6 +89,13 @@ internal static class Rounds
             .WithKey(Key.Enter)
             .Plays(new FeedbackReloadLevel());
 
+        /// <summary>Takes the presses that no button takes. Add it before the buttons.</summary>
+        public PointerRelay PressZone()
+        {
+            var zone = parent.Group("Press Zone", At.Fill()).With(new Image { Opacity = 0, CatchesPointer = true });
+            return zone.Add(new PointerRelay());
+        }
+
         /// <summary>Shows how many of the marked objects are gone.</summary>
         public Label Tally(Marker marker, Sprite sticker) => parent.Counter(
             "Tally",

@@ -52,10 +52,8 @@ internal static class SamplesScene
         Caption(crates, "Fall when you are near", 3.9f);
         for (var index = 0; index < 6; index++)
         {
-            crates.Child(
-                "Crate",
-                new Vector3(index % 3 * 1.2f - 1.2f, 1.3f + index / 3 * 1.15f, 0),
-                Quaternion.FromYaw(index * 14))
+            var at = new Vector3(index % 3 * 1.2f - 1.2f, 1.3f + index / 3 * 1.15f, 0);
+            crates.Child("Crate", at, Quaternion.FromYaw(index * 4 - 8))
                 .OnLayer(Layers.Obstacles)
                 .Draws(PropKind.Crate.Mesh)
                 .Solid()
@@ -102,8 +100,8 @@ internal static class SamplesScene
         Result(PlayFeedbackOnGameState.GameState.Win, nameof(WinState), Clips.JobDone);
         Result(PlayFeedbackOnGameState.GameState.Lose, nameof(LoseState), Clips.JobFailed);
 
-        KButton Entry(
-            string name, string caption, Color colour) => list.Button(name, At.Sized(230, 54), caption, colour);
+        KButton Entry(string name, string caption, Color colour) =>
+            list.Button(name, At.Sized(230, 54), caption, colour);
 
         void Result(PlayFeedbackOnGameState.GameState state, string name, AudioClip sound)
         {

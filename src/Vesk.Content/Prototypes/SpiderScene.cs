@@ -36,8 +36,8 @@ internal static class SpiderScene
         for (var index = 0; index < Bugs; index++)
         {
             // Each walks a small circle of its own; the circles lie on a spiral.
-            var middle = Quaternion.FromYaw(index * 137.5f) * Vector3.Forward * (
-                3.2f + index * 0.3f) * new Vector3(1.35f, 0, 0.95f);
+            var onSpiral = Quaternion.FromYaw(index * 137.5f) * Vector3.Forward * (3.2f + index * 0.3f);
+            var middle = onSpiral * new Vector3(1.35f, 0, 0.95f);
             var circle = garden.Child("Circle", middle, Quaternion.FromYaw(index * 70))
                 .With(new Rotator { _axis = Axis.Y, _speed = new Vector2(50, 95) });
             Ladybird(circle.Child("Ladybird", Vector3.Left * 1.3f), index % 3 == 0 ? Palette.Gold : Palette.Red);
@@ -46,10 +46,10 @@ internal static class SpiderScene
         foreach (var at in Puddles)
         {
             garden.Child("Puddle", at.X0Y).Trigger(0.9f).OnTouch(
-                Markers.Player, new FeedbackRollBackScale
-                {
-                    _scaleOnEnemyKill = growth,
-                }, Burst(Effects.Splash, 0.6f), Sfx.Play(Clips.Splash));
+                Markers.Player,
+                new FeedbackRollBackScale { _scaleOnEnemyKill = growth },
+                Burst(Effects.Splash, 0.6f),
+                Sfx.Play(Clips.Splash));
         }
 
         var hud = scene.Canvas("HUD");
@@ -86,9 +86,11 @@ internal static class SpiderScene
 
             // Neighbours step in turn.
             var lag = (index + pair) % 2 * MathF.PI;
-            run = run.Turns($"Leg {index}", phase => new Vector3(
-                -16 * MathF.Max(
-                    0, MathF.Cos(phase * MathF.Tau + lag)), -side * 15 * MathF.Sin(phase * MathF.Tau + lag), 0));
+            run = run.Turns($"Leg {index}", phase =>
+            {
+                var (swing, lift) = MathF.SinCos(phase * MathF.Tau + lag);
+                return new Vector3(-16 * MathF.Max(0, lift), -side * 15 * swing, 0);
+            });
         }
 
         var bite = spider.Walks(speed: 5, radius: 0.55f, idle, run)
@@ -114,12 +116,11 @@ internal static class SpiderScene
                 .Rod(new(0.05f, 0.28f, 0.4f), new(0.18f, 0.45f, 0.6f), 0.015f, Palette.Charcoal));
         bug.Draws(shape).Marked(Prey).Trigger(0.5f)
             .With(new Enemy())
-            .With(
-                new Health
-                {
-                    _maxPoints = 1,
-                    _feedbackOnDie = bug.Feedback(Burst(Effects.Pickup), Sfx.Play(Clips.Pop, pitchSpread: 0.15f)),
-                });
+            .With(new Health
+            {
+                _maxPoints = 1,
+                _feedbackOnDie = bug.Feedback(Burst(Effects.Pickup), Sfx.Play(Clips.Pop, pitchSpread: 0.15f)),
+            });
     }
 
     private static void Dress(Plot plot)

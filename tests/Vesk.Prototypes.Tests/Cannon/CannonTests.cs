@@ -44,6 +44,9 @@ public sealed class CannonTests
         Assert.False(States.IsGameFinished);
         Assert.Equal(10000 + 100 - 300, CommonGameplayFacade._db.Money.Value);
 
+        // Left alone, the targets bounce about their yard all round long.
+        Assert.All(Every<Health>(), target => Assert.InRange(target.Get<Body>()!.Velocity.Length(), 0.5f, 12));
+
         game.Run(3);
         Assert.Equal(1, States.Count<LoseState>());
     }

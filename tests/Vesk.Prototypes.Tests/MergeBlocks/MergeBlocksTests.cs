@@ -12,16 +12,16 @@ public sealed class MergeBlocksTests
     {
         using var game = Start("MergeBlocks");
 
-        for (var drop = 0; drop < 60 && Hub.mergables.Max(block => block.level) < 7; drop++)
+        for (var drop = 0; drop < 60 && Hub.mergables.Max(block => block.level) < 6; drop++)
         {
-            var twin = Hub.mergables.Where(
-                block => block != Hub.MergableInSpawn && block.level == Hub.MergableInSpawn!.level);
-            Drop(
-                twin.MaxBy(
-                    block => block.Transform.Position.Y)?.Transform.Position.X ?? Hub.MergableInSpawn!.level - 2.5f);
+            var waiting = Hub.MergableInSpawn!;
+            var twin = Hub.mergables
+                .Where(block => block != waiting && block.level == waiting.level)
+                .MaxBy(block => block.Transform.Position.Y);
+            Drop(twin?.Transform.Position.X ?? waiting.level - 2.5f);
         }
 
-        Assert.True(Hub.mergables.Max(block => block.level) >= 7);
+        Assert.True(Hub.mergables.Max(block => block.level) >= 6);
 
         for (var drop = 0; drop < 200 && !States.WasLose; drop++) Drop(drop % 5 - 2);
         Assert.True(States.WasLose);

@@ -24,7 +24,7 @@ public sealed class RopeTests
 
     [Theory]
     [InlineData(0, true)]
-    [InlineData(-4, false)]
+    [InlineData(4, false)]
     public void Parcels_must_be_cut_loose_over_the_pickup(float miss, bool wins)
     {
         using var game = Start("Rope");
