@@ -19,6 +19,7 @@ public static class GameContent
         new("Course_3", CourseScene.Build),
         new("Map", MapScene.Build),
         new("Gatherers", GatherersScene.Build),
+        new("Workshop", WorkshopScene.Build),
         new("Showroom", ShowroomScene.Build),
         new("SandDig", SandDigScene.Build),
         new("CarLab", CarLabScene.Build),

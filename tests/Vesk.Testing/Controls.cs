@@ -51,7 +51,10 @@ public static class Controls
         public Vector2 PointOf(string control)
         {
             var target = Find(control);
-            var point = target.First<UiRect>()!.WorldArea.Center;
+            var box = target.First<UiRect>()!;
+            var point = target.FirstInParents<WorldCanvas>() is null
+                ? box.WorldArea.Center
+                : CommonGameplayFacade._mainCamera.ToScreen(box.Transform.ToWorldPoint(box.Area.Center.XY0)).XY;
             var hit = new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) ? UiHits.Top(point) : null;
             return hit?.Transform.IsWithin(target.Transform) == true
                 ? point

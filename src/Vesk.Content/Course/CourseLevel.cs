@@ -1,10 +1,14 @@
 using Vesk.Components.Activators;
 using Vesk.Components.Animations;
+using Vesk.Components.Cameras;
 using Vesk.Components.Playback;
 using Vesk.Components.Rewards;
 using Vesk.Components.Units;
 using Vesk.Content.Kit;
+using Vesk.Content.Particles;
+using Vesk.Content.Props;
 using Vesk.Content.Scenery;
+using Vesk.Content.Sounds;
 using Vesk.Core.Pooling;
 
 namespace Vesk.Content.Course;
@@ -18,8 +22,7 @@ internal sealed class CourseLevel(Pickups pickups, Hazards hazards, SceneObject 
 
     public void Build(SceneObject levels, CoursePlan plan)
     {
-        var level = levels.Child(plan.Name);
-        level.Active = false;
+        var level = levels.Child(plan.Name).Hidden();
 
         var length = Behind + plan.FinishLine + Beyond;
         var ground = plan.Look with { Width = CoursePlan.Width, Depth = length, Centre = new(0, length / 2 - Behind) };
@@ -28,6 +31,11 @@ internal sealed class CourseLevel(Pickups pickups, Hazards hazards, SceneObject 
         foreach (var (kind, at) in plan.Cells) Place(level, kind, at);
         StartGate(level.Child("Start", Vector3.Forward * CoursePlan.StartLine));
         FinishLine(level.Child("Finish", Vector3.Forward * plan.FinishLine));
+        if (!plan.IsWindy) return;
+
+        Effects.SpeedWind(level.Child("Wind")
+            .With(new AttachSelfToCameraOnStart { _isZeroLocalPosition = false, swift = Vector3.Forward * 8 })
+            .With(new SpeedWindEffect()));
     }
 
     private static void Dress(Plot plot, CoursePlan plan)
@@ -38,7 +46,8 @@ internal sealed class CourseLevel(Pickups pickups, Hazards hazards, SceneObject 
             if (kind != '#') continue;
 
             using var _ = plot.Put(Groups.City, at.X, at.Z);
-            plot.Mesh.Box(new(0, 0.45f, 0), new(1.96f, 0.9f, 1.3f), Palette.Brick.Lighter(plot.Between(0, 0.15f)), 0.06f)
+            plot.Mesh
+                .Box(new(0, 0.45f, 0), new(1.96f, 0.9f, 1.3f), Palette.Brick.Lighter(plot.Between(0, 0.15f)), 0.06f)
                 .Box(new(0, 0.98f, 0), new(1.98f, 0.2f, 1.5f), Palette.Cream, 0.06f);
             plot.Solid(default, new(CoursePlan.Cell, 2, 1.4f));
         }
@@ -100,14 +109,20 @@ internal sealed class CourseLevel(Pickups pickups, Hazards hazards, SceneObject 
         });
         start.Trigger(new Vector3(CoursePlan.Width, 3, 4))
             .With(new PlayKAnimationOnTriggerWithPlayer { _anims = [sink] })
-            .With(new SetActivityOnPlayerEnter { _target = shop });
+            .With(new SetActivityOnPlayerEnter { _target = shop })
+            .With(new DoActionOnPlayerEnter
+            {
+                _action = new BoundEvent().Bind(start.Feedback(Sfx.Play(Clips.Whoosh)), static sound => sound.Play()),
+            });
     }
 
     private void FinishLine(SceneObject finish)
     {
-        var party = finish.Child("Confetti", new(0, 2.5f, 1.5f))
-            .With(new FastConfettiMaker { vfx = confetti, _spawnDelay = 0.45f, _spawnRange = 2.5f });
-        party.Active = false;
+        var party = finish.Child("Confetti", new(0, 2.5f, 3.5f)).Hidden()
+            .With(new FastConfettiMaker { vfx = confetti, _spawnDelay = 0.6f, _spawnRange = 2.5f });
+        var cup = finish.Child("Cup", new(0, 4.45f, 4.6f)).Draws(Models.Cup);
+        var swell = cup.Add(new ScaleAnimation { to = 1.5f, _loops = -1, _playMode = AnimationPlayMode.PlayByScript });
+        cup.Add(new PlayKAnimationOnGameState { _onWin = [swell] });
         finish.Trigger(new Vector3(CoursePlan.Width, 4, 1), Vector3.Forward).Add(new Finish { _activateOnWin = party });
     }
 }

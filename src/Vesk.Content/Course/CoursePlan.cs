@@ -74,7 +74,7 @@ internal sealed record CoursePlan(string Name, Clearing Look, string Map)
             """),
         new("Snowfield", new Clearing(0, 0)
         {
-            Field = Palette.Sky.Lighter(0.62f), Land = Palette.White, Trees = [TreeKind.Pine], Seed = 3,
+            Field = Palette.Sky.Lighter(0.45f), Land = Color.Hex(0xDDE6F0), Trees = [TreeKind.Pine], Seed = 3,
         }, """
             ooooooo
             .......
@@ -102,10 +102,12 @@ internal sealed record CoursePlan(string Name, Clearing Look, string Map)
             ...x...
             .......
             c.ooo.c
-            """),
+            """) { IsWindy = true },
     ];
 
-    public float FinishLine => StartLine + (Rows.Length + 1) * Cell;
+    public bool IsWindy { get; init; }
+
+    public float FinishLine => StartLine + (Rows.Length + 3) * Cell;
 
     public IEnumerable<(char Kind, Vector3 At)> Cells =>
         Rows.SelectMany((row, line) => row.Select((kind, column) => (kind, At(line, column))));

@@ -109,11 +109,10 @@ internal sealed class CourseRunner
     {
         var refreshment = runner.Child("Refreshment", Vector3.Up);
         Effects.Pickup(refreshment.Child("Glitter"));
-        refreshment.Feedback(new FeedbackPlayer { _playOnEnable = true }, new FeedbackEvent
+        return refreshment.WhenShown(new FeedbackEvent
         {
             action = new BoundEvent().Bind(Health, static health => health.Heal(health.MaxPoints)),
         });
-        return refreshment;
     }
 
     private static void AddDrone(Scene scene)
@@ -121,7 +120,8 @@ internal sealed class CourseRunner
         var drone = scene.Root("Drone", new Vector3(1, 1.3f, 0.2f)).Draws(CourseModels.Drone)
             .With(new PlayerHook { followSmoothness = 0.12f })
             .With(new LookAtNearestEnemy());
-        var gun = drone.Child("Gun", Vector3.Forward * 0.2f).With(new SwitchOff { _on = SwitchOff.GameState.GameFinish });
+        var gun = drone.Child("Gun", Vector3.Forward * 0.2f)
+            .With(new SwitchOff { _on = SwitchOff.GameState.GameFinish });
         var sight = gun.Add(new KRay { distance = 6.5f, _layer = LayerMask.Of(Layers.Enemies) });
         gun.On(
             new PlayFeedbackOnRay { _ray = sight },
@@ -154,9 +154,17 @@ internal sealed class CourseRunner
             _loseShake = new ShakeProfile { intensity = 1.5f, frequency = 2, time = 0.5f },
         });
 
+        // It comes on only after the start, since the camera that leads then is the one that hits shake.
+        var opening = framework.FollowCamera(runner.Transform, distance: 9, new(18, 0, 0), offset: new(0, 1.5f, 1));
+        (opening.Priority, opening.FieldOfView) = (chase.Priority + 1, 45);
+        opening.Object.Hidden().Add(new SetCameraPriorityOnGameRun { _priority = 0 });
+        chase.Object.Add(new SetActivityOnStart { _go = opening.Object, _isActive = true });
+
         // It looks past the runner's side, which leaves the other side of the screen to the reward.
-        var portrait = framework.FollowCamera(runner.Transform, distance: 8, new(14, 0, 0), offset: new(2.3f, 1.6f, 0));
+        var portrait = framework.FollowCamera(
+            framework.Root.Transform, distance: 9, new(12, 0, 0), offset: new(2.3f, 2, 0));
         (portrait.Priority, portrait.FieldOfView) = (chase.Priority - 1, 45);
-        portrait.Object.Add(new SetCameraPriorityOnGameWin { _priority = chase.Priority + 1 });
+        portrait.Object.With(new CameraPlayerAutoFollow { _follow = true })
+            .Add(new SetCameraPriorityOnGameWin { _priority = chase.Priority + 1 });
     }
 }

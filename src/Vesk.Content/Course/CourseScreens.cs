@@ -125,8 +125,8 @@ internal sealed class CourseScreens
 
     private SceneObject Ending(string name, At at, string title, Color color)
     {
-        var screen = Hud.Panel(name, at).With(new ZirScaleAnims2 { _hasStart = true, _startDelay = EndingPause });
-        screen.Active = false;
+        var screen = Hud.Panel(name, at).Hidden()
+            .With(new ZirScaleAnims2 { _hasStart = true, _startDelay = EndingPause });
         screen.Ribbon(title, 320, color);
         return screen;
     }

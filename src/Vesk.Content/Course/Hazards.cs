@@ -33,13 +33,8 @@ internal sealed class Hazards(Pickups pickups)
             .With(new Prowler())
             .With(new DestroyOnPostgame { _delay = 1.4f });
 
-        var model = grump.Child("Model").Draws(isBig ? Creatures.RedGrump : Creatures.Grump).With(new MovementAnimation
-        {
-            _endPoint = Vector3.Up * 0.25f,
-            _isLocal = true,
-            _loops = -1,
-            duration = isBig ? 0.3f : 0.2f,
-        });
+        var model = grump.Child("Model").Draws(isBig ? Creatures.RedGrump : Creatures.Grump)
+            .Moves(Vector3.Up * 0.25f, seconds: isBig ? 0.3f : 0.2f, passes: -1);
         model.Transform.LocalScale = new Vector3(size);
 
         var health = grump.Add(new Health

@@ -64,12 +64,10 @@ internal sealed class Pickups
         var model = Spinning(coin.Child("Model").Draws(Models.Coin));
         model.Transform.LocalScale = new Vector3(1.35f);
 
-        var picked = coin.Child("Picked");
-        picked.Active = false;
+        var picked = coin.Child("Picked").Hidden();
         Effects.Pickup(picked.Child("Glitter"));
-        picked.Feedback(
-            new FeedbackPlayer { _playOnEnable = true },
-            new FeedZirOnOff { _targets = [model] },
+        picked.WhenShown(
+            Switching.Hide(model),
             new FeedbackPlayOtherWithMarker { _marker = jingle },
             new FeedbackFlyToUI
             {

@@ -49,7 +49,8 @@ internal static class Foragers
             .Box(new(0, -0.12f, 0.48f), new(0.05f, 0.26f, 0.17f), Palette.Concrete.Shiny(0.6f)));
         Effects.Poof(gatherer.Child("Fright", Vector3.Up * 0.3f)).Idle();
 
-        var tally = gatherer.Child("Tally", Vector3.Up * 2.5f).With(new KeepWorldRotation { worldRotation = new(42, 0, 0) });
+        var tally = gatherer.Child("Tally", Vector3.Up * 2.5f)
+            .With(new KeepWorldRotation { worldRotation = new(42, 0, 0) });
         tally.WorldText("Load", "0", default, 0.6f, Palette.Yellow).Object.Add(new GatheredText());
     }
 
@@ -62,10 +63,7 @@ internal static class Foragers
             .With(new Body { IsKinematic = true })
             .Solid(radius: 0.7f, Vector3.Up * 0.7f)
             .With(new Beast { _destinations = [.. round.Select(place => places.Child("Place", place.X0Y).Transform)] });
-        var model = boar.Child("Model").Draws(Creatures.Boar).With(new MovementAnimation
-        {
-            _endPoint = Vector3.Up * 0.14f, _isLocal = true, _loops = -1, duration = 0.16f,
-        });
+        var model = boar.Child("Model").Draws(Creatures.Boar).Moves(Vector3.Up * 0.14f, seconds: 0.16f, passes: -1);
         model.Transform.LocalScale = new Vector3(1.15f);
     }
 }

@@ -28,7 +28,8 @@ public static class SmallScenes
         {
             var button = framework.Root.Scene!.Canvas("Way Out", LeaveOrder)
                 .Button("Leave", At.TopLeft(24, 18, 56, 56), null, Theme.Card, Icons.Home)
-                .WithKey(Key.Escape);
+                .WithKey(Key.Escape)
+                .Plays(new FeedbackSetTimeScale()); // or slow motion would go along to the city
             button.Clicked.Bind(framework.Facade.sceneLoader, static loader => loader.LoadScene("City_1"));
             return button;
         }

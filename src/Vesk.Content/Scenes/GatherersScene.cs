@@ -17,7 +17,7 @@ using Vesk.Engine.Navigation;
 
 namespace Vesk.Content.Scenes;
 
-/// <summary>A wood camp: gatherers fell trees and fill their stockpile, boars chase them off, the player plants.</summary>
+/// <summary>A wood camp: gatherers fell trees for their stockpile, boars chase them off, the player plants.</summary>
 internal static class GatherersScene
 {
     private const float Width = 36;
@@ -27,7 +27,8 @@ internal static class GatherersScene
 
     public static void Build(Scene scene)
     {
-        var framework = new Framework(scene).SmallScene("Click the grass to plant trees, and keep them out of the boars' way");
+        var framework = new Framework(scene)
+            .SmallScene("Click the grass to plant trees, and keep them out of the boars' way");
         framework.FixCamera(at: new(0, 23, -25), lookingAt: new(0, 0, -0.5f), fieldOfView: 40);
         framework.Service(new WoodDropper { _prefab = Timber.Bundle() });
         new Clearing(Width, Depth) { Square = 3, Seed = 7 }.AddTo(scene.Root("Scenery"), Dress);
@@ -38,7 +39,8 @@ internal static class GatherersScene
         Effects.Fire(camp.Child("Campfire", new(-4.2f, 0.1f, 6)));
         foreach (var spot in Copses.SelectMany(copse => Outline.Circle(2.5f, 5).Select(offset => copse + offset)))
         {
-            Timber.Tree(camp.Child("Tree", spot.X0Y)).With(new RandomSwiftApplier { _amplitude = 0.6f, _axes = new(1, 0, 1) });
+            Timber.Tree(camp.Child("Tree", spot.X0Y))
+                .With(new RandomSwiftApplier { _amplitude = 0.6f, _axes = new(1, 0, 1) });
         }
 
         foreach (var (i, spot) in Outline.Circle(2.5f, 6).Index())
@@ -96,7 +98,10 @@ internal static class GatherersScene
         // Only the open grass takes the pointer, so that no tree is planted where nobody could reach it.
         var grass = camp.Child("Plantable").OnLayer(Layers.Water);
         grass.Trigger(new Vector3(Width - 3, 0.02f, 10.5f), Vector3.Back * 4.25f);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1]) grass.Trigger(new Vector3(9, 0.02f, 8.5f), new(side * 12, 0, 5.25f));
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            grass.Trigger(new Vector3(9, 0.02f, 8.5f), new(side * 12, 0, 5.25f));
+        }
 
         var sapling = Timber.Tree(SceneObject.Template("Tree"))
             .With(new ScaleFromZeroSimple { duration = 0.35f });
