@@ -34,11 +34,13 @@ public static class CityLight
         var probes = root.Named("Time Of Day")!.Child("Environment Reflection Probe");
         probes.Transform.Rotation = Quaternion.Identity;
         var skyProbe = probes.Child("Sky").Surroundings(32, LayerMask.None);
-        var streetProbe = probes.Child("Street").Surroundings(96, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Buildings));
+        var streetProbe = probes.Child("Street")
+            .Surroundings(96, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Buildings));
 
         var (sea, pond) = (island.Named("Sea")!, island.Named("Pond")!);
         var surface = Flood(sea, pond);
-        var mirror = root.Child("Water Mirror").With(new NearestWaterLevel { sea = sea.Transform, pond = pond.Transform });
+        var mirror = root.Child("Water Mirror")
+            .With(new NearestWaterLevel { sea = sea.Transform, pond = pond.Transform });
         mirror.Mirror(quality: 0.4f);
 
         return root.With(new LightingPresets

@@ -38,8 +38,11 @@ internal static class DayAndNight
         {
             timeSpeed = 24 * 60 / MinutesADay,
             frameSkip = 1,
-            year = FirstDay.Year, month = FirstDay.Month, day = FirstDay.Day,
-            hour = FirstDay.Hour, minutes = FirstDay.Minute,
+            year = FirstDay.Year,
+            month = FirstDay.Month,
+            day = FirstDay.Day,
+            hour = FirstDay.Hour,
+            minutes = FirstDay.Minute,
             latitude = 45,
 
             // The clock is read as local time, so the island lies wherever that is also the sun's time.

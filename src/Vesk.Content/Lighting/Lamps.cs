@@ -12,7 +12,8 @@ public static class Lamps
     private static readonly Color Warm = Color.Hex(0xFFC46E);
 
     private static readonly Sprite Blob = new(Bitmap.Paint(
-        32, 32, at => new Color(0.05f, 0.06f, 0.14f, 0.3f * Scalar.Smooth(1.3f - 2.7f * Vector2.Distance(at, new(0.5f))))))
+        32, 32, at =>
+            new Color(0.05f, 0.06f, 0.14f, 0.3f * Scalar.Smooth(1.3f - 2.7f * Vector2.Distance(at, new(0.5f))))))
     {
         PixelsPerMetre = 32,
     };
@@ -20,27 +21,42 @@ public static class Lamps
     extension(SceneObject thing)
     {
         /// <summary>A warm cone straight down from a point of the object.</summary>
-        public Light StreetLamp(Vector3 at) => thing.AtNight().Child("Lamp", at, Quaternion.FromEuler(90, 0, 0)).Add(new Light
-        {
-            Type = LightType.Spot, Color = Warm, Intensity = 1.45f, Range = 9 + at.Y * 1.3f, SpotAngle = 172 - at.Y * 5,
-        });
+        public Light StreetLamp(Vector3 at) =>
+            thing.AtNight().Child("Lamp", at, Quaternion.FromEuler(90, 0, 0)).Add(new Light
+            {
+                Type = LightType.Spot,
+                Color = Warm,
+                Intensity = 1.45f,
+                Range = 9 + at.Y * 1.3f,
+                SpotAngle = 172 - at.Y * 5,
+            });
 
         /// <summary>A beam ahead of a car and a red glow behind it.</summary>
         public SceneObject Headlights(VehicleModel model)
         {
             var lights = thing.AtNight();
-            lights.Child("Beam", new Vector3(0, 1.1f, model.Headlight.Z - 1), Quaternion.FromEuler(8, 0, 0)).Add(new Light
-            {
-                Type = LightType.Spot, Color = Color.Hex(0xFFEBB8), Intensity = 4, Range = 32, SpotAngle = 62,
-            });
+            lights.Child("Beam", new Vector3(0, 1.1f, model.Headlight.Z - 1), Quaternion.FromEuler(8, 0, 0))
+                .Add(new Light
+                {
+                    Type = LightType.Spot,
+                    Color = Color.Hex(0xFFEBB8),
+                    Intensity = 4,
+                    Range = 32,
+                    SpotAngle = 62,
+                });
             lights.Child("Tail", new Vector3(0, 0.6f, model.TailLight.Z - 0.6f)).Add(new Light
             {
-                Type = LightType.Point, Color = Color.Hex(0xFF2A18), Intensity = 0.6f, Range = 2.6f,
+                Type = LightType.Point,
+                Color = Color.Hex(0xFF2A18),
+                Intensity = 0.6f,
+                Range = 2.6f,
             });
             return thing;
         }
 
-        /// <summary>A soft dark patch on the ground below it, which shows where a jump will land in any light.</summary>
+        /// <summary>
+        /// A soft dark patch on the ground below it, which shows where a jump will land in any light.
+        /// </summary>
         public SceneObject BlobShadow(float width)
         {
             var projector = thing.Child("Blob Shadow");

@@ -10,7 +10,8 @@ public static class Renderers
     public const int ShadowHeights = 1, ShadowTint = 2, Bounce = 3, LampPools = 4, Flux = 5, Position = 6, Normal = 7;
 
     /// <summary>Off until a scene switches it on.</summary>
-    public static Water_Volume WaterPass => RenderSettings.Current.Renderers[0].Features.OfType<Water_Volume>().Single();
+    public static Water_Volume WaterPass =>
+        RenderSettings.Current.Renderers[0].Features.OfType<Water_Volume>().Single();
 
     [StartUp(StartUpMoment.BeforeSplash)]
     private static void Install()

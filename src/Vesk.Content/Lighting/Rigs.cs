@@ -14,20 +14,22 @@ public static class Rigs
     extension(SceneObject rig)
     {
         /// <param name="width">Metres of ground that the maps cover.</param>
-        public ShadowmapCamera SoftShadows(float width, int resolution, bool throughGlass = false) => rig.Add(new ShadowmapCamera
-        {
-            depthCamera = rig.GroundCamera("Depth Camera", width, Renderers.ShadowHeights, Color.Clear, slants: true),
-            colorCamera = rig.GroundCamera("Colour Camera", width, Renderers.ShadowTint, Color.White, slants: true),
-            useShadowColorMap = throughGlass,
-            depthResolution = resolution,
-            colorResolution = resolution / 2,
-            _SampleNormalOffset = 1.8f * width / resolution,
-            shadowBias = 0.1f,
-            shadowSmoothstep = 0.1f,
-            shadowSmoothstep2 = 0,
-            varianceShadowExpansion = 0.01f,
-            maxShadowIntensity = 0.94f,
-        });
+        public ShadowmapCamera SoftShadows(float width, int resolution, bool throughGlass = false) =>
+            rig.Add(new ShadowmapCamera
+            {
+                depthCamera =
+                    rig.GroundCamera("Depth Camera", width, Renderers.ShadowHeights, Color.Clear, slants: true),
+                colorCamera = rig.GroundCamera("Colour Camera", width, Renderers.ShadowTint, Color.White, slants: true),
+                useShadowColorMap = throughGlass,
+                depthResolution = resolution,
+                colorResolution = resolution / 2,
+                _SampleNormalOffset = 1.8f * width / resolution,
+                shadowBias = 0.1f,
+                shadowSmoothstep = 0.1f,
+                shadowSmoothstep2 = 0,
+                varianceShadowExpansion = 0.01f,
+                maxShadowIntensity = 0.94f,
+            });
 
         public SunFakeBounceMap SunBounce() => rig.Add(new SunFakeBounceMap
         {
@@ -45,7 +47,11 @@ public static class Rigs
             camera.Layers = LayerMask.None;
             return rig.Add(new FakeLightingCamera
             {
-                camera = camera, mainCamera = main, resolution = 512, frameSkip = 1, colorRendererIndex = Renderers.LampPools,
+                camera = camera,
+                mainCamera = main,
+                resolution = 512,
+                frameSkip = 1,
+                colorRendererIndex = Renderers.LampPools,
             });
         }
 
@@ -63,11 +69,18 @@ public static class Rigs
         /// <param name="sees">With no layer it mirrors the sky alone, which costs next to nothing.</param>
         public ManualRealtimeReflectionProbe Surroundings(int resolution, LayerMask sees)
         {
-            var faces = Projections.CubeFaces.Select((turn, face) => rig.Child($"Face {face}", rotation: turn).Add(new Camera
-            {
-                Enabled = false, IsReflection = true, Shadows = false, LocalLights = false, PostProcessing = false,
-                FieldOfView = 90, Far = 120, Layers = sees & Scenery,
-            })).ToArray();
+            var faces = Projections.CubeFaces.Select((turn, face) =>
+                rig.Child($"Face {face}", rotation: turn).Add(new Camera
+                {
+                    Enabled = false,
+                    IsReflection = true,
+                    Shadows = false,
+                    LocalLights = false,
+                    PostProcessing = false,
+                    FieldOfView = 90,
+                    Far = 120,
+                    Layers = sees & Scenery,
+                })).ToArray();
             return rig.Add(new ManualRealtimeReflectionProbe
             {
                 probe = rig.Add(new ReflectionProbe()),
@@ -75,8 +88,12 @@ public static class Rigs
                 blendCubemapBetweenFrames = sees != LayerMask.None,
                 HDR = false,
                 autoGenerateMips = false,
-                cameraRight = faces[0], cameraLeft = faces[1], cameraUp = faces[2],
-                cameraDown = faces[3], cameraForward = faces[4], cameraBack = faces[5],
+                cameraRight = faces[0],
+                cameraLeft = faces[1],
+                cameraUp = faces[2],
+                cameraDown = faces[3],
+                cameraForward = faces[4],
+                cameraBack = faces[5],
             });
         }
 
@@ -91,7 +108,8 @@ public static class Rigs
         });
 
         private Camera GroundCamera(string name, float width, int renderer, Color background, bool slants = false) =>
-            rig.Child(name).With(new GroundMapAim { slantsWithSun = slants }).Add(MapCamera(width, renderer, background));
+            rig.Child(name).With(new GroundMapAim { slantsWithSun = slants })
+                .Add(MapCamera(width, renderer, background));
     }
 
     private static Camera MapCamera(float width, int renderer, Color background) => new()

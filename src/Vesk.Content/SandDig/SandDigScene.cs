@@ -44,7 +44,8 @@ internal static class SandDigScene
         framework.FollowCamera(digger.Transform, distance: 11, angles: new Vector3(42, 0, 0));
 
         var hud = scene.Canvas("HUD");
-        var stick = hud.FloatingStick("Move", At.Fill(), At.BottomLeft(60, 60, 170, 170)).Object.Add(new PointerRelay());
+        var stick =
+            hud.FloatingStick("Move", At.Fill(), At.BottomLeft(60, 60, 170, 170)).Object.Add(new PointerRelay());
         stick.Down.Bind(digger, static digger => digger.PlayRun());
         stick.Up.Bind(digger, static digger => digger.PlayIdle());
         hud.Control("Slam", At.BottomRight(50, 60, 110, 110), Icons.Hammer).WithKey(Key.E)
@@ -66,11 +67,15 @@ internal static class SandDigScene
         for (var side = 0; side < 4; side++)
         {
             using var _ = plot.Put(Groups.City, 0, 0, side * 90);
-            plot.Mesh.Box(new(0.35f, 0.5f, Side / 2 + 0.35f), new(Side + 0.7f, 1, 0.7f), side % 2 == 0 ? Palette.Teal : Palette.Coral, 0.1f);
+            plot.Mesh.Box(new(0.35f, 0.5f, Side / 2 + 0.35f), new(Side + 0.7f, 1, 0.7f),
+                side % 2 == 0 ? Palette.Teal : Palette.Coral, 0.1f);
 
             // Short of the rim, where the digger's cone would reach past the terrain and dig nothing.
             plot.Solid(new(0, 0, Side / 2), new(Side, 4, 1.4f));
-            foreach (var x in Spacing.Across(Side + 6, 6)) plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Blossom), x, Side / 2 + 7, 0.7f);
+            foreach (var x in Spacing.Across(Side + 6, 6))
+            {
+                plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Blossom), x, Side / 2 + 7, 0.7f);
+            }
             foreach (var x in Spacing.Across(Side, 4)) plot.Bush(x, Side / 2 + 2.2f);
         }
 
@@ -91,7 +96,8 @@ internal static class SandDigScene
         for (var tooth = 0; tooth < 15; tooth++)
         {
             var root = Vector3.Right * (tooth % 5 * 0.22f - 0.44f);
-            drum.Rod(root, root + Quaternion.FromEuler(tooth * 120 + tooth % 5 * 25, 0, 0) * Vector3.Up * 0.46f, 0.14f, Palette.White, end: 0.02f);
+            drum.Rod(root, root + Quaternion.FromEuler(tooth * 120 + tooth % 5 * 25, 0, 0) * Vector3.Up * 0.46f, 0.14f,
+                Palette.White, end: 0.02f);
         }
 
         digger.Child("Hull").Draws(shape).Child("Drum", new Vector3(0, 0.42f, 1.1f)).Draws(drum);
@@ -102,7 +108,8 @@ internal static class SandDigScene
         });
         digger.Child("Cutter", Vector3.Forward * 0.6f).Add(new MovementSandDig { fx = spray, _digRadius = 1.25f });
         digger.Add(new SphereCollider { Radius = 0.6f, Centre = Vector3.Up * 0.6f, Friction = 0 });
-        digger.Add(new UnitMovementJoystick { _speed = 3.2f, _rb = digger.Add(new Body { Frozen = FrozenAxes.Rotation }) });
+        digger.Add(
+            new UnitMovementJoystick { _speed = 3.2f, _rb = digger.Add(new Body { Frozen = FrozenAxes.Rotation }) });
         return digger.With(new Animator { Graph = Graph }).Add(new AnimatorController());
     }
 }

@@ -13,6 +13,7 @@ void main()
 
     // The nearer an edge runs to an axis, the longer its steps and the further the reach.
     along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.5 + 0.04), -1.0, 1.0) * texel;
-    fragColor = vec4((textureLod(_MainTex, vUV - along, 0.0).rgb + textureLod(_MainTex, vUV + along, 0.0).rgb) * 0.5, 1.0);
+    vec4 sum = textureLod(_MainTex, vUV - along, 0.0) + textureLod(_MainTex, vUV + along, 0.0);
+    fragColor = vec4(sum.rgb * 0.5, 1.0);
 }
 #endif

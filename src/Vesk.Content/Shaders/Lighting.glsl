@@ -90,7 +90,8 @@ vec3 bouncedLight(vec3 world, vec3 normal)
     vec4 ground = textureLod(_ShadowTexColor, at, 0.0);
     float gap = abs((_SunShadowMatrix * ahead).z - ground.a) - _SunShadowBias;
     float inside = saturate((0.5 - length(at - 0.5)) * 8.0);
-    return ground.rgb * (_SunBounceIntensity * inside * (1.0 - normal.y) * (1.0 - smoothstep(0.0, _SunShadowSmoothstep, gap)));
+    float near = 1.0 - smoothstep(0.0, _SunShadowSmoothstep, gap);
+    return ground.rgb * (_SunBounceIntensity * inside * near * (1.0 - normal.y));
 #else
     return vec3(0.0);
 #endif
@@ -129,7 +130,8 @@ vec3 sunShare()
 #endif
 #ifdef USE_SUN_SHADOWS
     vec3 aside = vec3(0.5, 0.3, 0.0) * _SunDepthTexel.y;
-    float seen = textureLod(_SunDepthMap, vSunDepthAt + aside, 0.0) + textureLod(_SunDepthMap, vSunDepthAt - aside, 0.0);
+    float seen = textureLod(_SunDepthMap, vSunDepthAt + aside, 0.0)
+        + textureLod(_SunDepthMap, vSunDepthAt - aside, 0.0);
     shade = mix(shade, 1.0 - seen * 0.5, within(vSunDepthAt.xy) * step(vSunDepthAt.z, 1.0));
 #endif
     vec3 share = vec3(1.0 - shade * _ReceivesShadows);
@@ -146,7 +148,9 @@ vec3 lampsLight()
 {
     vec3 light = vec3(0.0);
 #ifdef USE_FAKE_LIGHT
-    light += textureLod(_FakeLightColorMap, vPoolAt.xy, 0.0).rgb * (2.0 * saturate(vPoolAt.z));
+    // Levelled off by its red, so that a pale pavement under a lamp and two headlights stays warm and is not burnt out.
+    vec3 pool = textureLod(_FakeLightColorMap, vPoolAt.xy, 0.0).rgb;
+    light += pool * (2.3 * saturate(vPoolAt.z) / (1.0 + pool.r * 2.2));
 #endif
 #ifdef USE_LOCAL_LIGHTS
     for (int i = 0; i < 12; i += 3) light += lampLight(_Lights[i], _Lights[i + 1].rgb, _Lights[i + 2], vWorld, vNormal);

@@ -12,6 +12,7 @@ void main() { gl_Position = _ViewProjection * (_Model * vec4(aPosition, 1.0)); }
 void main()
 {
     vec2 at = gl_FragCoord.xy * _TargetSize.zw;
-    fragColor = vec4(textureLod(_PlanarReflection, vec2(abs(_Mirrored - at.x), at.y), _Roughness).rgb * _Color.rgb, 1.0);
+    at.x = abs(_Mirrored - at.x);
+    fragColor = vec4(textureLod(_PlanarReflection, at, _Roughness).rgb * _Color.rgb, 1.0);
 }
 #endif

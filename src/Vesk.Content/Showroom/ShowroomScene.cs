@@ -62,7 +62,10 @@ internal static class ShowroomScene
         for (var i = 0; i < 22; i++)
         {
             var at = Quaternion.FromYaw(i * 360f / 22 + 4) * Vector3.Forward * plot.Between(29, 38);
-            using (plot.Put(Groups.Trees, at.X, at.Z)) plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Blossom, TreeKind.Poplar), 0, 0);
+            using (plot.Put(Groups.Trees, at.X, at.Z))
+            {
+                plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Blossom, TreeKind.Poplar), 0, 0);
+            }
             using (plot.Put(Groups.Trees, at.X / 2, Grove.Z + 26 + at.Z / 2)) plot.Tree(TreeKind.Palm, 0, 0, 0.7f);
         }
 
@@ -70,7 +73,8 @@ internal static class ShowroomScene
         using (plot.Put(Groups.City, 7, -7)) plot.Fountain(0, 0, 3);
         plot.Finish().AddTo(grounds);
         grounds.Child("Taxi", new Vector3(-7, 0, -3), Quaternion.FromYaw(60)).DrawsParked(JobVehicles.Taxi).Solid();
-        grounds.Child("Pickup", Grove + new Vector3(0, 0, 6), Quaternion.FromYaw(120)).DrawsParked(CivilVehicles.Pickup);
+        grounds.Child("Pickup", Grove + new Vector3(0, 0, 6), Quaternion.FromYaw(120))
+            .DrawsParked(CivilVehicles.Pickup);
     }
 
     private static void Minimap(Scene scene, SceneObject player)
@@ -78,7 +82,8 @@ internal static class ShowroomScene
         var hud = scene.Canvas("Map");
         var rig = scene.Root("Minimap").OnLayer(Layers.Minimap);
         rig.Child("You", Vector3.Up * 3).Draws(
-            new MeshBuilder().Floor([new(0, 0, 1.8f), new(1.3f, 0, -1.3f), new(0, 0, -0.6f), new(-1.3f, 0, -1.3f)], Palette.Red)
+            new MeshBuilder()
+                .Floor([new(0, 0, 1.8f), new(1.3f, 0, -1.3f), new(0, 0, -0.6f), new(-1.3f, 0, -1.3f)], Palette.Red)
                 .ToMesh("You"),
             Material.Transparent());
         rig.Add(new Minimap3D
@@ -86,7 +91,12 @@ internal static class ShowroomScene
             target = player.Transform,
             camera = rig.Child("Camera", new Vector3(0, 40, -10), Quaternion.FromEuler(64, 0, 0)).Add(new Camera
             {
-                Enabled = false, FieldOfView = 50, Far = 200, Shadows = false, LocalLights = false, PostProcessing = false,
+                Enabled = false,
+                FieldOfView = 50,
+                Far = 200,
+                Shadows = false,
+                LocalLights = false,
+                PostProcessing = false,
                 Layers = ~LayerMask.Of(Layers.Water, Layers.UI, Layers.Player),
             }),
             rawImage = hud.Viewport("Picture", At.TopLeft(24, 22, 200, 200)),
@@ -99,7 +109,8 @@ internal static class ShowroomScene
         rig.Add(new Minimap3DPath
         {
             navMesh = scene.Root("Navigation").Add(new NavSurface { Layers = Layers.World }),
-            line = rig.Child("Path").Add(new LineStrip { Width = 0.8f, LiesFlat = true, StartColor = Palette.Blue, EndColor = Palette.Blue }),
+            line = rig.Child("Path").Add(
+                new LineStrip { Width = 0.8f, LiesFlat = true, StartColor = Palette.Blue, EndColor = Palette.Blue }),
             from = player.Transform,
             to = scene.Root("Flag", Flag).Transform,
             lineYOffset = 0.3f,

@@ -117,9 +117,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     public Bitmap Read(Surface source)
     {
         var bitmap = new Bitmap(source.Width, source.Height);
-        gl.BindFramebuffer(
-            GLEnum.ReadFramebuffer, source.Target is { } target ? TargetOf(target).Finished(source.Mip, source.Face) : 0);
-        gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, bitmap.EditPixels());
+        var from = source.Target is { } target ? TargetOf(target).Finished(source.Mip, source.Face) : 0;
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        gl.ReadPixels(
+            0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, bitmap.EditPixels());
         isSurfaceBound = false;
         return bitmap;
     }
@@ -188,7 +189,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         if (isSurfaceBound) return;
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, surface.Target is { } target ? TargetOf(target).Open(surface.Mip, surface.Face) : 0);
+        gl.BindFramebuffer(
+            GLEnum.Framebuffer, surface.Target is { } target ? TargetOf(target).Open(surface.Mip, surface.Face) : 0);
         gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
         switches.SetScissor(scissor);
         isSurfaceBound = true;

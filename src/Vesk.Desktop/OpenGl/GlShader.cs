@@ -3,7 +3,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Desktop.OpenGl;
 
-/// <summary>The programs made from one shader file: one for each pass and set of keywords that has been asked for.</summary>
+/// <summary>
+/// The programs made from one shader file: one for each pass and set of keywords that has been asked for.
+/// </summary>
 internal sealed class GlShader(GL gl, ShaderSource source) : IDisposable
 {
     private readonly Dictionary<(int Pass, int Keywords, bool Blended), GlProgram?> programs = [];

@@ -29,7 +29,10 @@ internal sealed class GlSwitches(GL gl)
 
     public void SetCulling(FaceCulling faces, bool mirrored)
     {
-        if (mirrored && faces != FaceCulling.None) faces = faces == FaceCulling.Back ? FaceCulling.Front : FaceCulling.Back;
+        if (mirrored && faces != FaceCulling.None)
+        {
+            faces = faces == FaceCulling.Back ? FaceCulling.Front : FaceCulling.Back;
+        }
         if (culling == faces) return;
 
         culling = faces;

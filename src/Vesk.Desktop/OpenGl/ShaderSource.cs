@@ -6,7 +6,8 @@ namespace Vesk.Desktop.OpenGl;
 
 /// <summary>
 /// A shader file with its includes put in, each once. "#pragma passes A B" names its passes, which define PASS_A and
-/// PASS_B in turn; "#pragma variants X Y" names the keywords and textures that are defined, as USE_X, while they are set.
+/// PASS_B in turn; "#pragma variants X Y" names the keywords and textures that are defined, as USE_X, while they are
+/// set.
 /// </summary>
 internal sealed class ShaderSource
 {

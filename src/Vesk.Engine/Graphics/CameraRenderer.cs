@@ -3,7 +3,9 @@ namespace Vesk.Engine.Graphics;
 /// <summary>A way of drawing what a camera sees.</summary>
 public sealed class CameraRenderer
 {
-    /// <summary>The shader pass that it draws, leaving out shaders without it; none means each shader's first.</summary>
+    /// <summary>
+    /// The shader pass that it draws, leaving out shaders without it; none means each shader's first.
+    /// </summary>
     public string? Pass { get; init; }
 
     /// <summary>Draws only what casts shadows, by its shadow mesh.</summary>
@@ -20,8 +22,12 @@ public sealed class CameraRenderer
     internal DrawCall? CallFor(Renderer renderer, Mesh mesh, int subMesh, Material material)
     {
         var pass = Pass is null ? 0 : Game.Platform.Graphics.FindPass(material.Shader, Pass);
-        return pass < 0
-            ? null
-            : new DrawCall(mesh, subMesh, material, pass) { Overrides = renderer.Overrides, Blend = Blend ?? material.Blend };
+        if (pass < 0) return null;
+
+        return new DrawCall(mesh, subMesh, material, pass)
+        {
+            Overrides = renderer.Overrides,
+            Blend = Blend ?? material.Blend,
+        };
     }
 }

@@ -89,7 +89,8 @@ public static class Gizmos
         {
             var side = Vector3.Cross(camera.Transform.Position - from, to - from).Normalized * (LinePixels / 2);
             var (near, far) = (side * PixelAt(camera, from), side * PixelAt(camera, to));
-            Shapes.AddQuad(Dot(from - near, color), Dot(to - far, color), Dot(to + far, color), Dot(from + near, color));
+            Shapes.AddQuad(
+                Dot(from - near, color), Dot(to - far, color), Dot(to + far, color), Dot(from + near, color));
         }
 
         Drawing.Painter.Draw(Shapes, Matrix4x4.Identity, Paint);

@@ -8,7 +8,9 @@ public abstract class GraphicsResource
     /// <summary>For the device alone.</summary>
     public IDisposable? DeviceCopy { get; set; }
 
-    /// <summary>Frees the device's copy now; using it again makes a new one. What is forgotten is freed later.</summary>
+    /// <summary>
+    /// Frees the device's copy now; using it again makes a new one. What is forgotten is freed later.
+    /// </summary>
     public void Release()
     {
         DeviceCopy?.Dispose();

@@ -36,7 +36,10 @@ public sealed class LensFlare : Renderer
         toWorld = Matrix4x4.Identity;
         var (camera, eye) = (view.Camera, view.Camera.Transform.Position);
         if (!camera.PostProcessing || Intensity <= 0) return null;
-        if (Casts.Ray(eye, Transform.Position - eye, out _, view.Distance - 0.3f, LayerMask.All, TriggerQuery.Ignore)) return null;
+        if (Casts.Ray(eye, Transform.Position - eye, out _, view.Distance - 0.3f, LayerMask.All, TriggerQuery.Ignore))
+        {
+            return null;
+        }
 
         var (middle, radius) = (camera.PixelSize / 2, Size * camera.PixelSize.Y);
         var light = camera.ToScreen(Transform.Position).XY;

@@ -40,7 +40,10 @@ public sealed class Light : Component
             Light? sun = null;
             foreach (var light in LiveOnes)
             {
-                if (light.Type == LightType.Directional && (sun is null || light.Intensity > sun.Intensity)) sun = light;
+                if (light.Type == LightType.Directional && (sun is null || light.Intensity > sun.Intensity))
+                {
+                    sun = light;
+                }
             }
 
             return sun;

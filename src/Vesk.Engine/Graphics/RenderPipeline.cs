@@ -28,7 +28,9 @@ public static class RenderPipeline
     /// <summary>Names a global keyword that comes and goes in play, so that shaders are compiled both ways.</summary>
     public static void Expect(ShaderProperty keyword) => Rehearsal.Expect(keyword);
 
-    /// <summary>Compiles with the next picture all that a change of settings will need. A scene load does it too.</summary>
+    /// <summary>
+    /// Compiles with the next picture all that a change of settings will need. A scene load does it too.
+    /// </summary>
     public static void PrepareShaders() => Rehearsal.Request();
 
     internal static void DrawFrame()

@@ -18,7 +18,9 @@ public abstract class Renderer : Component
     /// <summary>Metres from the viewer beyond which it is left out.</summary>
     [Authored] public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>From here it shrinks about its origin, to nothing at <see cref="DrawDistance"/>, so it never pops.</summary>
+    /// <summary>
+    /// From here it shrinks about its origin, to nothing at <see cref="DrawDistance"/>, so it never pops.
+    /// </summary>
     [Authored] public float ShrinkDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>Among blended things, a higher order is drawn later whatever the distance.</summary>
@@ -61,7 +63,9 @@ public abstract class Renderer : Component
 
     public Material MaterialOf(int subMesh) => Materials[Math.Min(subMesh, Materials.Length - 1)];
 
-    /// <summary>What to draw for this view, if anything. Called only when in view, maybe several times a frame.</summary>
+    /// <summary>
+    /// What to draw for this view, if anything. Called only when in view, maybe several times a frame.
+    /// </summary>
     protected internal abstract Mesh? MeshFor(in View view, out Matrix4x4 toWorld);
 
     protected internal override void OnValidate() => Drawing.Rehearsal.Enlist(this);

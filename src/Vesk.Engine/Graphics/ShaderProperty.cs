@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Graphics;
 
-/// <summary>The name of a uniform or keyword. A string converts to it; keep one in a static field for hot code.</summary>
+/// <summary>
+/// The name of a uniform or keyword. A string converts to it; keep one in a static field for hot code.
+/// </summary>
 public readonly record struct ShaderProperty
 {
     private static readonly Dictionary<string, int> Ids = [];

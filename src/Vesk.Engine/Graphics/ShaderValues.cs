@@ -46,7 +46,10 @@ public class ShaderValues
     public void Set(ShaderProperty name, Texture? texture)
     {
         if (texture is null) Remove(name);
-        else if (Slot(name) is var slot && slot.Texture != texture) (slot.Texture, slot.Stamp) = (texture, ++LastChange);
+        if (TextureOf(name) == texture) return;
+
+        var slot = Slot(name);
+        (slot.Texture, slot.Stamp) = (texture, ++LastChange);
     }
 
     public void Switch(ShaderProperty keyword, bool on) => Set(keyword, on ? 1 : 0);
@@ -66,7 +69,12 @@ public class ShaderValues
     }
 
     private protected void CopyFrom(ShaderValues source) => values = Array.ConvertAll(source.values, value =>
-        value is null ? null : new ShaderValue { Data = [.. value.Data], Texture = value.Texture, Stamp = value.Stamp });
+        value is null ? null : new ShaderValue
+        {
+            Data = [.. value.Data],
+            Texture = value.Texture,
+            Stamp = value.Stamp
+        });
 
     private protected bool Matches(ShaderValues other, ShaderProperty except, ShaderProperty andExcept)
     {
@@ -81,7 +89,7 @@ public class ShaderValues
     private long StampOf(int id) => id < values.Length ? values[id]?.Stamp ?? 0 : 0;
 
     private T Read<T>(ShaderProperty name) where T : struct =>
-        Find(name) is { } value && MemoryMarshal.TryRead(MemoryMarshal.AsBytes(value.Numbers), out T read) ? read : default;
+        MemoryMarshal.TryRead(MemoryMarshal.AsBytes<float>(Find(name)?.Data), out T read) ? read : default;
 
     private void Write<T>(ShaderProperty name, ReadOnlySpan<T> items) where T : struct
     {

@@ -42,7 +42,9 @@ public sealed class Terrain : Renderer
         }
     }
 
-    /// <summary>Redoes the box round the samples that have moved, and their neighbours, whose slopes change too.</summary>
+    /// <summary>
+    /// Redoes the box round the samples that have moved, and their neighbours, whose slopes change too.
+    /// </summary>
     private void Follow()
     {
         var side = Data.Resolution;
@@ -67,7 +69,8 @@ public sealed class Terrain : Renderer
         var point = Data.PointAt(x, z);
         var across = Data.PointAt(Held(x + 1), z) - Data.PointAt(Held(x - 1), z);
         var along = Data.PointAt(x, Held(z + 1)) - Data.PointAt(x, Held(z - 1));
-        return new Vertex(point, Vector3.Cross(along, across).Normalized, Colors.Evaluate(point.Y), point.XZ / Data.Size.XZ);
+        return new Vertex(
+            point, Vector3.Cross(along, across).Normalized, Colors.Evaluate(point.Y), point.XZ / Data.Size.XZ);
     }
 
     private int Held(int index) => Math.Clamp(index, 0, Data.Resolution - 1);

@@ -2,7 +2,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.World.Decals;
 
-/// <summary>Paints a decal into a mesh's own texture, wherever the mesh lies within this object's box of -1 to 1.</summary>
+/// <summary>
+/// Paints a decal into a mesh's own texture, wherever the mesh lies within this object's box of -1 to 1.
+/// </summary>
 public sealed class DecalProjector : Component
 {
     [Authored] public bool executeInEditMode;

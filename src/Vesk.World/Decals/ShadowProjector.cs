@@ -17,10 +17,8 @@ public sealed class ShadowProjector : Component
     // Late, so that it lies under where the target is drawn.
     protected override void OnLateFrame()
     {
-        if (!Casts.Ray(_shadowTarget.Position, Vector3.Down, out result[0], _maxDistance, _layerMask, TriggerQuery.Ignore))
-        {
-            return;
-        }
+        var from = _shadowTarget.Position;
+        if (!Casts.Ray(from, Vector3.Down, out result[0], _maxDistance, _layerMask, TriggerQuery.Ignore)) return;
 
         var hit = result[0];
         Transform.SetPose(hit.Point + _offset, Quaternion.Between(Transform.Up, hit.Normal) * Transform.Rotation);

@@ -47,7 +47,8 @@ public abstract class BlurredMapRig : Component
         var height = 2 * colorCamera.HalfHeight;
         var global = ShaderValues.Global;
         global.Switch("DRAW_TRANSPARENT_SHADOWS", true);
-        global.Set("_ShadowTexScale", new Vector4(height * colorCamera.Aspect, height, colorCamera.Far, 1f / colorResolution));
+        global.Set(
+            "_ShadowTexScale", new Vector4(height * colorCamera.Aspect, height, colorCamera.Far, 1f / colorResolution));
         global.Switch("_RENDERING_REFLECTIONMAP", true);
         DrawMaps(global);
         global.Switch("_RENDERING_REFLECTIONMAP", false);

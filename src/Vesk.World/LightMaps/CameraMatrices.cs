@@ -7,7 +7,9 @@ internal static class CameraMatrices
 {
     extension(Camera camera)
     {
-        /// <summary>From the world to the camera's texture and depth, each 0 to 1. Depth is never reversed here.</summary>
+        /// <summary>
+        /// From the world to the camera's texture and depth, each 0 to 1. Depth is never reversed here.
+        /// </summary>
         public Matrix4x4 ShadowMatrix => camera.View * camera.Projection * Projections.ToTexture;
     }
 }

@@ -4,7 +4,9 @@ namespace Vesk.World.LightMaps;
 
 public enum LightMapFormat { LDR, HDR }
 
-/// <summary>Has a camera that follows the main one draw a map of light, which costs the same for any number of lamps.</summary>
+/// <summary>
+/// Has a camera that follows the main one draw a map of light, which costs the same for any number of lamps.
+/// </summary>
 public sealed class FakeLightingCamera : Component
 {
     private static readonly ShaderProperty Keyword = "FAKE_LIGHT";
@@ -23,7 +25,8 @@ public sealed class FakeLightingCamera : Component
     protected override void OnEnable()
     {
         frameTick = frameSkipOffset;
-        colorRT = new RenderTarget(resolution, resolution, format == LightMapFormat.HDR ? TargetFormat.Half4 : TargetFormat.Color)
+        colorRT = new RenderTarget(
+            resolution, resolution, format == LightMapFormat.HDR ? TargetFormat.Half4 : TargetFormat.Color)
         {
             DepthBits = 16,
         };

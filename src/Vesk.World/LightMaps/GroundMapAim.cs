@@ -33,7 +33,8 @@ public sealed class GroundMapAim : Component
 
         var rays = slantsWithSun && Light.Sun is { } sun ? sun.Transform.Forward : Vector3.Down;
         var slant = rays.XZ / MathF.Max(-rays.Y, LowestSun);
-        var shear = Matrix4x4.Identity with { M31 = -slant.X, M32 = -slant.Y, M41 = slant.X * height, M42 = slant.Y * height };
+        var shear =
+            Matrix4x4.Identity with { M31 = -slant.X, M32 = -slant.Y, M41 = slant.X * height, M42 = slant.Y * height };
         camera.CustomProjection = shear * Projections.Orthographic(half, half, camera.Near, camera.Far);
     }
 }

@@ -7,7 +7,8 @@ public sealed class LightPools : RenderFeature
 {
     private static readonly ShaderProperty[] Data = ["_PoolPlace", "_PoolColor", "_PoolCone"];
 
-    private readonly Material material = new(Shader.Named("LightPool")) { Blend = BlendMode.Additive, TestsDepth = false };
+    private readonly Material material =
+        new(Shader.Named("LightPool")) { Blend = BlendMode.Additive, TestsDepth = false };
     private readonly Mesh square = new("Pool", [At(-1, -1), At(-1, 1), At(1, 1), At(1, -1)], [0, 1, 2, 0, 2, 3]);
 
     public override RenderMoment Moment => RenderMoment.AfterBlended;

@@ -68,7 +68,10 @@ public sealed class ReflectiveShadowMap : Component
     private void ReleaseMaps()
     {
         foreach (var map in (RenderTarget?[])[fluxMap, positionMap, normalMap]) map?.Release();
-        foreach (var name in (string[])["_RSM_FluxMap", "_RSM_PositionMap", "_RSM_NormalMap"]) ShaderValues.Global.Remove(name);
+        foreach (var name in (string[])["_RSM_FluxMap", "_RSM_PositionMap", "_RSM_NormalMap"])
+        {
+            ShaderValues.Global.Remove(name);
+        }
         (fluxMap, positionMap, normalMap) = (null, null, null);
     }
 }

@@ -2,7 +2,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.World.LightMaps;
 
-/// <summary>Draws soft sun shadows as a blurred variance map, and the tint of light through glass as a colour map.</summary>
+/// <summary>
+/// Draws soft sun shadows as a blurred variance map, and the tint of light through glass as a colour map.
+/// </summary>
 [ExecutionOrder(-1000)]
 public sealed class ShadowmapCamera : BlurredMapRig
 {
@@ -64,7 +66,8 @@ public sealed class ShadowmapCamera : BlurredMapRig
         Draw(colorCamera, colorTargetFinal, isDepth: false);
         for (var i = 0; i < colorBlurIterations; i++)
         {
-            RecordBlur(colorTargetFinal!, (i == 0 ? colorTarget1 : i == 1 ? colorTarget2 : colorTargetSwap)!, colorBlurRadius);
+            RecordBlur(
+                colorTargetFinal!, (i == 0 ? colorTarget1 : i == 1 ? colorTarget2 : colorTargetSwap)!, colorBlurRadius);
         }
 
         cmd.Execute();

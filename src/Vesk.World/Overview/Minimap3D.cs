@@ -20,7 +20,12 @@ public sealed class Minimap3D : Component
     protected override void OnStart()
     {
         frameTick = frameSkipOffset;
-        rt = new RenderTarget(textureResolution, textureResolution) { DepthBits = 0, Samples = MSAA, Filter = filterMode };
+        rt = new RenderTarget(textureResolution, textureResolution)
+        {
+            DepthBits = 0,
+            Samples = MSAA,
+            Filter = filterMode,
+        };
         rawImage?.Texture = rt;
         camera?.Target = rt;
         camera?.Enabled = true;

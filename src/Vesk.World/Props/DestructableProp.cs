@@ -2,7 +2,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.World.Props;
 
-/// <summary>Stands firm until it is hit hard enough, then breaks loose for good. Author its body as kinematic.</summary>
+/// <summary>
+/// Stands firm until it is hit hard enough, then breaks loose for good. Author its body as kinematic.
+/// </summary>
 public sealed class DestructableProp : Component, ICollisionListener
 {
     [Authored] public BoundEvent onDestruct = new();

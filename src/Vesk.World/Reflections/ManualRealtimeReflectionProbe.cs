@@ -73,12 +73,13 @@ public sealed class ManualRealtimeReflectionProbe : Component
         Show(cubemapBlendedRT);
     }
 
-    private RenderTarget Make(bool isCube = false) => new(resolution, resolution, HDR ? TargetFormat.Half4 : TargetFormat.Color)
-    {
-        DepthBits = 16,
-        IsCube = isCube,
-        MipLevels = isCube && autoGenerateMips ? int.MaxValue : 1,
-    };
+    private RenderTarget Make(bool isCube = false) =>
+        new(resolution, resolution, HDR ? TargetFormat.Half4 : TargetFormat.Color)
+        {
+            DepthBits = 16,
+            IsCube = isCube,
+            MipLevels = isCube && autoGenerateMips ? int.MaxValue : 1,
+        };
 
     private void Compose()
     {

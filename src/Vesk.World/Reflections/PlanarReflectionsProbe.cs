@@ -4,7 +4,9 @@ using Vesk.World.LightMaps;
 
 namespace Vesk.World.Reflections;
 
-/// <summary>Draws the scene mirrored in a plane, or seen through a portal, and offers it as "_PlanarReflection".</summary>
+/// <summary>
+/// Draws the scene mirrored in a plane, or seen through a portal, and offers it as "_PlanarReflection".
+/// </summary>
 public sealed class PlanarReflectionsProbe : Component
 {
     private static readonly ShaderProperty _PlanarReflectionID = "_PlanarReflection";
@@ -61,6 +63,20 @@ public sealed class PlanarReflectionsProbe : Component
     /// <summary>Whether a camera wants no reflection.</summary>
     public bool CheckCamera(Camera cam) => cam.IsReflection || IsIgnoring(cam);
 
+    /// <summary>Blurs one mip level of a picture into another, the more widely the smaller that one is.</summary>
+    public void ConvolveLevel(RenderTarget picture, int sourceMip, int destinationMip)
+    {
+        var side = new Surface(picture, sourceMip).Width;
+        var (between, material) = (TemporaryTargets.Take(side, side, picture.Format), blurMaterial.Copy());
+        material.Set("_CosPower", (2048 >> destinationMip) / 1000f);
+        material.Set("_SampleMip", sourceMip);
+        material.Set("_BlurScale", destinationMip);
+        Blit(picture, between, material);
+        material.Set("_SampleMip", 0);
+        Blit(between, new Surface(picture, destinationMip), material, pass: 1);
+        TemporaryTargets.Return(between);
+    }
+
     protected override void OnEnable()
     {
         RenderPipeline.CameraStarting += OnCameraStarting;
@@ -86,7 +102,8 @@ public sealed class PlanarReflectionsProbe : Component
         if (Camera.Main is not { } main) return;
 
         _probe.Target = TargetFor(main);
-        (_probe.Enabled, _probe.Layers, _probe.Clear, _probe.Background) = (true, cullingMask, clearFlags, backgroundColor);
+        (_probe.Enabled, _probe.Layers, _probe.Clear, _probe.Background) =
+            (true, cullingMask, clearFlags, backgroundColor);
         (_probe.Shadows, _probe.PostProcessing, _probe.LocalLights) = (renderShadows, postProcessing, main.LocalLights);
         Place(main);
     }
@@ -95,7 +112,10 @@ public sealed class PlanarReflectionsProbe : Component
     {
         var size = Vector2.Max(Vector2.Truncate(main.PixelSize * reflectionsQuality), Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        if (_camTextureMap.TryGetValue(main, out var known) && (known.Width, known.Height) == (width, height)) return known;
+        if (_camTextureMap.TryGetValue(main, out var known) && (known.Width, known.Height) == (width, height))
+        {
+            return known;
+        }
 
         known?.Release();
         blitTexture?.Release();
@@ -126,7 +146,8 @@ public sealed class PlanarReflectionsProbe : Component
 
         _probe.CopyLensFrom(main);
         _probe.Far = farClipPlane;
-        var (point, facing) = (Vector3.Transform(plane.Position, _probe.View), Vector3.TransformNormal(normal, _probe.View));
+        var (point, facing) =
+            (Vector3.Transform(plane.Position, _probe.View), Vector3.TransformNormal(normal, _probe.View));
         _probe.CustomProjection = Projections.Oblique(
             portalCamera ? main.Projection : _probe.Projection, new Vector4(facing, -Vector3.Dot(point, facing)));
     }
@@ -182,10 +203,10 @@ public sealed class PlanarReflectionsProbe : Component
         Blit(from, to, blurMaterial);
     }
 
-    private void Blit(RenderTarget from, Surface to, Material? material)
+    private void Blit(RenderTarget from, Surface to, Material? material, int pass = 0)
     {
         commands.Clear();
-        commands.Blit(from, to, material);
+        commands.Blit(from, to, material, pass);
         commands.Execute();
     }
 }

@@ -3,7 +3,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.World.Sand;
 
-/// <summary>Presses a trench into the scene's terrain as its object moves, with an effect while sand gives way.</summary>
+/// <summary>
+/// Presses a trench into the scene's terrain as its object moves, with an effect while sand gives way.
+/// </summary>
 public sealed class MovementSandDig : Component
 {
     /// <summary>Of the terrain's height, at the cone's tip, each frame.</summary>

@@ -2,7 +2,9 @@ using Vesk.Engine.Services;
 
 namespace Vesk.World.Sky;
 
-/// <summary>Where the sun and the moon stand in the sky. Results are radians; places are degrees north and east.</summary>
+/// <summary>
+/// Where the sun and the moon stand in the sky. Results are radians; places are degrees north and east.
+/// </summary>
 public static class CelestialPositions
 {
     private const double Degree = Math.PI / 180;

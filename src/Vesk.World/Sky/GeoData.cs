@@ -26,7 +26,8 @@ public sealed record GeoData
         };
         try
         {
-            var answer = JsonSerializer.Deserialize<GeoData>(await client.GetStringAsync(new Uri(new Uri(address), "/json")));
+            var body = await client.GetStringAsync(new Uri(new Uri(address), "/json"));
+            var answer = JsonSerializer.Deserialize<GeoData>(body);
             return answer is { Status: SuccessResult, Latitude: >= -90 and <= 90, Longitude: >= -180 and <= 180 }
                 ? answer
                 : null;

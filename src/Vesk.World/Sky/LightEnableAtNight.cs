@@ -2,7 +2,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.World.Sky;
 
-/// <summary>Switches objects and an emission on at night. Lamps follow the sun one after another, not all at once.</summary>
+/// <summary>
+/// Switches objects and an emission on at night. Lamps follow the sun one after another, not all at once.
+/// </summary>
 public sealed class LightEnableAtNight : Component
 {
     [Authored] public SceneObject[] targets = [];

@@ -12,7 +12,9 @@ public record struct LightningEnvironmentVolume
 
     public float weight;
 
-    /// <summary>The weight over the whole day: 1 down to 0 from sunrise to sunset, then 1 up to 2 through the night.</summary>
+    /// <summary>
+    /// The weight over the whole day: 1 down to 0 from sunrise to sunset, then 1 up to 2 through the night.
+    /// </summary>
     public Curve curve;
 
     public Color ambientSkyColor, ambientEquatorColor, ambientGroundColor;
@@ -38,7 +40,8 @@ public record struct LightningEnvironmentVolume
 
     internal readonly void ApplyTo(Atmosphere air, Material sky)
     {
-        (air.AmbientSky, air.AmbientEquator, air.AmbientGround) = (ambientSkyColor, ambientEquatorColor, ambientGroundColor);
+        (air.AmbientSky, air.AmbientEquator, air.AmbientGround) =
+            (ambientSkyColor, ambientEquatorColor, ambientGroundColor);
         (air.AmbientIntensity, air.ReflectionIntensity) = (ambientSkyIntensity, reflectionIntensity);
         (air.FogColor, air.FogDensity) = (fogColor, fogDensity);
         sky.Set(AtmosphereThickness, skyboxAtmosphereThickness);

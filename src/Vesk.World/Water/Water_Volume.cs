@@ -33,17 +33,22 @@ public sealed class Water_Volume : RenderFeature
 
     private sealed class CustomRenderPass(Material _material)
     {
+        public const string tempRenderTarget = "_TemporaryColourTexture";
+
+        /// <summary>The pass makes none: the pipeline offers the depth by itself.</summary>
+        public const string tempRenderTarget2 = "_TemporaryDepthTexture";
+
         public RenderTarget source = null!;
 
         public void Record(CommandBuffer commands)
         {
-            var tempRenderTarget = TemporaryTargets.Take(source.Width, source.Height, source.Format);
-            tempRenderTarget.Name = "_TemporaryColourTexture";
-            commands.Blit(source, tempRenderTarget, _material);
-            commands.Blit(tempRenderTarget, source);
+            var temporary = TemporaryTargets.Take(source.Width, source.Height, source.Format);
+            temporary.Name = tempRenderTarget;
+            commands.Blit(source, temporary, _material);
+            commands.Blit(temporary, source);
 
             // The commands run before anybody else can ask for it.
-            TemporaryTargets.Return(tempRenderTarget);
+            TemporaryTargets.Return(temporary);
         }
     }
 }

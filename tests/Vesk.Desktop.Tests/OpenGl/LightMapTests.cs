@@ -17,7 +17,8 @@ public class LightMapTests
         using var drawn = Studio.Open(_ =>
         {
             Studio.Cube(Vector3.Up, Color.Gray);
-            Studio.Cube(new Vector3(-6, 2, 0), Color.Green).Material = new Material(Shader.Lit) { Blend = BlendMode.Alpha };
+            Studio.Cube(new Vector3(-6, 2, 0), Color.Green).Material =
+                new Material(Shader.Lit) { Blend = BlendMode.Alpha };
         });
         Camera.Main!.Shadows = false;
         var (plain, held) = (drawn.Draw(), drawn.Device.ObjectCount);
@@ -51,7 +52,8 @@ public class LightMapTests
         drawn.Draw();
 
         var after = drawn.Device.Read(fixedView);
-        Assert.All(Enumerable.Range(0, 320 * 120), i => Assert.True(after[i % 320, i / 320].IsNear(before[i % 320, i / 320])));
+        Assert.All(
+            Enumerable.Range(0, 320 * 120), i => Assert.True(after[i % 320, i / 320].IsNear(before[i % 320, i / 320])));
     }
 
     [Theory]
@@ -59,7 +61,8 @@ public class LightMapTests
     [InlineData(true)]
     public void Sunlit_ground_throws_its_colour_on_a_wall(bool byReflectiveMap)
     {
-        using var drawn = Studio.Open(scene => scene.Root("Mat").Draws(new MeshBuilder().Tile(new(0, 0.02f, 0), 12, 12, Color.Red)));
+        using var drawn = Studio.Open(
+            scene => scene.Root("Mat").Draws(new MeshBuilder().Tile(new(0, 0.02f, 0), 12, 12, Color.Red)));
         var wall = Studio.Cube(Vector3.Up, Color.Gray);
         var plain = drawn.Draw();
 
@@ -88,7 +91,8 @@ public class LightMapTests
 
         var rig = SceneObject.Create("Rig").LampPools(Camera.Main);
         var picture = drawn.Draw();
-        Assert.Equal(("green", "grey", "grey"), (picture.At(4, 0, 1).Hue, picture.At(-4, 0, 1).Hue, picture.At(4, 0, -3).Hue));
+        Assert.Equal(
+            ("green", "grey", "grey"), (picture.At(4, 0, 1).Hue, picture.At(-4, 0, 1).Hue, picture.At(4, 0, -3).Hue));
 
         rig.Enabled = false;
         Assert.Equal("grey", drawn.Draw().At(4, 0, 1).Hue);
@@ -103,7 +107,8 @@ public class LightMapTests
             Studio.Cube(new Vector3(-3, -2, 0), Color.Green, 1.5f);
             scene.Root("Probe", Vector3.Up * 0.1f).Mirror(quality: 1).useMipMaps = true;
             scene.Root("Glass").OnLayer(Layers.Water)
-                .Draws(new MeshBuilder().Tile(Vector3.Up * 0.1f, 20, 20, Color.White).ToMesh("Glass"), new Material(Shader.Named("Mirror")));
+                .Draws(new MeshBuilder().Tile(Vector3.Up * 0.1f, 20, 20, Color.White).ToMesh("Glass"),
+                    new Material(Shader.Named("Mirror")));
         });
 
         var picture = After(drawn, 3);
@@ -119,9 +124,11 @@ public class LightMapTests
         {
             var material = new Material(Shader.Named("Mirror"));
             material.Set("_Mirrored", 0);
-            scene.Root("Pane").Draws(new MeshBuilder().Box(Vector3.Up * 2, new(8, 4, 0.01f), Color.White).ToMesh("Pane"), material);
+            scene.Root("Pane")
+                .Draws(new MeshBuilder().Box(Vector3.Up * 2, new(8, 4, 0.01f), Color.White).ToMesh("Pane"), material);
             var probe = scene.Root("Probe").Mirror(quality: 1);
-            (probe.portalCamera, probe.plane) = (true, scene.Root("Exit", new Vector3(500, 0, 0), Quaternion.FromYaw(180)).Transform);
+            (probe.portalCamera, probe.plane) =
+                (true, scene.Root("Exit", new Vector3(500, 0, 0), Quaternion.FromYaw(180)).Transform);
             Studio.Cube(new Vector3(502, 1, 2), Color.Red, 1);
             Studio.Cube(new Vector3(498, 3, -2), Color.Green, 1);
         });
@@ -209,7 +216,8 @@ public class LightMapTests
         using var drawn = Studio.Open(scene => scene.Root("Footing").Solid(new Vector3(60, 1, 60), Vector3.Down / 2));
         var plain = drawn.Draw();
         SceneObject.Create("Walker").BlobShadow(width: 3);
-        var flare = SceneObject.Create("Lamp").Child("Flare", new Vector3(5, 2, 0)).Add(new LensFlare { Color = Color.Red });
+        var flare = SceneObject.Create("Lamp").Child("Flare", new Vector3(5, 2, 0))
+            .Add(new LensFlare { Color = Color.Red });
 
         var picture = After(drawn, 2);
         Assert.True(picture.At(0, 0, 0).Brightness < plain.At(0, 0, 0).Brightness - 0.1f);

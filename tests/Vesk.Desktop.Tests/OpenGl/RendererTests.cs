@@ -112,8 +112,13 @@ public class RendererTests
         far.Order = near.Order + 1;
         Assert.Equal("blue", drawn.Draw().At(0, 2, 0).Hue);
 
-        static SpriteRenderer Card(float z, Color color) => SceneObject.Create("Card").Child("Sprite", new(0, 2, z)).Add(
-            new SpriteRenderer { Sprite = new Sprite(Bitmap.White) { PixelsPerMetre = 0.5f }, Color = color with { A = 0.9f } });
+        static SpriteRenderer Card(float z, Color color) =>
+            SceneObject.Create("Card").Child("Sprite", new(0, 2, z)).Add(
+            new SpriteRenderer
+            {
+                Sprite = new Sprite(Bitmap.White) { PixelsPerMetre = 0.5f },
+                Color = color with { A = 0.9f }
+            });
     }
 
     [Fact]
@@ -161,7 +166,8 @@ public class RendererTests
         Gizmos.Line(new Vector3(-5, 1, 0), new Vector3(-2, 1, 0), Color.Green);
         var shown = drawn.Draw();
 
-        Assert.Equal(("green", "blue", "green"), (shown.At(0, 1, 0).Hue, shown.At(3, 1, 0).Hue, shown.At(-3, 1, 0).Hue));
+        Assert.Equal(
+            ("green", "blue", "green"), (shown.At(0, 1, 0).Hue, shown.At(3, 1, 0).Hue, shown.At(-3, 1, 0).Hue));
         Assert.Equal("red", drawn.Draw().At(0, 1, 0).Hue);
     }
 

@@ -17,7 +17,8 @@ internal static class Studio
         build?.Invoke(scene);
     });
 
-    public static MeshRenderer Cube(Vector3 at, Color color, float size = 2) => SceneObject.Create("Cube").Child("Mesh", at)
+    public static MeshRenderer Cube(Vector3 at, Color color, float size = 2) =>
+        SceneObject.Create("Cube").Child("Mesh", at)
         .Add(new MeshRenderer { Mesh = new MeshBuilder().Box(default, new Vector3(size), color).ToMesh("Cube") });
 
     extension(Picture picture)

@@ -19,7 +19,8 @@ public class CameraTests
         var clip = Vector4.Transform(point, camera.View * camera.Projection);
         var ray = camera.RayThrough(screen.XY);
         Assert.True(screen is { X: > 640, Y: > 360, Z: > 9.99f and < 10.01f });
-        Assert.InRange(Vector2.Distance(screen.XY, (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0, 0.01f);
+        Assert.InRange(
+            Vector2.Distance(screen.XY, (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0, 0.01f);
         Assert.InRange(Vector3.Distance(camera.ToWorld(screen), point), 0, 1e-3f);
         Assert.InRange((point - ray.Origin).OnPlane(ray.Direction).Length(), 0, 1e-3f);
     }

@@ -19,7 +19,8 @@ public class MapCameraTests
         rig.Active = false;
         var light = rig.LampPools(Camera.Main!);
         (light.frameSkip, light.frameSkipOffset) = (skip, offset);
-        var map = rig.Add(new Minimap3D { camera = rig.Child("Map").Add(new Camera()), frameSkip = skip, frameSkipOffset = offset });
+        var map = rig.Add(
+            new Minimap3D { camera = rig.Child("Map").Add(new Camera()), frameSkip = skip, frameSkipOffset = offset });
         rig.Active = true;
 
         foreach (var frame in frames)

@@ -25,7 +25,8 @@ public class PropTests
 
         game.Run(1);
 
-        Assert.Equal((breaks ? 1 : 0, !breaks, !breaks), (times, post.prop.body.IsKinematic, post.spotLight.Object.Active));
+        Assert.Equal(
+            (breaks ? 1 : 0, !breaks, !breaks), (times, post.prop.body.IsKinematic, post.spotLight.Object.Active));
         Assert.Equal(breaks, hitter.Velocity.X > speed * 0.8f);
     }
 
@@ -47,9 +48,11 @@ public class PropTests
     [Fact]
     public void A_blob_fades_with_height_and_stays_as_it_was_out_of_reach()
     {
-        using var game = TestGame.LaunchEngine(scene => scene.Root("Ground").Solid(new Vector3(20, 2, 20), Vector3.Down));
+        using var game = TestGame.LaunchEngine(
+            scene => scene.Root("Ground").Solid(new Vector3(20, 2, 20), Vector3.Down));
         var (target, sprite) = (SceneObject.Create("Target").Transform, game.Add(new SpriteRenderer()));
-        sprite.Object.Add(new ShadowProjector { _shadowTarget = target, _spriteRenderer = sprite, _layerMask = LayerMask.All });
+        sprite.Object.Add(
+            new ShadowProjector { _shadowTarget = target, _spriteRenderer = sprite, _layerMask = LayerMask.All });
 
         foreach (var place in new Vector3[] { new(3, 15, 0), new(-3, 25, 0) })
         {

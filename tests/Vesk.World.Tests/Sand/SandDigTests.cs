@@ -18,7 +18,8 @@ public class SandDigTests
             var ground = scene.Root("Ground");
             ground.Add(new Terrain { Data = stored });
             ground.Add(new TerrainCollider { Data = stored });
-            scene.Root("Digger", new Vector3(x, 0, 8)).Add(new MovementSandDig { fx = scene.Root("Spray"), _digRadius = radius });
+            scene.Root("Digger", new Vector3(x, 0, 8))
+                .Add(new MovementSandDig { fx = scene.Root("Spray"), _digRadius = radius });
         });
         var (dug, spray) = (Stage.First<TerrainCollider>()!.Data, Stage.First<MovementSandDig>()!.fx);
 
@@ -47,6 +48,7 @@ public class SandDigTests
         Assert.InRange(HeightAt(start + new Vector3(3, 0, 3)), 0.5f, 0.8f);
 
         float HeightAt(Vector3 point) =>
-            Casts.Ray(point + Vector3.Up * 3, Vector3.Down, out var hit, 9, LayerMask.Of(sand.Object.Layer)) ? hit.Point.Y : -1;
+            Casts.Ray(point + Vector3.Up * 3, Vector3.Down, out var hit, 9,
+                LayerMask.Of(sand.Object.Layer)) ? hit.Point.Y : -1;
     }
 }

@@ -13,7 +13,8 @@ public class TimeOfDayTests
     [InlineData("2020-06-21 12:02", 51.5, 0, 180, 61.9)] // midsummer noon
     [InlineData("2020-03-20 06:07", 0, 0, 90, 0)] // sunrise at the equinox
     [InlineData("2020-12-21 01:54", -33.9, 151.2, 0, 79.5)] // south of the equator, noon is in the north
-    public void The_sun_stands_where_the_almanac_says(string utc, double lat, double lon, float azimuth, double altitude)
+    public void The_sun_stands_where_the_almanac_says(
+        string utc, double lat, double lon, float azimuth, double altitude)
     {
         CelestialPositions.CalculateSunPosition(
             DateTime.SpecifyKind(DateTime.Parse(utc), DateTimeKind.Utc), lat, lon, out var bearing, out var height);
@@ -29,7 +30,8 @@ public class TimeOfDayTests
     public void The_full_moon_stands_opposite_the_sun_in_any_time_zone(int offset)
     {
         using var game = TestGame.LaunchEngine(configure: InZone(offset));
-        var sky = AddSky(sky => (sky.year, sky.month, sky.day, sky.hour, sky.longitude) = (2020, 8, 3, 23, offset * 15));
+        var sky =
+            AddSky(sky => (sky.year, sky.month, sky.day, sky.hour, sky.longitude) = (2020, 8, 3, 23, offset * 15));
 
         game.Step();
 
@@ -131,7 +133,8 @@ public class TimeOfDayTests
         {
             Platform = new() { Device = new HeadlessDevice { Location = new FixedLocation(new GeoPoint(3, 4)) } },
         });
-        var sky = AddSky(sky => (sky.getLocationFromIP, sky.locationServiceAddress) = (true, $"http://{server.LocalEndpoint}"));
+        var sky = AddSky(
+            sky => (sky.getLocationFromIP, sky.locationServiceAddress) = (true, $"http://{server.LocalEndpoint}"));
 
         Answer(server, """{"status":"success","lat":1,"lon":2}""");
         SpinWait.SpinUntil(() =>
@@ -153,7 +156,8 @@ public class TimeOfDayTests
         var lamps = Enumerable.Range(0, 12).Select(_ => game.Add(new LightEnableAtNight
         {
             targets = [SceneObject.Create("Light")],
-            emissionRenderer = game.Add(new MeshRenderer { Material = new Material(Shader.Lit) { Emission = Color.Red } }),
+            emissionRenderer =
+                game.Add(new MeshRenderer { Material = new Material(Shader.Lit) { Emission = Color.Red } }),
         })).ToArray();
         game.Step(20);
         Assert.All(lamps, lamp => Assert.Equal((false, Color.Clear), Shown(lamp)));
@@ -168,7 +172,8 @@ public class TimeOfDayTests
         game.Step(17);
         Assert.All(lamps, lamp => Assert.Equal((false, Color.Clear), Shown(lamp)));
 
-        static (bool, Color) Shown(LightEnableAtNight lamp) => (lamp.targets[0].Active, lamp.emissionRenderer!.Material.Emission);
+        static (bool, Color) Shown(LightEnableAtNight lamp) =>
+            (lamp.targets[0].Active, lamp.emissionRenderer!.Material.Emission);
     }
 
     [Theory]
@@ -188,7 +193,11 @@ public class TimeOfDayTests
     {
         Platform = new()
         {
-            Device = new HeadlessDevice { TimeZone = TimeZoneInfo.CreateCustomTimeZone("Test", new(offset, 0, 0), null, null) },
+            Device = new HeadlessDevice
+            {
+                TimeZone = TimeZoneInfo.CreateCustomTimeZone("Test", new(offset, 0, 0), null,
+                null)
+            },
         },
     };
 
@@ -218,7 +227,8 @@ public class TimeOfDayTests
         using var reader = new StreamReader(client.GetStream());
         var first = reader.ReadLine()!;
         while (reader.ReadLine() is { Length: > 0 }) { }
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        client.GetStream()
+            .Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
         return first;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Graphics.Drawing;
 
-/// <summary>Draws one camera's picture: shadows, opaque things, sky, blended things, with features in between.</summary>
+/// <summary>
+/// Draws one camera's picture: shadows, opaque things, sky, blended things, with features in between.
+/// </summary>
 internal sealed class CameraDrawer
 {
     private readonly DrawList list = new();
@@ -53,7 +55,8 @@ internal sealed class CameraDrawer
         camera.RehearsedFor = Rehearsal.Round;
 
         // With a depth buffer the sky comes last and costs only where it is seen.
-        var (showsSky, hasDepth) = (isPicture && camera.Clear == CameraClear.Sky, surface.Target is not { DepthBits: 0 });
+        var (showsSky, hasDepth) =
+            (isPicture && camera.Clear == CameraClear.Sky, surface.Target is not { DepthBits: 0 });
         if (showsSky && !hasDepth) DrawSky(camera);
         if (!hasDepth) list.PutLowestFirst();
         list.DrawOpaque(lighting);

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.Engine.Graphics.Drawing;
 
-/// <summary>What one view sees: opaque things near to far, so that the hidden costs little, then blended far to near.</summary>
+/// <summary>
+/// What one view sees: opaque things near to far, so that the hidden costs little, then blended far to near.
+/// </summary>
 internal sealed class DrawList
 {
     private static readonly ShaderProperty Instanced = "INSTANCED";
@@ -52,7 +54,9 @@ internal sealed class DrawList
         blended.Sort();
     }
 
-    /// <summary>For a target without a depth buffer, where what is drawn last is seen. Those are maps, seen from above.</summary>
+    /// <summary>
+    /// For a target without a depth buffer, where what is drawn last is seen. Those are maps, seen from above.
+    /// </summary>
     public void PutLowestFirst()
     {
         const float Deepest = 1000;

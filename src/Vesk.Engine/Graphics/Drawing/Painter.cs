@@ -32,21 +32,23 @@ internal static class Painter
 
     public static void Draw(in DrawCall call, params ReadOnlySpan<Matrix4x4> toWorld)
     {
-        if (call.SubMesh >= call.Mesh.SubMeshCount || call.Mesh.SubMesh(call.SubMesh).Count is not (> 0 and var indices))
-        {
-            return;
-        }
+        var indices = call.SubMesh < call.Mesh.SubMeshCount ? call.Mesh.SubMesh(call.SubMesh).Count : 0;
+        if (indices == 0) return;
 
         counts = (counts.Calls + 1, counts.Triangles + indices / 3 * toWorld.Length);
         Device.Draw(call, toWorld);
     }
 
-    public static void Draw(Mesh mesh, in Matrix4x4 toWorld, Material material, int subMesh = 0, Texture? texture = null) =>
+    public static void Draw(
+        Mesh mesh, in Matrix4x4 toWorld, Material material, int subMesh = 0, Texture? texture = null) =>
         Draw(new DrawCall(mesh, subMesh, material) { Overrides = Showing(texture) }, toWorld);
 
     public static void Draw(Renderer renderer, Material material, int subMesh, int pass)
     {
-        if (Camera.Main is not { } camera || renderer.MeshFor(new View(camera), out var toWorld) is not { } mesh) return;
+        if (Camera.Main is not { } camera || renderer.MeshFor(new View(camera), out var toWorld) is not { } mesh)
+        {
+            return;
+        }
 
         Draw(new DrawCall(mesh, subMesh, material, pass) { Overrides = renderer.Overrides }, toWorld);
     }
@@ -79,5 +81,6 @@ internal static class Painter
         return WithTexture;
     }
 
-    private static Vertex Corner(float u, float v) => new(new(u * 2 - 1, v * 2 - 1, 0), default, Color.White, new(u, v));
+    private static Vertex Corner(float u, float v) =>
+        new(new(u * 2 - 1, v * 2 - 1, 0), default, Color.White, new(u, v));
 }

@@ -34,7 +34,8 @@ internal static class SkyClouds
                 }
             }
 
-            Vertex Corner(float x, float y) => new(turn * new Vector3(x * size, y * size, 1), default, Color.White, new(x, y));
+            Vertex Corner(float x, float y) =>
+                new(turn * new Vector3(x * size, y * size, 1), default, Color.White, new(x, y));
         }
 
         return mesh;

@@ -24,7 +24,8 @@ internal sealed class SunShadows
         var radius = MathF.Min(RenderSettings.Current.ShadowDistance, camera.Far) * 0.6f;
         var (eye, rotation, texel) = (camera.Transform.Position, sun.Transform.Rotation, 2 * radius / size);
         center = Projections.StepByTexels(center, eye + camera.Transform.Forward * (radius * 0.7f), rotation, texel);
-        var matrix = Projections.View(center, rotation) * Projections.Orthographic(radius, radius, -CasterReach, radius * 2);
+        var matrix =
+            Projections.View(center, rotation) * Projections.Orthographic(radius, radius, -CasterReach, radius * 2);
 
         casters.Collect(camera, way, new Frustum(matrix), eye);
         Painter.SetTarget(map);
