@@ -17,7 +17,7 @@ internal static class DayAndNight
     // from 1 to 2; they are symmetrical, because the value leaps across the middle in the afternoon.
     private static LightningEnvironmentVolume[] Volumes =>
     [
-        Volume(Curve.Constant(1), sky: 0x52629F, sides: 0x4E5890, ground: 0x3C4064, haze: 0x222C55, density: 0.0046f),
+        Volume(Curve.Constant(1), sky: 0x48568F, sides: 0x485288, ground: 0x3C4064, haze: 0x222C55, density: 0.0046f),
         Volume(
             Curve.Linear((1.1f, 1), (1.22f, 0), (1.78f, 0), (1.9f, 1)),
             sky: 0x6C6EAC, sides: 0x726AA4, ground: 0x4A4260, haze: 0x75609A, density: 0.0042f),
@@ -55,10 +55,10 @@ internal static class DayAndNight
                 (0, Color.Hex(0xFF7A30)), (0.08f, Color.Hex(0xFFAA55)), (0.25f, Color.Hex(0xFAE0AE)),
                 (0.75f, Color.Hex(0xFAE0AE)), (0.92f, Color.Hex(0xFFB870)), (1, Color.Hex(0xFF8C50))),
             sunIntensityCurve = Curve.Linear((0, 1.6f), (0.25f, 1), (0.75f, 1), (1, 1.5f)),
-            sunIntensity = 1,
+            sunIntensity = 0.93f,
             moonGradient = new Gradient((0, Color.Hex(0xA8C4FF))),
             moonIntensityCurve = Curve.Linear((0, 0), (0.15f, 1), (0.85f, 1), (1, 0)),
-            moonIntensity = 0.3f,
+            moonIntensity = 0.26f,
 
             // The volumes' curves are smooth already, and the first frame must not be black.
             environmentBlendLerp = 1e6f,

@@ -9,7 +9,7 @@ namespace Vesk.Content.Lighting;
 /// <summary>The lights that things carry at night, and the small shadows under them.</summary>
 public static class Lamps
 {
-    private static readonly Color Warm = Color.Hex(0xFFC46E);
+    private static readonly Color Warm = Color.Hex(0xFFB24A);
 
     private static readonly Sprite Blob = new(Bitmap.Paint(
         32, 32, at =>
@@ -26,9 +26,9 @@ public static class Lamps
             {
                 Type = LightType.Spot,
                 Color = Warm,
-                Intensity = 1.45f,
+                Intensity = 1.7f,
                 Range = 9 + at.Y * 1.3f,
-                SpotAngle = 172 - at.Y * 5,
+                SpotAngle = 164 - at.Y * 6,
             });
 
         /// <summary>A beam ahead of a car and a red glow behind it.</summary>
@@ -39,7 +39,7 @@ public static class Lamps
                 .Add(new Light
                 {
                     Type = LightType.Spot,
-                    Color = Color.Hex(0xFFEBB8),
+                    Color = Color.Hex(0xFFDE96),
                     Intensity = 4,
                     Range = 32,
                     SpotAngle = 62,

@@ -150,7 +150,7 @@ vec3 lampsLight()
 #ifdef USE_FAKE_LIGHT
     // Levelled off by its red, so that a pale pavement under a lamp and two headlights stays warm and is not burnt out.
     vec3 pool = textureLod(_FakeLightColorMap, vPoolAt.xy, 0.0).rgb;
-    light += pool * (2.3 * saturate(vPoolAt.z) / (1.0 + pool.r * 2.2));
+    light += pool * (2.7 * saturate(vPoolAt.z) / (1.0 + pool.r * 1.7));
 #endif
 #ifdef USE_LOCAL_LIGHTS
     for (int i = 0; i < 12; i += 3) light += lampLight(_Lights[i], _Lights[i + 1].rgb, _Lights[i + 2], vWorld, vNormal);

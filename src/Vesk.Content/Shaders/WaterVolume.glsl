@@ -5,7 +5,7 @@ uniform sampler2D _CameraDepth;
 uniform vec3 _AmbientSky;
 uniform vec3 _SunColor;
 uniform vec4 _Color;
-uniform float _Murk = 0.35; // per metre
+uniform float _Murk = 0.6; // per metre
 
 // The middle and the size of the box that the sea fills.
 uniform vec3 pos;
