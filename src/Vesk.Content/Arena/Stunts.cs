@@ -44,7 +44,7 @@ internal static class Stunts
     private static void StartGate(Plot plot)
     {
         const float Half = 9, Height = 9;
-        using var _ = Put(plot, ArenaPlaces.Car.Moved(0, 16));
+        using var _ = Put(plot, ArenaPlaces.Car.Moved(0, 24));
         for (var square = 0; square < 26; square++)
         {
             var (column, row) = (square / 2, square % 2);

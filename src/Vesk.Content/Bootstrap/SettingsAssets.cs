@@ -92,7 +92,7 @@ internal static class SettingsAssets
 
     private static Material Ghost()
     {
-        var ghost = Material.Lit(Color.White with { A = 0.6f });
+        var ghost = Material.Lit(Color.White with { A = 0.7f });
         (ghost.Blend, ghost.Emission) = (BlendMode.Alpha, new Color(0.1f, 0.3f, 0.35f));
         return ghost;
     }

@@ -26,7 +26,7 @@ internal static class LevelCards
         var card = level.Panel("Card", At.Bottom(x, 36, 440, 204));
         card.Title("Name", title, At.TopLeft(26, 18, 240, 48), 31, Engine.UI.TextAlign.Left);
         var count = card.Counter("Cups", Stickers.Cup, At.TopRight(22, 20, 140, 44), new MapCupsLabel { _totalCups = cups });
-        card.Button("Play", At.BottomLeft(22, 32, 186, 88), "PLAY", Theme.Accept, Icons.Play).WithKey(key)
+        card.Button("Play", At.BottomLeft(22, 26, 186, 100), "PLAY", Theme.Accept, Icons.Play).WithKey(key)
             .Plays(new FeedLoadScene());
 
         var clearCups = Clearing(

@@ -17,13 +17,13 @@ internal static class MapScene
         scene.Sun();
         scene.Root("Atmosphere").Add(new Atmosphere { FogDensity = 0.00015f });
         Island.AddTo(scene);
-        StuntGround.Landscape.AddTo(scene.Root("Stadium", new Vector3(600, 0, -20)));
-        framework.FixCamera(at: new(220, 640, -1000), lookingAt: new(220, 0, -130), fieldOfView: 36);
+        StuntGround.Landscape.AddTo(scene.Root("Stadium", new Vector3(665, 0, 30)));
+        framework.FixCamera(at: new(255, 640, -1000), lookingAt: new(255, 0, -130), fieldOfView: 39);
         (framework.Camera.Near, framework.Camera.Far, framework.Camera.Shadows) = (400, 4000, false);
 
         var canvas = scene.Canvas("Map");
         canvas.Title("Title", "WHERE TO?", At.Top(0, 24, 600, 70), 54);
         canvas.LevelCard("City_1", "VESK CITY", TownPlaces.Cups.Count, x: -290, Key.Digit1);
-        canvas.LevelCard("Arena_2", "STUNT ARENA", ArenaPlaces.Cups.Count, x: 330, Key.Digit2);
+        canvas.LevelCard("Arena_2", "STUNT ARENA", ArenaPlaces.Cups.Count, x: 290, Key.Digit2);
     }
 }

@@ -1,5 +1,6 @@
 using Vesk.City.Cups;
 using Vesk.City.Driving;
+using Vesk.City.Traffic;
 using Vesk.Content.Arena;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
@@ -40,6 +41,22 @@ public class CupPlayTests
         game.Click("City_1/Card/Play");
         game.Run(0.2f);
         Assert.Equal(("0 / 15", 15), (game.TextOf("Cup counter/Cups"), Stage.All<Cup>().Length));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_traffic_car_picks_a_cup_only_when_it_does_not_drive_itself(bool drivesItself, int picked)
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        game.Run(1);
+        var car = Stage.First<TrafficCarController>()!;
+        car.carAIControl.Enabled = drivesItself;
+
+        Stage.First<Cup>()!.Transform.Position = car.Transform.Position + Vector3.Up;
+        game.Run(0.5f);
+
+        Assert.Equal(picked, Picked);
     }
 
     [Fact]

@@ -29,6 +29,22 @@ public sealed class JobPlayTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void The_first_job_s_advertisement_costs_none_of_its_time_and_Esc_closes_only_that()
+    {
+        game.TakeCarFromCarPark();
+        game.ClosesAdvertisements = false;
+        var job = game.Take(JobKind.Taxi);
+        game.Run(30);
+        Assert.True(TestGame.IsAdvertisementUp);
+
+        game.Tap(Key.Escape);
+        game.Run(1);
+
+        Assert.False(TestGame.IsAdvertisementUp || game.Shows("Menu/Window"));
+        Assert.Equal(job.TaskCalculatedDuration - 1, job.TaskTimeLeft, 0.6f);
+    }
+
     [Theory]
     [InlineData("Worker", 600)]
     [InlineData("Taxi", 1200)]

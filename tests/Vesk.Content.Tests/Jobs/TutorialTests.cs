@@ -31,6 +31,7 @@ public sealed class TutorialTests : IDisposable
         Assert.True(game.Shows("On foot/Weapons") && game.Shows("More jobs"));
         Assert.True(Money >= 10000 + kind.Pay && Time.Now < 5 * 60);
         var earned = (Money, Stats.XP.Value);
+        AssertReported(name);
 
         game.Relaunch();
         game.Run(1);
@@ -82,5 +83,16 @@ public sealed class TutorialTests : IDisposable
 
         Assert.True(IsInCar && CommonGameplayFacade._carsHub.IsActiveCarJobCar);
         Assert.True(game.Shows("Jobs/Hint"));
+    }
+
+    private void AssertReported(string job)
+    {
+        var (events, mission) = (game.AnalyticsEvents, $$"""{"mission_name":"{{job}}"}""");
+        Assert.Equal(["social_start", "social_activate", "audience_start"], events[..3]);
+        Assert.StartsWith("""game_start {"duration":1""", events[3]);
+        Assert.Equal(["car_entry", "tutor_car_point1", "tutor_car_point2", "tutor_car_point3"], events[4..8]);
+        Assert.Equal(
+            [$"mission_start {mission}", $"mission_finish {mission}"], events[8..].Where(line => line.StartsWith("mission")));
+        Assert.Single(events, """level_up {"Level":"2"}""");
     }
 }
