@@ -8,6 +8,7 @@ namespace Vesk.Content.Arena;
 internal static class Stadium
 {
     private const float WallTop = Oval.BankHeight + 2.2f;
+    private const float GlassHeight = 14;
     private const int Rows = 6;
     private const float RowDepth = 2.4f;
     private const float RowRise = 1.5f;
@@ -72,7 +73,7 @@ internal static class Stadium
         }
     }
 
-    /// <summary>What is seen of it carries slogans; unseen, it goes on far higher than any car flies.</summary>
+    /// <summary>Slogans, then glass that fades out. It goes on far higher than any car flies, and a fast one can ride on it.</summary>
     private static void Wall(Plot plot, int step)
     {
         var (from, to) = (Oval.Point(step, Oval.Rim, 0), Oval.Point(step + 1, Oval.Rim, 0));
@@ -84,6 +85,11 @@ internal static class Stadium
         var colour = isLettered ? Colours[step / 2 % Colours.Length] : Palette.White;
         plot.Mesh.Block(new(0, Oval.BankHeight, -0.5f), new(width + 0.1f, WallTop - Oval.BankHeight, 1), colour);
         if (isLettered) plot.Near.Text(plot.Deal(Slogans), new(0, WallTop - 1.1f, 0.06f), 1.3f, Palette.White, width - 2);
+
+        plot.Mesh.Block(new(width / 2, WallTop, -0.3f), new(0.3f, GlassHeight * 0.6f, 0.3f), Palette.White);
+        using var pane = plot.Around(Groups.Shade, 0, 0);
+        var glass = Palette.Sky.Lighter(0.5f);
+        plot.Mesh.Panel(Vector3.Up * (WallTop + GlassHeight / 2), width, GlassHeight, glass with { A = 0.25f }, glass with { A = 0 });
     }
 
     private static void Stand(Plot plot, int step)

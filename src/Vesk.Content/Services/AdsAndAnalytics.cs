@@ -45,7 +45,7 @@ public static class AdsAndAnalytics
         var strip = canvas.Glass("Banner", At.Bottom(0, 0, 460, 18));
         strip.First<RoundedImage>()!.Radii = new Vector4(9);
         strip.Active = false;
-        var label = strip.Text("Line", "", At.Fill(12, 0, 12, 0), 12.5f);
+        var label = strip.Text("Tip", "", At.Fill(12, 0, 12, 0), 12.5f);
         return strip.Add(new AdBanner { _label = label, _lines = BannerLines });
     }
 
