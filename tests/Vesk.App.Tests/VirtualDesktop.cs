@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vesk.App.Tests;
 
-/// <summary>An X server of the test's own, without a window manager: its screen can be read, and xdotool works it.</summary>
+/// <summary>
+/// An X server of the test's own, without a window manager: its screen can be read, and xdotool works it.
+/// </summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vesk-screen-");
@@ -11,8 +13,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(int width, int height)
     {
+        var size = $"{width}x{height}x24";
         server = new GameProcess(
-            "Xvfb", null, "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset");
+            "Xvfb", null, "-displayfd", "1", "-screen", "0", size, "-fbdir", folder.FullName, "-noreset");
         Display = $":{server.Output.ReadLine()}";
     }
 
@@ -36,13 +39,16 @@ internal sealed class VirtualDesktop : IDisposable
         var (headerSize, bytesPerLine, paletteEntries) = (Field(0), Field(12), Field(19));
 
         var bgr = new byte[3];
-        RandomAccess.Read(screen, bgr, headerSize + paletteEntries * 12 + (int)pixel.Y * bytesPerLine + (int)pixel.X * 4);
+        var pixels = headerSize + paletteEntries * 12;
+        RandomAccess.Read(screen, bgr, pixels + (int)pixel.Y * bytesPerLine + (int)pixel.X * 4);
         return new Color(bgr[2] / 255f, bgr[1] / 255f, bgr[0] / 255f, 1);
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
     }
 
-    /// <summary>Sends what a window manager sends when the close button is clicked; xdotool would destroy the window.</summary>
+    /// <summary>
+    /// Sends what a window manager sends when the close button is clicked; xdotool would destroy the window.
+    /// </summary>
     public void AskToClose(string title)
     {
         const int ClientMessage = 33;
@@ -52,7 +58,8 @@ internal sealed class VirtualDesktop : IDisposable
         // An XClientMessageEvent, a word to each field: type, serial, sent, display, window, message, format, data.
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         Assert.NotEqual(0, XSendEvent(display, window, 0, 0, message));
         XCloseDisplay(display);
     }

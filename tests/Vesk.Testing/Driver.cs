@@ -7,7 +7,9 @@ using Vesk.World.Roads;
 
 namespace Vesk.Testing;
 
-/// <summary>Drives the car that the player sits in as a player would: it looks at the road, and works W, A, S and D.</summary>
+/// <summary>
+/// Drives the car that the player sits in as a player would: it looks at the road, and works W, A, S and D.
+/// </summary>
 public static class Driver
 {
     /// <summary>Seconds without headway after which a drive fails.</summary>
@@ -21,7 +23,9 @@ public static class Driver
 
     extension(TestGame game)
     {
-        /// <summary>Along the right-hand lanes, then straight from the nearest road to the goal, where it stops.</summary>
+        /// <summary>
+        /// Along the right-hand lanes, then straight from the nearest road to the goal, where it stops.
+        /// </summary>
         /// <param name="speed">Metres a second on the straights.</param>
         /// <param name="until">Ends the drive early, with the car still rolling; say when a task is done.</param>
         public void DriveTo(Vector3 goal, float speed = 20, Func<bool>? until = null)
@@ -31,7 +35,9 @@ public static class Driver
             game.DriveAlong([.. route, goal], speed, until);
         }
 
-        /// <summary>Through the points in order, stopping at the last. It passes traffic and backs out of trouble.</summary>
+        /// <summary>
+        /// Through the points in order, stopping at the last. It passes traffic and backs out of trouble.
+        /// </summary>
         public void DriveAlong(IEnumerable<Vector3> points, float speed = 20, Func<bool>? until = null)
         {
             var line = Metres([Car.Transform.Position, .. points]);
@@ -102,7 +108,8 @@ public static class Driver
     {
         var (from, reach) = (car.Transform.Position + Vector3.Up * 0.8f, 7 + MathF.Abs(car.Speed) * 0.6f);
         var traffic = LayerMask.Of(Layers.TrafficCars);
-        var isBlocked = Casts.Sphere(from, 1.2f, car.Transform.Forward, out var hit, reach, traffic, TriggerQuery.Ignore, car.Body);
+        var isBlocked = Casts.Sphere(
+            from, 1.2f, car.Transform.Forward, out var hit, reach, traffic, TriggerQuery.Ignore, car.Body);
         if (!isBlocked) return Vector3.Zero;
 
         var isOncoming = Vector3.Dot(hit.Object.Transform.Forward, car.Transform.Forward) < -0.5f;
@@ -117,7 +124,8 @@ public static class Driver
         for (var i = Math.Max(from, Span); i < Math.Min(from + 120, line.Count - Span); i++)
         {
             var turn = ((line[i + Span] - line[i]).Normalized - (line[i] - line[i - Span]).Normalized).Length();
-            least = MathF.Min(least, MathF.Sqrt(Effort * Span / MathF.Max(turn, 1e-3f) + 2 * Effort * MathF.Max(i - from - 4, 0)));
+            var radius = Span / MathF.Max(turn, 1e-3f);
+            least = MathF.Min(least, MathF.Sqrt(Effort * (radius + 2 * MathF.Max(i - from - 4, 0))));
         }
 
         return least;

@@ -5,7 +5,9 @@ using Vesk.World.Roads;
 
 namespace Vesk.Testing;
 
-/// <summary>Walks the player's character as a player would: it looks at the game, and works only keys and pointer.</summary>
+/// <summary>
+/// Walks the player's character as a player would: it looks at the game, and works only keys and pointer.
+/// </summary>
 public static class Walker
 {
     private const float Patience = 6;
@@ -24,7 +26,7 @@ public static class Walker
                 if (distance < within) break;
 
                 (nearest, stalled) = distance < nearest - 0.2f ? (distance, 0) : (nearest, stalled + game.FrameTime);
-                if (stalled > Patience) throw new TimeoutException($"Stuck at {game.Character.Position} on the way to {goal}.");
+                if (stalled > Patience) throw new TimeoutException($"Stuck {way} short of {goal}.");
 
                 // Held up, it tries to the right and then, for longer, to the left.
                 var dodge = stalled switch { > 0.5f and < 1.3f => 80, > 2.2f and < 4 => -80, _ => 0 };

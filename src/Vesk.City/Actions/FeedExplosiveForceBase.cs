@@ -23,5 +23,6 @@ public abstract class FeedExplosiveForceBase : FeedbackBaseAfterDelay, IGizmoSou
         if (_showGizmoo) Gizmos.WireSphere(Centre, _radius.Y, Color.Red);
     }
 
-    protected void Blast(Body? body) => body?.Blast(_force.RandomFloat(), Centre, _radius.RandomFloat(), _upwardsModifier);
+    protected void Blast(Body? body) =>
+        body?.Blast(_force.RandomFloat(), Centre, _radius.RandomFloat(), _upwardsModifier);
 }

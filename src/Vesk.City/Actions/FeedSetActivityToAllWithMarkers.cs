@@ -3,7 +3,9 @@ using Vesk.Core.Markers;
 
 namespace Vesk.City.Actions;
 
-/// <summary>Switches every listed holder of a marker. To be switched on again, a holder has to stay listed when off.</summary>
+/// <summary>
+/// Switches every listed holder of a marker. To be switched on again, a holder has to stay listed when off.
+/// </summary>
 public sealed class FeedSetActivityToAllWithMarkers : FeedbackBaseAfterDelay
 {
     [Authored] internal Marker _marker = null!;

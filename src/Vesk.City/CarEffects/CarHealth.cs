@@ -3,7 +3,9 @@ using Vesk.Engine.Vehicles;
 
 namespace Vesk.City.CarEffects;
 
-/// <summary>Makes a car smoke as its crashes add up. At the limit it breaks, and two seconds later it is as new.</summary>
+/// <summary>
+/// Makes a car smoke as its crashes add up. At the limit it breaks, and two seconds later it is as new.
+/// </summary>
 public sealed class CarHealth : SmartScript
 {
     private const float RepairSeconds = 2;

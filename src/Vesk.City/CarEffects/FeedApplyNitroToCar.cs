@@ -35,7 +35,8 @@ public sealed class FeedApplyNitroToCar : FeedbackBaseAfterDelay
 
     private void EndBoost()
     {
-        if (boosted.Exists()) (boosted.MaxTorque, boosted.MaxSpeed) = (boosted.maxEngineTorqueFromStart, boosted.maxspeedFromStart);
+        boosted?.MaxTorque = boosted.maxEngineTorqueFromStart;
+        boosted?.MaxSpeed = boosted.maxspeedFromStart;
         (boosted, _isOn) = (null, false);
     }
 }

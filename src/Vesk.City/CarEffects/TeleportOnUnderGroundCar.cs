@@ -5,7 +5,9 @@ using Vesk.Engine.Vehicles;
 
 namespace Vesk.City.CarEffects;
 
-/// <summary>Brings a car that has dropped out of the world back to a marker: the fleet's, or the one that is driven.</summary>
+/// <summary>
+/// Brings a car that has dropped out of the world back to a marker: the fleet's, or the one that is driven.
+/// </summary>
 public sealed class TeleportOnUnderGroundCar : SmartScript, IUpdate
 {
     private const int UpdatesBetweenChecks = 30;

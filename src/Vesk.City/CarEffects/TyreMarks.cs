@@ -3,7 +3,9 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.City.CarEffects;
 
-/// <summary>Leaves rubber and smoke where a wheel skids. Its object carries both and follows the tyre's footprint.</summary>
+/// <summary>
+/// Leaves rubber and smoke where a wheel skids. Its object carries both and follows the tyre's footprint.
+/// </summary>
 public sealed class TyreMarks : SmartScript
 {
     /// <summary>Metres above the ground, so that the mark covers the road's own paint.</summary>

@@ -6,7 +6,9 @@ using Vesk.World.CameraRig;
 
 namespace Vesk.City.Driving;
 
-/// <summary>Takes the player from walking to driving and back: in the fleet's active car, or in one off the street.</summary>
+/// <summary>
+/// Takes the player from walking to driving and back: in the fleet's active car, or in one off the street.
+/// </summary>
 public sealed class CharacterAndCarSwitcherHub : SmartScript
 {
     [Authored] internal SceneObject[] _toOffWhenCar = [];
@@ -34,7 +36,9 @@ public sealed class CharacterAndCarSwitcherHub : SmartScript
 
     private static Transform Character => CommonGameplayFacade._player.Transform;
 
-    /// <summary>Enters a car. A job car within reach wins over a traffic car; with no car at all, nothing happens.</summary>
+    /// <summary>
+    /// Enters a car. A job car within reach wins over a traffic car; with no car at all, nothing happens.
+    /// </summary>
     /// <param name="nullNearestCar">Enters the fleet's active car, wherever it is.</param>
     public void SetCar(bool nullNearestCar)
     {
@@ -74,7 +78,9 @@ public sealed class CharacterAndCarSwitcherHub : SmartScript
         IsCarControlOn = false;
     }
 
-    /// <summary>Leaves the car, which stays where it is. The character stands beside it and looks the same way.</summary>
+    /// <summary>
+    /// Leaves the car, which stays where it is. The character stands beside it and looks the same way.
+    /// </summary>
     public void SetCharacter()
     {
         if (DrivenCar is { } car)

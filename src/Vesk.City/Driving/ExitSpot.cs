@@ -40,7 +40,8 @@ internal static class ExitSpot
         if (Casts.Ray(seat, offset, out _, offset.Length(), solids, Solid, car.Body)) return null;
         if (!Casts.Ray(seat + offset, Vector3.Down, out var ground, 2 * Step, solids, Solid, car.Body)) return null;
 
-        var found = Overlaps.Box(ground.Point + Vector3.Up, HalfBody, Quaternion.Identity, new Collider?[1], solids, Solid);
+        var hips = ground.Point + Vector3.Up;
+        var found = Overlaps.Box(hips, HalfBody, Quaternion.Identity, new Collider?[1], solids, Solid);
         return found == 0 ? ground.Point : null;
     }
 }

@@ -15,7 +15,8 @@ public sealed class Speedometer : LabelBase
 
     private CachedText<int> text;
 
-    private static float Speed => MathF.Abs(CommonGameplayFacade._characterAndCarSwitcherHub.DrivenCar?.Speed ?? 0) * 3.6f;
+    private static float Speed =>
+        MathF.Abs(CommonGameplayFacade._characterAndCarSwitcherHub.DrivenCar?.Speed ?? 0) * 3.6f;
 
     protected override void OnLateFrame() =>
         _needle.LocalEuler = new Vector3(0, 0, Scalar.Blend(_sweep, -_sweep, Speed / _fullScale));

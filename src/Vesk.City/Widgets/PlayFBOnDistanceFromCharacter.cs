@@ -3,7 +3,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.City.Widgets;
 
-/// <summary>Plays a switch's positive side when the character comes close, and its negative side when it leaves.</summary>
+/// <summary>
+/// Plays a switch's positive side when the character comes close, and its negative side when it leaves.
+/// </summary>
 public sealed class PlayFBOnDistanceFromCharacter : SmartScript, IGizmoSource
 {
     [Authored] internal float _closeDistanceToInvoke = 2;

@@ -3,7 +3,9 @@ using Vesk.Components.Feedback;
 
 namespace Vesk.City.Widgets;
 
-/// <summary>One choice among several. Its <see cref="RadioButtonsPanel"/> hears the click and does the choosing.</summary>
+/// <summary>
+/// One choice among several. Its <see cref="RadioButtonsPanel"/> hears the click and does the choosing.
+/// </summary>
 public sealed class RadioButton : KButtonListener
 {
     [Authored] internal FeedbackSwitchPlayer? _fbSelectDeselect;

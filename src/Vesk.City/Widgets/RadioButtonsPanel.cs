@@ -18,8 +18,13 @@ public sealed class RadioButtonsPanel : SmartScript
     {
         Unsubscribe();
         _buttons = Object.AllInChildren<RadioButton>(inactiveToo: true);
-        foreach (var button in _buttons) subscriptions.Add((button.Object.First<KButton>()!.Clicked, () => Choose(button)));
-        foreach (var (clicked, choose) in subscriptions) clicked.Add(choose);
+        foreach (var button in _buttons)
+        {
+            var clicked = button.Object.First<KButton>()!.Clicked;
+            var choose = () => Choose(button);
+            clicked.Add(choose);
+            subscriptions.Add((clicked, choose));
+        }
     }
 
     private void Unsubscribe()

@@ -45,8 +45,8 @@ public static class CarPark
     {
         var name = car.Model.Name;
         var card = cards.Card(name, At.Sized(240, 366));
-        card.Shape("Backdrop", At.Top(0, 12, 216, 132), Color.Blend(Theme.Ink, car.Model.Colour, 0.22f), radius: 12).Object
-            .Icon(Portraits.Of(car.Model), At.Sized(208, 130));
+        card.Shape("Backdrop", At.Top(0, 12, 216, 132), Color.Blend(Theme.Ink, car.Model.Colour, 0.22f), radius: 12)
+            .Object.Icon(Portraits.Of(car.Model), At.Sized(208, 130));
         card.Title("Name", name.ToUpperInvariant(), At.Top(0, 150, 216, 34), 25);
         card.Text("Blurb", car.Blurb, At.Top(0, 184, 216, 24), 16, color: Theme.Muted);
         Rating(card, 0, "Speed", car.TopSpeed / FleetCar.All.Max(other => other.TopSpeed));

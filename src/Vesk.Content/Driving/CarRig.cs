@@ -33,7 +33,9 @@ public static class CarRig
             return root;
         }
 
-        /// <summary>Engine, tyre and crash sounds with sparks, for while the player drives the car on this object.</summary>
+        /// <summary>
+        /// Engine, tyre and crash sounds with sparks, for while the player drives the car on this object.
+        /// </summary>
         public SceneObject SoundsLike(AudioClip engine, float pitch = 1) => root.With(new CarSounds
         {
             _car = root.First<Car>()!,
@@ -68,8 +70,10 @@ public static class CarRig
         {
             var glare = new MeshBuilder();
             glare.Mirrored(() => glare.Box(model.TailLight, new(0.38f, 0.17f, 0.03f), Color.Hex(0xFF5A40)));
-            var lights = root.Child("Brake lights").Hidden().With(
-                new MeshRenderer { Mesh = glare.ToMesh("Brake lights"), Material = Material.Unlit(), CastsShadows = false });
+            var lights = root.Child("Brake lights").Hidden().With(new MeshRenderer
+            {
+                Mesh = glare.ToMesh("Brake lights"), Material = Material.Unlit(), CastsShadows = false,
+            });
             return root.With(new BrakeLights { _car = root.First<Car>()!, _lights = lights });
         }
     }

@@ -25,7 +25,8 @@ public sealed class DrivingControls
         {
             _leftButton = Canvas.Control("Left", At.BottomLeft(48, 56, 120, 120), Icons.Left).ShowsKey(Key.A),
             _rightButton = Canvas.Control("Right", At.BottomLeft(188, 56, 120, 120), Icons.Right).ShowsKey(Key.D),
-            _gasButton = Canvas.Control("Gas", At.BottomRight(44, 56, 124, 140), Icons.GasPedal, radius: 32).ShowsKey(Key.W),
+            _gasButton = Canvas.Control("Gas", At.BottomRight(44, 56, 124, 140), Icons.GasPedal, radius: 32)
+                .ShowsKey(Key.W),
             _brakeButton = Canvas.Control("Brake", At.BottomRight(186, 56, 104, 104), Icons.BrakePedal, radius: 28)
                 .ShowsKey(Key.S),
             _handbrakeButton = Canvas.Control("Handbrake", At.BottomRight(196, 196, 84, 84), Icons.Handbrake)
@@ -35,8 +36,8 @@ public sealed class DrivingControls
 
         Canvas.Control("Leave", Door, Icons.Door).WithKey(Key.F)
             .Plays(Sfx.Play(Clips.CarDoor), new FeedSwitchCharacterOrCar());
-        var enter = onFoot.Control("Enter", Door, Icons.Car, Theme.Accept).WithKey(Key.F)
-            .Plays(Sfx.Play(Clips.CarDoor), Sfx.Play(Clips.EngineStart), new FeedSwitchCharacterOrCar { _toCar = true });
+        var enter = onFoot.Control("Enter", Door, Icons.Car, Theme.Accept).WithKey(Key.F).Plays(
+            Sfx.Play(Clips.CarDoor), Sfx.Play(Clips.EngineStart), new FeedSwitchCharacterOrCar { _toCar = true });
         enter.Object.Hidden();
         framework.Service(new PlayFBOnDistanceFromActiveCar
         {
@@ -60,7 +61,7 @@ public sealed class DrivingControls
         var needle = face.Group("Needle", At.Fill());
         needle.Shape("Tip", At.Top(0, 3, 6, 25), Theme.Buy);
         face.Text("Unit", "km/h", At.Center(0, -30, 70, 20), 15, color: Theme.Muted);
-        face.Readout(
-            new Speedometer { _needle = needle.Transform, _sweep = DialSweep, _fullScale = 220 }, At.Center(0, 0, 70, 44), 34);
+        var speed = new Speedometer { _needle = needle.Transform, _sweep = DialSweep, _fullScale = 220 };
+        face.Readout(speed, At.Center(0, 0, 70, 44), 34);
     }
 }

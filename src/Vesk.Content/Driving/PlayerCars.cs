@@ -18,7 +18,9 @@ using Vesk.World.CameraRig;
 
 namespace Vesk.Content.Driving;
 
-/// <summary>Lets the player drive in a scene: the fleet, the chase camera, the controls, and getting in and out.</summary>
+/// <summary>
+/// Lets the player drive in a scene: the fleet, the chase camera, the controls, and getting in and out.
+/// </summary>
 public sealed class PlayerCars
 {
     /// <summary>Metres a second of crashes, added up, that break a car: five walls at 50 km/h.</summary>
@@ -52,10 +54,14 @@ public sealed class PlayerCars
         Rescue(scene, safePlaces, waterLevel);
     }
 
-    /// <summary>A car of the fleet, and not one taken off the street. They carry <see cref="Markers.Player"/> too.</summary>
+    /// <summary>
+    /// A car of the fleet, and not one taken off the street. They carry <see cref="Markers.Player"/> too.
+    /// </summary>
     public static Marker OwnCar { get; } = new() { Name = nameof(OwnCar) };
 
-    /// <summary>Its children are in the order of <see cref="FleetCar.All"/>, and all are off until one is chosen.</summary>
+    /// <summary>
+    /// Its children are in the order of <see cref="FleetCar.All"/>, and all are off until one is chosen.
+    /// </summary>
     public CarsHub Hub { get; }
 
     public CharacterAndCarSwitcherHub Switcher { get; }
@@ -63,13 +69,17 @@ public sealed class PlayerCars
     public DrivingControls Controls { get; }
 
     /// <summary>Shows these on foot only.</summary>
-    public void OnFootOnly(params SceneObject[] things) => Switcher._toOffWhenCar = [.. Switcher._toOffWhenCar, .. things];
+    public void OnFootOnly(params SceneObject[] things) =>
+        Switcher._toOffWhenCar = [.. Switcher._toOffWhenCar, .. things];
 
     private static SceneObject Build(SceneObject fleet, FleetCar kind)
     {
         var model = kind.Model;
         var root = fleet.Child(model.Name).OnLayer(Layers.PlayerCars).Marked(Markers.Player, OwnCar).Hidden();
-        var car = root.Add(new PlayerCar { MaxTorque = kind.Punch * kind.Mass, MaxSpeed = kind.TopSpeed, Grip = kind.Grip });
+        var car = root.Add(new PlayerCar
+        {
+            MaxTorque = kind.Punch * kind.Mass, MaxSpeed = kind.TopSpeed, Grip = kind.Grip, Braking = 16,
+        });
         root.Chassis(model, kind.Mass).DrawsBody(model).Headlights(model).ShowsBraking(model)
             .SoundsLike(kind.Engine, kind.Pitch).LeavesRubber();
         root.Add(new SetCarCameraOnEnableDisable
@@ -105,6 +115,7 @@ public sealed class PlayerCars
     {
         var (root, bonnet) = (car.Object, kind.Model.Bonnet);
         var limit = BreakingPoint * kind.Toughness * kind.Mass / 1000;
+        var explosion = Effects.Explosion(root.Child("Explosion", bonnet)).Idle();
         root.WhenShown(new CarRespawn { _carController = car });
         root.Add(new CarHealth
         {
@@ -116,9 +127,12 @@ public sealed class PlayerCars
             _smoke2 = Effects.DamageSmoke(Vent("Black smoke")).Object.Hidden(),
             _fb = root.Feedback(
                 Sfx.Play(Clips.Explosion),
-                new FeedbackParticles { targets = [Effects.Explosion(root.Child("Explosion", bonnet)).Idle()], active = true },
+                new FeedbackParticles { targets = [explosion], active = true },
                 new FeedSetCarBreakInput { _to = 1 },
-                new FeedAddAreaExplosiveForceToCar { _force = new(kind.Mass * 300), _radius = new(12), _upwardsModifier = 3 }),
+                new FeedAddAreaExplosiveForceToCar
+                {
+                    _force = new(kind.Mass * 300), _radius = new(12), _upwardsModifier = 3,
+                }),
         });
 
         // Small and to one side, or the driver would not see the road through it.
@@ -148,15 +162,11 @@ public sealed class PlayerCars
             _deepWaterY = waterLevel - 0.4f,
             _places = places,
             _inTheWay = Layers.Cars | LayerMask.Of(Layers.Obstacles),
-            _splash = point.Feedback(
-                Sfx.Play(Clips.Splash),
-                new FeedbackSpawn
-                {
-                    particle = Effects.Spawned(Effects.Splash), offset = Vector3.Up * 0.4f, changeScale = true, scale = 1.3f,
-                }),
-            _rescued = point.Feedback(
-                Sfx.Play(Clips.Pop),
-                new FeedbackSpawn { particle = Effects.Spawned(Effects.Poof), offset = Vector3.Up, changeScale = true, scale = 2 }),
+            _splash = point.Feedback(Sfx.Play(Clips.Splash), Burst(Effects.Spawned(Effects.Splash), 0.4f, 1.3f)),
+            _rescued = point.Feedback(Sfx.Play(Clips.Pop), Burst(Effects.Spawned(Effects.Poof), 1, 2)),
         });
+
+        static FeedbackSpawn Burst(SceneObject effect, float height, float scale) =>
+            new() { particle = effect, offset = Vector3.Up * height, changeScale = true, scale = scale };
     }
 }

@@ -37,9 +37,13 @@ public static class Portraits
         var middle = new Vector3(Width, Height, 0) * Fine / 2;
 
         var samples = new (float Depth, Color Color)[Width * Fine, Height * Fine];
-        for (var i = 0; i < corners.Length; i += 3) Fill(samples, Place(i), Place(i + 1), Place(i + 2), corners[i].Color);
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            Fill(samples, Place(i), Place(i + 1), Place(i + 2), corners[i].Color);
+        }
 
-        return Bitmap.Paint(Width, Height, at => Average(samples, (int)(at.X * Width) * Fine, (int)(at.Y * Height) * Fine));
+        return Bitmap.Paint(
+            Width, Height, at => Average(samples, (int)(at.X * Width) * Fine, (int)(at.Y * Height) * Fine));
 
         Vector3 Place(int index) => (corners[index].Position - box.Center) * scale + middle;
     }

@@ -9,7 +9,9 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Content.Menu;
 
-/// <summary>The menu behind Esc, which pauses the game: a tile for each feature that asks for one, and the settings.</summary>
+/// <summary>
+/// The menu behind Esc, which pauses the game: a tile for each feature that asks for one, and the settings.
+/// </summary>
 public sealed class GameMenu
 {
     /// <summary>Above the other panels. Its button lies beneath them, so that Esc closes an open one first.</summary>
@@ -30,7 +32,8 @@ public sealed class GameMenu
         Setting("Sound", 512, 116).SoundSwitch(At.Bottom(0, 0, 68, 68));
         Setting("Vibration", 652, 116).VibrationSwitch(At.Bottom(0, 0, 68, 68));
 
-        Window.Button("Quit", At.BottomLeft(32, 28, 220, 64), "QUIT", Theme.Cancel, Icons.Power).With(new OnClickExitApp());
+        Window.Button("Quit", At.BottomLeft(32, 28, 220, 64), "QUIT", Theme.Cancel, Icons.Power)
+            .With(new OnClickExitApp());
         Closes(Window.Button("Resume", At.BottomRight(32, 28, 280, 64), "RESUME", Theme.Accept, Icons.Play));
     }
 
@@ -44,7 +47,8 @@ public sealed class GameMenu
     {
         var tile = tiles.Button(name, At.Sized(172, 160), null, color);
         tile.Object.Icon(icon, At.Top(0, 18, 84, 84));
-        tile.Object.Title("Caption", name.ToUpperInvariant(), At.Bottom(0, 16, 152, 36), 25).OutlineColor = color.Darker(0.55f);
+        tile.Object.Title("Caption", name.ToUpperInvariant(), At.Bottom(0, 16, 152, 36), 25)
+            .OutlineColor = color.Darker(0.55f);
         return Closes(tile);
     }
 

@@ -91,7 +91,8 @@ public sealed class ChaseCamera : Component
 
     /// <summary>How many of so many metres the camera can go from a point.</summary>
     private float Room(Car car, Vector3 from, Vector3 direction, float metres) =>
-        metres > 0 && Casts.Sphere(from, Clearance, direction, out var hit, metres, Blockers, TriggerQuery.Ignore, car.Body)
+        metres > 0
+        && Casts.Sphere(from, Clearance, direction, out var hit, metres, Blockers, TriggerQuery.Ignore, car.Body)
             ? hit.Distance
             : metres;
 }

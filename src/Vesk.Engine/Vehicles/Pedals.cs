@@ -29,5 +29,8 @@ public static class Pedals
         var returning = wanted * car.Steer <= 0 && car.Steer != 0;
         var rate = returning ? 8 : Scalar.Blend(5, 2.6f, MathF.Abs(car.Speed) / 30);
         car.Drive(Scalar.Towards(car.Steer, wanted, rate * seconds), pedal, handbrake);
+
+        // A key cannot be feathered, so the foot lifts by itself in a fast bend, which keeps the bend tight.
+        car.Throttle *= 1 - 0.8f * MathF.Abs(car.Steer) * Scalar.Fraction(8, 16, car.Speed);
     }
 }

@@ -53,7 +53,8 @@ internal static class Forecourt
     /// <summary>A traffic car whose driver has no wish to go anywhere.</summary>
     public static TrafficCarController TrafficCar(Vector3 at)
     {
-        var circuit = Yard.Circuit([at, at + new Vector3(0, 0, 80), at + new Vector3(80, 0, 80), at + new Vector3(80, 0, 0)]);
+        var circuit = Yard.Circuit(
+            [at, at + new Vector3(0, 0, 80), at + new Vector3(80, 0, 80), at + new Vector3(80, 0, 0)]);
         var car = Yard.TrafficCar(circuit, 0);
         car.Place(at, Quaternion.Identity);
         car.carAIControl.cruiseSpeed = Vector2.Zero;

@@ -18,8 +18,8 @@ public sealed class WidgetTests
         var marker = new Marker();
         var holders = Enumerable.Range(0, 3).Select(_ => SceneObject.Create("Holder").Marked(marker)).ToArray();
 
-        SceneObject.Create("Switch")
-            .Feedback(new FeedToggleMarkersExpectCurrent { _marker = marker, _current = holders[1], _isReverse = isReverse })
+        SceneObject.Create("Switch").Feedback(
+            new FeedToggleMarkersExpectCurrent { _marker = marker, _current = holders[1], _isReverse = isReverse })
             .Play();
 
         Assert.Equal([isReverse, !isReverse, isReverse], holders.Select(holder => holder.Active));
@@ -33,7 +33,8 @@ public sealed class WidgetTests
         var sensor = game.Add(new SexyOverlap { _sphereRadius = 3, _layer = LayerMask.All });
         game.Step(2);
 
-        sensor.Object.Feedback(new FeedAddAreaExplosiveForce { _overlap = sensor, _force = new(5000), _radius = new(10) }).Play();
+        sensor.Object.Feedback(
+            new FeedAddAreaExplosiveForce { _overlap = sensor, _force = new(5000), _radius = new(10) }).Play();
         game.Step(2);
 
         Assert.True(near.Velocity.X > 1 && far.Velocity.X == 0);

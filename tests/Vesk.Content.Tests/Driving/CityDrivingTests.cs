@@ -49,7 +49,8 @@ public sealed class CityDrivingTests
 
         game.Relaunch();
         game.TakeCarFromCarPark("Pickup/Drive");
-        Assert.Equal(("Pickup", money - price), (Switcher.DrivenCar?.Object.Name, CommonGameplayFacade._db.Money.Value));
+        Assert.Equal("Pickup", Switcher.DrivenCar?.Object.Name);
+        Assert.Equal(money - price, CommonGameplayFacade._db.Money.Value);
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class CityDrivingTests
 
             car.Place(runUp.Position, Quaternion.FromYaw(180));
             game.RunUntil(() => car.Transform.Position.Y < TownPlaces.SeaLevel, limit: 10);
-            game.RunUntil(() => TownRoads.Northbound.Any(place => place.DistanceTo(car.Transform.Position) < 1), limit: 3);
+            game.RunUntil(
+                () => TownRoads.Northbound.Any(place => place.DistanceTo(car.Transform.Position) < 1), limit: 3);
         }
     }
 
