@@ -12,6 +12,7 @@ public sealed class RealWindowTests
     private static readonly Vector2 Stick = new(144, 576);
     private static readonly Vector2 DriveButton = new(190, 462);
     private static readonly Vector2 EnterButton = new(1138, 430);
+    private static readonly Vector2 ContinueButton = new(990, 520);
     private static readonly Vector2 Dial = new(908, 612);
 
     [Fact]
@@ -33,6 +34,8 @@ public sealed class RealWindowTests
         desktop.Do("keydown w");
         Await("the button that enters the car", () => Shows(EnterButton, Theme.Accept));
         desktop.Do("keyup w key f");
+        Await("the tip that comes with the first drive", () => Shows(ContinueButton, Theme.Accept));
+        desktop.Do($"{PointAt(ContinueButton)} click 1");
         Await("the speedometer", () => NeedleAt(0));
 
         desktop.Do("keydown w");

@@ -48,12 +48,12 @@ public static class Portraits
         Vector3 Place(int index) => (corners[index].Position - box.Center) * scale + middle;
     }
 
-    private static IEnumerable<(Vector3, Color)> Corners(Mesh mesh, Vector3 offset, Quaternion view) => mesh.Indices.ToArray().Select(index =>
-    {
-        var vertex = mesh.Vertices[index];
-        var shade = 0.42f * (1 - MathF.Max(0, Vector3.Dot(view * vertex.Normal, ToLight)));
-        return (view * (vertex.Position + offset), Color.Blend(Color.Unpack(vertex.Color), Color.Black, shade) with { A = 1 });
-    });
+    private static IEnumerable<(Vector3, Color)> Corners(Mesh mesh, Vector3 offset, Quaternion view) =>
+        from index in mesh.Indices.ToArray()
+        let vertex = mesh.Vertices[index]
+        let shade = 0.42f * (1 - MathF.Max(0, Vector3.Dot(view * vertex.Normal, ToLight)))
+        let color = Color.Blend(Color.Unpack(vertex.Color), Color.Black, shade)
+        select (view * (vertex.Position + offset), color with { A = 1 });
 
     private static void Fill((float Depth, Color Color)[,] samples, Vector3 a, Vector3 b, Vector3 c, Color color)
     {

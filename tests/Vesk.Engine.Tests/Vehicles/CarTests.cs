@@ -209,7 +209,8 @@ public class CarTests
         Yard.Block(new Vector3(0, 5, -4), new Vector3(20, 10, 1));
         Driven(game);
 
-        Assert.InRange(camera.Transform.Position.Z, -3.2f, -3);
+        Assert.InRange(camera.Transform.Position.Z, -2.3f, -2);
+        Assert.True(camera.Transform.Position.Y > camera.Height, "It looks over the car, not through it.");
     }
 
     [Fact]
