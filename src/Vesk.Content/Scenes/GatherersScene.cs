@@ -28,14 +28,15 @@ internal static class GatherersScene
     public static void Build(Scene scene)
     {
         var framework = new Framework(scene)
-            .SmallScene("Click the grass to plant trees, and keep them out of the boars' way");
+            .SmallScene("Click the grass to plant trees, away from the boars, and fill the stockpile");
         framework.FixCamera(at: new(0, 23, -25), lookingAt: new(0, 0, -0.5f), fieldOfView: 40);
+        framework.Camera.Object.Add(new TransformAspectRatio { baseAspectRatioo = 1.7f, distanceMultiplier = -3 });
         framework.Service(new WoodDropper { _prefab = Timber.Bundle() });
         new Clearing(Width, Depth) { Square = 3, Seed = 7 }.AddTo(scene.Root("Scenery"), Dress);
 
         var camp = scene.Root("Camp");
         camp.Add(new NavSurface { Layers = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Props) });
-        Timber.Pile(camp.Child("Stockpile", new(0, 0, 2)), scene.Canvas("HUD"), capacity: 400);
+        Timber.Pile(camp.Child("Stockpile", new(0, 0, 2)), scene.Canvas("HUD"), capacity: 600);
         Effects.Fire(camp.Child("Campfire", new(-4.2f, 0.1f, 6)));
         foreach (var spot in Copses.SelectMany(copse => Outline.Circle(2.5f, 5).Select(offset => copse + offset)))
         {

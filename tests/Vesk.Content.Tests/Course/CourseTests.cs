@@ -13,6 +13,7 @@ public sealed class CourseTests
     private static Health Life => Runner.Object.First<Health>()!;
     private static float Money => CommonGameplayFacade._db.Money.Value;
     private static string LevelShown => Stage.First<Finish>()!.Transform.Parent!.Object.Name;
+    private static Vector3 BeyondFinish => Stage.First<Finish>()!.Transform.Position + Vector3.Forward * 3;
 
     [Fact]
     public void A_won_level_pays_once_and_the_next_is_there_after_a_relaunch()
@@ -32,6 +33,19 @@ public sealed class CourseTests
         game.Run(0.2f);
 
         Assert.Equal(("Dunes", "2", beforeClaim + 120), (LevelShown, game.TextOf("Way/Level"), Money));
+    }
+
+    [Fact]
+    public void Leaving_for_the_city_at_the_finish_line_still_pays_the_reward()
+    {
+        using var game = Launch();
+        RunTo(game, BeyondFinish);
+        var unclaimed = Money;
+
+        game.Tap(Key.Escape);
+        game.RunUntil(() => Stage.Current.Name == "City_1", limit: 1);
+
+        Assert.Equal(unclaimed + 120, Money);
     }
 
     [Fact]
@@ -91,7 +105,7 @@ public sealed class CourseTests
 
     private static void Win(TestGame game)
     {
-        RunTo(game, Stage.First<Finish>()!.Transform.Position + Vector3.Forward * 3);
+        RunTo(game, BeyondFinish);
         Assert.True(game.Shows("Won"), $"{LevelShown} ended at {Runner.Position} with {Life.CurrentPoints} points.");
         game.Run(1.5f);
     }

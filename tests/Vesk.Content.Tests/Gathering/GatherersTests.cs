@@ -9,7 +9,7 @@ public sealed class GatherersTests
     {
         using var game = TestGame.LaunchScene("Gatherers");
         game.Step();
-        Assert.Equal("1/400", game.TextOf("Stock"));
+        Assert.Equal("1/600", game.TextOf("Stock"));
         var gatherers = Stage.All<Gatherer>();
 
         game.RunUntil(() => gatherers.Any(gatherer => gatherer.State is Flee));
