@@ -37,7 +37,7 @@ public static class CarPark
             button.With(new SelectOnlyOneCarFromFolderOnClick { _index = index });
         }
 
-        Mat(scene, mat, pickUp);
+        Mat(scene, cars, mat, pickUp);
     }
 
     /// <summary>The price lies over the "DRIVE" button, and paying it clicks that.</summary>
@@ -84,13 +84,17 @@ public static class CarPark
         return button;
     }
 
-    private static void Mat(Scene scene, Pose place, Pose pickUp)
+    private static void Mat(Scene scene, PlayerCars cars, Pose place, Pose pickUp)
     {
         var park = scene.Root("Car park gate", place.Position, place.Rotation);
         var mat = park.Child("Mat").Mat(radius: 2, Theme.Choice);
         park.Add(new CarParking { _logic = mat });
-        var badge = mat.Child("Badge", Vector3.Up * 2.9f).With(new LookAtCameraYOnly { _flip = true });
-        badge.Sign("Sign", default, 130, 130).Shape("Disc", At.Fill(), Theme.Choice).Object
+
+        // It hangs just where the chase camera passes.
+        var badge = mat.Child("Badge", Vector3.Up * 2.9f);
+        cars.OnFootOnly(badge);
+        badge.Sign("Sign", default, 130, 130).With(new LookAtCameraYOnly { _flip = true })
+            .Shape("Disc", At.Fill(), Theme.Choice).Object
             .Icon(Icons.Car, At.Share(0.18f, 0.18f, 0.82f, 0.82f));
 
         var spot = scene.Root("Car park pick-up", pickUp.Position, pickUp.Rotation).Transform;
