@@ -3,6 +3,7 @@ using Vesk.City.Minimap;
 using Vesk.Components.Transforms;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
+using Vesk.Content.Lighting;
 using Vesk.Content.Props;
 using Vesk.Content.Town;
 using Vesk.Engine.Graphics;
@@ -103,5 +104,6 @@ public static class Wayfinding
         Shadows = false,
         LocalLights = false,
         PostProcessing = false,
+        RendererIndex = Renderers.Dry,
     });
 }
