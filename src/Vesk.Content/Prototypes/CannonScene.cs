@@ -127,7 +127,7 @@ internal static class CannonScene
         return waves.With(new SimpleWaveSpawner
         {
             _useLevels = true,
-            _levels = [Wave(Palette.Coral, 8, 8), Wave(Palette.Teal, 9, 9), Wave(Palette.Plum, 10, 10)],
+            _levels = [Wave(Palette.Red, 8, 8), Wave(Palette.Teal, 9, 9), Wave(Palette.Plum, 10, 10)],
             _finishFb = waves.Feedback(Switch(false, more)),
         });
 

@@ -42,7 +42,7 @@ internal static class LookAroundScene
         var sky = scene.Root("Balloons");
         for (var index = 0; index < Balloons; index++)
         {
-            var ahead = new Vector3(0, 2.9f + index * 3 % 4, 9 + index % 3 * 1.5f);
+            var ahead = new Vector3(0, 3.6f + index * 3 % 4 * 0.8f, 9 + index % 3 * 1.5f);
             var at = Quaternion.FromYaw(index * 360f / Balloons - 20) * ahead;
             var balloon = sky.Child("Balloon", at).OnLayer(Layers.Enemies).Marked(Aloft)
                 .Draws(PrototypeModels.Balloon(PrototypeModels.Brights.GetByIndexDivision(index)))
@@ -73,7 +73,7 @@ internal static class LookAroundScene
             plot.Stall(stall.X, stall.Z, side * 45 + 202.5f);
             plot.Flag(mast.X, mast.Z, PrototypeModels.Brights.GetByIndexDivision(side), 6.5f);
             plot.Bunting(mast.SetY(5), next.SetY(5));
-            if (side % 3 == 1) plot.CafeTable(table.X, table.Z, plot.Deal(Furniture.Canvas));
+            if (side % 3 == 2) plot.CafeTable(table.X, table.Z, plot.Deal(Furniture.Canvas));
             else plot.Flowers(table.X, table.Z, 1.6f, 1.6f);
         }
 

@@ -35,7 +35,7 @@ internal static class LootingScene
         new Clearing(20, 14) { Field = Palette.Sand, Seed = 15 }.AddTo(scene.Root("Scenery"), Dress);
 
         var worker = scene.Root("Worker").Walks(Outfits.Worker);
-        framework.FollowCamera(worker.Transform, distance: 17, angles: new(42, 0, 0), offset: Vector3.Forward * 1.5f)
+        framework.FollowCamera(worker.Transform, distance: 18, angles: new(42, 0, 0), offset: Vector3.Forward * 0.5f)
             .FieldOfView = 40;
 
         // The layout squares its spacing.

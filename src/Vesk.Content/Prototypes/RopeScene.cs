@@ -34,17 +34,13 @@ internal static class RopeScene
     {
         var framework = new Framework(scene).SmallScene("Click a rope, then cut it as the pickup passes below");
         framework.FixCamera(at: new(0, 6.5f, -15.5f), lookingAt: new(0, 3.5f, 0), fieldOfView: 36);
-        new Clearing(26, 12) { Seed = 17 }.AddTo(scene.Root("Scenery"), Dress);
+        new Clearing(26, 12) { Trees = [TreeKind.Oak, TreeKind.Pine], Seed = 17 }.AddTo(scene.Root("Scenery"), Dress);
         scene.Root("Floor").Marked(Floor).Trigger(new Vector3(30, 0.3f, 10));
 
         var ray = framework.Service(PointerRay(Layers.Obstacles));
         var selector = framework.Facade.raySelector = framework.Service(new RaySelector { _ray = ray });
 
-        var pickup = scene.Root("Pickup", Vector3.Left * 3.2f, Quaternion.FromYaw(90))
-            .Shuttles(Vector3.Right * 9, 3.6f);
-        pickup.DrawsParked(CivilVehicles.Pickup);
-        var bed = pickup.Child("Bed", new Vector3(0, 1.1f, -1.3f)).Marked(Catcher).Trigger(new Vector3(2, 1.4f, 2.6f));
-
+        var bed = Pickup(scene.Root("Pickup", Vector3.Left * 3.2f, Quaternion.FromYaw(90)));
         var hud = scene.Canvas("HUD");
         hud.Tally(Undelivered, Stickers.Worker);
         var gantry = scene.Root("Gantry");
@@ -57,6 +53,27 @@ internal static class RopeScene
         framework.WinsWhenNoneLeft(Undelivered);
         scene.OnWin("Every parcel is on board");
         scene.OnLoss("A parcel hit the road");
+    }
+
+    /// <returns>Its bed.</returns>
+    private static SceneObject Pickup(SceneObject pickup)
+    {
+        const float Way = 9;
+        const float Seconds = 3.6f;
+        var model = CivilVehicles.Pickup;
+        pickup.Shuttles(Vector3.Right * Way, Seconds).DrawsBody(model);
+        foreach (var hub in model.Wheels)
+        {
+            pickup.Child("Wheel", hub).DrawsWheel(model).Add(new RotateAnimation
+            {
+                _endPoint = Vector3.Right * (Way / model.WheelRadius / Scalar.ToRadians),
+                _isLocal = true,
+                duration = Seconds,
+                _loops = -1,
+            });
+        }
+
+        return pickup.Child("Bed", new Vector3(0, 1.1f, -1.3f)).Marked(Catcher).Trigger(new Vector3(2, 1.4f, 2.6f));
     }
 
     private static void Rope(

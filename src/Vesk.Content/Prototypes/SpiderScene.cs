@@ -132,6 +132,10 @@ internal static class SpiderScene
                 .Extrude(Outline.Ellipse(new(1.35f, 1), 11), 0, 0.04f, Palette.Sky.Shiny(0.6f));
         }
 
-        for (var tuft = 0; tuft < 16; tuft++) plot.Meadow(plot.Between(-11, 11), plot.Between(-8, 8), 0.7f);
+        for (var tuft = 0; tuft < 20; tuft++)
+        {
+            var at = new Vector2(plot.Between(-11, 11), plot.Between(-8, 8));
+            if (Puddles.All(puddle => Vector2.Distance(puddle, at) > 2.4f)) plot.Meadow(at.X, at.Y, 0.7f);
+        }
     }
 }
