@@ -31,6 +31,7 @@ public sealed class Framework
             gameProgressionDatabase = Service(new GameProgressionDatabase()),
             markerContainerHub = Service(new MarkerContainerHub()),
             routineResolver = Service(new RoutineResolver()),
+            zirMouse = Service(new ZirMouse()),
             zirTime = Service(new KTime()),
         });
         Pools = Service(new PoolHub());
