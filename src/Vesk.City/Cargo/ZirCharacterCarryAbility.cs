@@ -25,14 +25,9 @@ public sealed class ZirCharacterCarryAbility : SmartScript
 
 public static class ZirCharacterCarryAbilityEntry
 {
-    private static ZirCharacterCarryAbility entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static ZirCharacterCarryAbility _characterCarryAbility
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref ZirCharacterCarryAbility _characterCarryAbility =>
+            ref CommonGameplayFacade.Entry<ZirCharacterCarryAbility>();
     }
 }

@@ -64,10 +64,8 @@ public sealed class CupsHub : SmartScript
 /// <summary>The locator's entry for <see cref="CupsHub"/>.</summary>
 public static class CupsHubEntry
 {
-    private static CupsHub entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static CupsHub _cupsHub { get => entry; set => entry = value; }
+        public static ref CupsHub _cupsHub => ref CommonGameplayFacade.Entry<CupsHub>();
     }
 }

@@ -39,14 +39,9 @@ public sealed class CarInputFromButtonsUI : SmartScript
 /// <summary>The locator's entry for <see cref="CarInputFromButtonsUI"/>.</summary>
 public static class CarInputFromButtonsUIEntry
 {
-    private static CarInputFromButtonsUI entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static CarInputFromButtonsUI _carInputFromButtonsUI
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref CarInputFromButtonsUI _carInputFromButtonsUI =>
+            ref CommonGameplayFacade.Entry<CarInputFromButtonsUI>();
     }
 }

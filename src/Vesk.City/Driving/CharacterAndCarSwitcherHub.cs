@@ -120,14 +120,9 @@ public sealed class CharacterAndCarSwitcherHub : SmartScript
 /// <summary>The locator's entry for <see cref="CharacterAndCarSwitcherHub"/>.</summary>
 public static class CharacterAndCarSwitcherHubEntry
 {
-    private static CharacterAndCarSwitcherHub entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static CharacterAndCarSwitcherHub _characterAndCarSwitcherHub
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref CharacterAndCarSwitcherHub _characterAndCarSwitcherHub =>
+            ref CommonGameplayFacade.Entry<CharacterAndCarSwitcherHub>();
     }
 }

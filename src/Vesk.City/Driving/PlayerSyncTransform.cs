@@ -30,14 +30,9 @@ public sealed class PlayerSyncTransform : SmartScript, IUpdate
 /// <summary>The locator's entry for <see cref="PlayerSyncTransform"/>.</summary>
 public static class PlayerSyncTransformEntry
 {
-    private static PlayerSyncTransform entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static PlayerSyncTransform _playerSyncTransform
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref PlayerSyncTransform _playerSyncTransform =>
+            ref CommonGameplayFacade.Entry<PlayerSyncTransform>();
     }
 }

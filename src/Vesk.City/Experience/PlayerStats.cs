@@ -61,14 +61,8 @@ public sealed class PlayerStats : SmartScript
 
 public static class PlayerStatsEntry
 {
-    private static PlayerStats entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static PlayerStats _playerStats
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref PlayerStats _playerStats => ref CommonGameplayFacade.Entry<PlayerStats>();
     }
 }

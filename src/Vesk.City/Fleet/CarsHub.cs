@@ -108,14 +108,8 @@ public sealed class CarsHub : SmartScript
 /// <summary>The locator's entry for <see cref="CarsHub"/>.</summary>
 public static class CarsHubEntry
 {
-    private static CarsHub entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static CarsHub _carsHub
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref CarsHub _carsHub => ref CommonGameplayFacade.Entry<CarsHub>();
     }
 }

@@ -20,14 +20,8 @@ public sealed class HintArrow : SmartScript
 
 public static class HintArrowEntry
 {
-    private static HintArrow entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static HintArrow _hintArrow
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref HintArrow _hintArrow => ref CommonGameplayFacade.Entry<HintArrow>();
     }
 }

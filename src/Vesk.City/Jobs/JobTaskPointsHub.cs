@@ -10,14 +10,8 @@ public sealed class JobTaskPointsHub : SmartScript
 
 public static class JobTaskPointsHubEntry
 {
-    private static JobTaskPointsHub entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static JobTaskPointsHub _jobTaskPointsHub
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref JobTaskPointsHub _jobTaskPointsHub => ref CommonGameplayFacade.Entry<JobTaskPointsHub>();
     }
 }

@@ -8,14 +8,8 @@ public sealed class JobsContainer : SmartScript
 
 public static class JobsContainerEntry
 {
-    private static JobsContainer entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static JobsContainer _jobsContainer
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref JobsContainer _jobsContainer => ref CommonGameplayFacade.Entry<JobsContainer>();
     }
 }

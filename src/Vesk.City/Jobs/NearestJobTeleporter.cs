@@ -10,14 +10,9 @@ public sealed class NearestJobTeleporter : SmartScript
 
 public static class NearestJobTeleporterEntry
 {
-    private static NearestJobTeleporter entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static NearestJobTeleporter _nearestJobTeleporter
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref NearestJobTeleporter _nearestJobTeleporter =>
+            ref CommonGameplayFacade.Entry<NearestJobTeleporter>();
     }
 }

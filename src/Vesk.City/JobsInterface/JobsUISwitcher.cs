@@ -61,14 +61,8 @@ public sealed class JobsUISwitcher : SmartScript
 
 public static class JobsUISwitcherEntry
 {
-    private static JobsUISwitcher entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static JobsUISwitcher _jobsUISwitcher
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref JobsUISwitcher _jobsUISwitcher => ref CommonGameplayFacade.Entry<JobsUISwitcher>();
     }
 }

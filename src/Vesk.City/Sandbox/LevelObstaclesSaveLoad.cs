@@ -95,10 +95,9 @@ public sealed class LevelObstaclesSaveLoad : SmartScript
 /// <summary>The locator's entry for <see cref="LevelObstaclesSaveLoad"/>.</summary>
 public static class LevelObstaclesSaveLoadEntry
 {
-    private static LevelObstaclesSaveLoad entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static LevelObstaclesSaveLoad _levelObstaclesSaveLoad { get => entry; set => entry = value; }
+        public static ref LevelObstaclesSaveLoad _levelObstaclesSaveLoad =>
+            ref CommonGameplayFacade.Entry<LevelObstaclesSaveLoad>();
     }
 }

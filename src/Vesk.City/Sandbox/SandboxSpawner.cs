@@ -76,10 +76,8 @@ public sealed class SandboxSpawner : SmartScript
 /// <summary>The locator's entry for <see cref="SandboxSpawner"/>.</summary>
 public static class SandboxSpawnerEntry
 {
-    private static SandboxSpawner entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static SandboxSpawner _sandboxSpawner { get => entry; set => entry = value; }
+        public static ref SandboxSpawner _sandboxSpawner => ref CommonGameplayFacade.Entry<SandboxSpawner>();
     }
 }

@@ -78,14 +78,8 @@ public sealed class CharacterAttack : SmartScript
 
 public static class CharacterAttackEntry
 {
-    private static CharacterAttack entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static CharacterAttack _characterAttack
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref CharacterAttack _characterAttack => ref CommonGameplayFacade.Entry<CharacterAttack>();
     }
 }

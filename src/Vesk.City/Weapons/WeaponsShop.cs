@@ -10,14 +10,8 @@ public sealed class WeaponsShop : SmartScript
 
 public static class WeaponsShopEntry
 {
-    private static WeaponsShop entry = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static WeaponsShop _weaponsShop
-        {
-            get => entry;
-            set => entry = value;
-        }
+        public static ref WeaponsShop _weaponsShop => ref CommonGameplayFacade.Entry<WeaponsShop>();
     }
 }

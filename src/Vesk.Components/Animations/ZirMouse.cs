@@ -22,13 +22,8 @@ public sealed class ZirMouse : Component
 /// <summary>The locator's entry for the <see cref="ZirMouse"/>.</summary>
 public static class ZirMouseEntry
 {
-    private static ZirMouse mouse = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static ZirMouse _zirMouse { get => mouse; set => mouse = value; }
+        public static ref ZirMouse _zirMouse => ref CommonGameplayFacade.Entry<ZirMouse>();
     }
-
-    [StartUp(StartUpMoment.Registration)]
-    private static void Reset() => mouse = null!;
 }

@@ -99,14 +99,8 @@ public sealed class FlyingUISpawner : SmartScript
 /// <summary>The locator's entry for <see cref="FlyingUISpawner"/>.</summary>
 public static class FlyingSpawnerEntry
 {
-    private static FlyingUISpawner spawner = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static FlyingUISpawner _flyingSpawner
-        {
-            get => spawner;
-            set => spawner = value;
-        }
+        public static ref FlyingUISpawner _flyingSpawner => ref CommonGameplayFacade.Entry<FlyingUISpawner>();
     }
 }

@@ -53,14 +53,9 @@ public sealed class SetGraphicsQualityOnStart : SmartScript
 /// <summary>The locator's entry for <see cref="SetGraphicsQualityOnStart"/>.</summary>
 public static class RenderScaleInstallerEntry
 {
-    private static SetGraphicsQualityOnStart installer = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static SetGraphicsQualityOnStart _renderScaleInstaller
-        {
-            get => installer;
-            set => installer = value;
-        }
+        public static ref SetGraphicsQualityOnStart _renderScaleInstaller =>
+            ref CommonGameplayFacade.Entry<SetGraphicsQualityOnStart>();
     }
 }

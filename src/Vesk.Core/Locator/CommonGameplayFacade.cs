@@ -14,6 +14,7 @@ namespace Vesk.Core.Locator;
 public static class CommonGameplayFacade
 {
     private static PoolHub? __PoolHub;
+    private static Action? emptySlots;
 
     public static KTime _zirTime { get; set; } = null!;
     public static MarkerContainerHub _markerContainerHub { get; set; } = null!;
@@ -37,6 +38,9 @@ public static class CommonGameplayFacade
     public static CoreSettings _coreData => CoreSettings.Instance;
     public static HapticSettings _hapticData => HapticSettings.Instance;
 
+    /// <summary>Where a higher floor keeps its entry of that class.</summary>
+    public static ref T Entry<T>() where T : Component => ref Slot<T>.Value;
+
     /// <summary>For an entry that is found on first use: searches again only when the last find is gone.</summary>
     public static T FindOnce<T>(ref T? entry) where T : Component =>
         entry.Exists() ? entry : (entry = Stage.First<T>())!;
@@ -47,5 +51,13 @@ public static class CommonGameplayFacade
         (_zirTime, _markerContainerHub, _player, _level) = (null!, null!, null!, null);
         (_mainCamera, _mainCameraTrs, _mainCameraPos) = (null!, null!, default);
         (_sceneLoader, _db, _stateMachine, _routineResolver) = (null!, null!, null!, null!);
+        emptySlots?.Invoke();
+    }
+
+    private static class Slot<T> where T : Component
+    {
+        public static T Value = null!;
+
+        static Slot() => emptySlots += static () => Value = null!;
     }
 }

@@ -6,14 +6,8 @@ public sealed class ZirDebugCanvas : Component;
 /// <summary>The locator's entry for <see cref="ZirDebugCanvas"/>.</summary>
 public static class ZirDebugCanvasEntry
 {
-    private static ZirDebugCanvas canvas = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static ZirDebugCanvas _zirDebugCanvas
-        {
-            get => canvas;
-            set => canvas = value;
-        }
+        public static ref ZirDebugCanvas _zirDebugCanvas => ref CommonGameplayFacade.Entry<ZirDebugCanvas>();
     }
 }

@@ -17,13 +17,8 @@ public sealed class GameEventsWar : SmartScript
 /// <summary>The locator's entry for <see cref="GameEventsWar"/>.</summary>
 public static class GameEventsWarEntry
 {
-    private static GameEventsWar events = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static GameEventsWar _gmWar { get => events; set => events = value; }
+        public static ref GameEventsWar _gmWar => ref CommonGameplayFacade.Entry<GameEventsWar>();
     }
-
-    [StartUp(StartUpMoment.Registration)]
-    private static void Reset() => events = null!;
 }

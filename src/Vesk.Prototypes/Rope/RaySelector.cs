@@ -38,13 +38,8 @@ public sealed class RaySelector : SmartScript
 /// <summary>The locator's entry for the <see cref="RaySelector"/>.</summary>
 public static class RaySelectorEntry
 {
-    private static RaySelector selector = null!;
-
     extension(CommonGameplayFacade)
     {
-        public static RaySelector _raySelector { get => selector; set => selector = value; }
+        public static ref RaySelector _raySelector => ref CommonGameplayFacade.Entry<RaySelector>();
     }
-
-    [StartUp(StartUpMoment.Registration)]
-    private static void Reset() => selector = null!;
 }
