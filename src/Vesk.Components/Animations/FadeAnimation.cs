@@ -7,6 +7,7 @@ namespace Vesk.Components.Animations;
 /// <summary>Fades its target's sprite and the graphics below it. Only the first graphic is looped or stopped.</summary>
 public sealed class FadeAnimation : KAnimation
 {
+    private readonly Dictionary<Graphic, (Tween Fade, float End)> further = [];
     private RestValue rest;
 
     protected override Tween CreateTween()
@@ -33,6 +34,15 @@ public sealed class FadeAnimation : KAnimation
         if (!_isFrom) return graphic.TweenAlpha(alpha, CalculatedDuration);
 
         var end = isFirst ? rest.EndFor(graphic.Color.A, alpha) : graphic.Color.A;
-        return graphic.TweenAlpha(end, CalculatedDuration).From(alpha);
+        if (!isFirst && further.TryGetValue(graphic, out var last) && last.Fade.IsAlive)
+        {
+            // Caught halfway, it would take its present alpha for the full one.
+            last.Fade.Kill();
+            end = last.End;
+        }
+
+        var fade = graphic.TweenAlpha(end, CalculatedDuration).From(alpha);
+        if (!isFirst) further[graphic] = (fade, end);
+        return fade;
     }
 }

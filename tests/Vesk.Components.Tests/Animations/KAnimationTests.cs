@@ -85,6 +85,20 @@ public sealed class KAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_window_reopened_while_it_fades_in_ends_whole()
+    {
+        var window = game.Add(new Image());
+        var shade = window.Object.Child("Shade").Add(new Image { Color = Color.Black with { A = 0.5f } });
+        window.Object.Add(new FadeAnimation { _isFrom = true, to = 0 });
+        game.Run(0.1f);
+
+        window.Object.Reactivate();
+        game.Run(0.6f);
+
+        Assert.Equal((1, 0.5f), (window.Color.A, shade.Color.A));
+    }
+
+    [Fact]
     public void A_fade_spares_a_marked_child_but_not_its_children()
     {
         var root = SceneObject.Create("Root");
