@@ -13,6 +13,13 @@ public sealed class SpriteButton : KButton
     private Vector3 pressPosition;
     private UiRect? textRect;
 
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        // Locked under the finger, it raises no event to rise by.
+        if (IsHolding && !IsInteractive) SetReleased();
+        base.OnPointerUp(pointer);
+    }
+
     protected override void OnEnable()
     {
         (releasePosition, pressPosition) = (foreground.Offset.XY0, background.Offset.XY0);

@@ -142,8 +142,10 @@ public class ButtonTests
         Assert.Equal((true, shown), (Button.IsInteractive, game.TextOf("Price")));
     }
 
-    [Fact]
-    public void A_sprite_button_sinks_while_held()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_button_sinks_only_while_held(bool locksMeanwhile)
     {
         using var game = Launch(hud =>
         {
@@ -156,7 +158,11 @@ public class ButtonTests
         });
         var face = Stage.Named("Face")!.First<UiRect>()!;
 
-        using (game.Touch("Go")) Assert.Equal((-8, false), (face.Offset.Y, game.Shows("Back")));
+        using (game.Touch("Go"))
+        {
+            Assert.Equal((-8, false), (face.Offset.Y, game.Shows("Back")));
+            Stage.First<SpriteButton>()!.IsInteractive = !locksMeanwhile;
+        }
 
         Assert.Equal((0, true), (face.Offset.Y, game.Shows("Back")));
     }
