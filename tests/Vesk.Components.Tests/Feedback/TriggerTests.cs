@@ -32,6 +32,8 @@ public sealed class TriggerTests : IDisposable
         var marked = Thrown(fromX: -3).With(new MarkerContainer { markers = [marker] });
         Thrown(fromX: -9);
         game.Run(3);
+        thing.First<PlayFeedbackOnInteraction>()!.Enabled = true;
+        game.Step(2);
 
         Assert.InRange(probe.Plays, least, most);
         Assert.Equal((marked.Transform, Vector3.Zero), (probe.Target, thing.Transform.Position));

@@ -108,12 +108,14 @@ public sealed class PlayFeedbackOnInteraction : FeedbackInvokerBase, ICollisionL
         }
     }
 
+    // A contact that ends while the trigger is disabled is forgotten too, or enabling it again would play on nothing.
     private void Handle(in Collision collision, InteractionStage stage)
     {
+        if (stage == InteractionStage.Exit) _stayCollision = null;
         if (!Enabled) return;
 
         _lastObject = collision.Object.Name;
-        if (stage != InteractionStage.Stay) _stayCollision = stage == InteractionStage.Enter ? collision : null;
+        if (stage == InteractionStage.Enter) _stayCollision = collision;
         if (!CanInteract(InteractionType.OnCollision, stage, collision.Object)) return;
 
         OnInteraction(collision.Object, collision.PointCount > 0 ? collision.Point : Vector3.Zero, stage);
@@ -121,10 +123,11 @@ public sealed class PlayFeedbackOnInteraction : FeedbackInvokerBase, ICollisionL
 
     private void Handle(Collider other, InteractionStage stage)
     {
+        if (stage == InteractionStage.Exit) _stayTrigger = null;
         if (!Enabled) return;
 
         _lastObject = other.Object.Name;
-        if (stage != InteractionStage.Stay) _stayTrigger = stage == InteractionStage.Enter ? other : null;
+        if (stage == InteractionStage.Enter) _stayTrigger = other;
         if (!CanInteract(InteractionType.OnTrigger, stage, other.Object)) return;
 
         OnInteraction(other.Object, other.NearestPoint(Transform.Position), stage);
