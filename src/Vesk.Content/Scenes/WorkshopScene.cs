@@ -1,3 +1,4 @@
+using Vesk.Components.Cameras;
 using Vesk.Components.Feedback.Systems;
 using Vesk.Components.Upgrades;
 using Vesk.Content.Bootstrap;
@@ -41,6 +42,7 @@ internal static class WorkshopScene
         var hud = scene.Canvas("HUD");
         var parts = Stations.Select((station, i) => new[] { station.AddTo(booths, i * Pitch), Signpost(hud, i) })
             .ToList();
+        framework.Facade.cameraShaker = booths.FirstInChildren<CameraShaker>(inactiveToo: true);
 
         // All that close come first, so that a booth never opens while another still holds the camera.
         foreach (var (i, booth) in parts.Index())
