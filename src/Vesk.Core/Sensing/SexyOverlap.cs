@@ -52,9 +52,11 @@ public sealed class SexyOverlap : SmartScript, IGizmoSource
     public Collider? Touched => HasTouch ? AllTouched[^1] : null;
     public bool HasTouch => AllTouched.Count > 0;
 
+    private Vector3 Centre => Transform.ToWorldPoint(_offset);
+
     public void Cast()
     {
-        var (centre, scale) = (Transform.ToWorldPoint(_offset), Transform.WorldScale.X);
+        var (centre, scale) = (Centre, Transform.WorldScale.X);
         (_boxPos, _boxSize) = (centre, (_boxCollider?.Size ?? _size) / 2 * scale);
         var count = _type == Type.Sphere
             ? Overlaps.Sphere(centre, _radius * scale, _colliders, _layer)
@@ -80,7 +82,7 @@ public sealed class SexyOverlap : SmartScript, IGizmoSource
 
         var idle = _type == Type.Sphere ? Color.Red with { A = 0.5f } : Color.Blue with { A = 0.25f };
         var color = HasTouch ? Color.Green with { A = 0.5f } : idle;
-        if (_type == Type.Sphere) KGizmos.Sphere(_boxPos, _radius * Transform.WorldScale.X, color);
+        if (_type == Type.Sphere) KGizmos.Sphere(Centre, _radius * Transform.WorldScale.X, color);
         else KGizmos.Box(_boxPos, _boxSize * 2, color);
     }
 

@@ -5,6 +5,9 @@ namespace Vesk.Core.Sugar;
 /// <summary>Picking from lists and arrays.</summary>
 public static class EnumerableSugar
 {
+    private const string NoArray = "You trying to get random element from null or empty array!";
+    private const string NoList = "You trying to get random element from null or empty list!";
+
     /// <summary>
     /// Also true when the first entry is missing, which is how a list looks that was sized but not filled.
     /// </summary>
@@ -12,18 +15,14 @@ public static class EnumerableSugar
         items is null || items.Count == 0 || !Liveness.IsLive(items[0]);
 
     /// <summary>The first and the last element come half as often as the others.</summary>
-    public static T GetRandomElement<T>(this IReadOnlyList<T>? items)
-    {
-        if (!items.IsNullOrEmpty()) return items[KMath.Random(0, items.Count - 1)];
+    public static T GetRandomElement<T>(this IReadOnlyList<T>? items) => Pick(items, NoList);
 
-        throw new InvalidOperationException(items is Array
-            ? "You trying to get random element from null or empty array!"
-            : "You trying to get random element from null or empty list!");
-    }
+    /// <inheritdoc cref="GetRandomElement{T}(IReadOnlyList{T})"/>
+    public static T GetRandomElement<T>(this T[]? items) => Pick(items, NoArray);
 
     public static T GetRandomElementExcept<T>(this IReadOnlyList<T>? items, T? except)
     {
-        if (items.IsNullOrEmpty()) return new List<T>().GetRandomElement();
+        if (items.IsNullOrEmpty()) return Pick(items, NoList);
 
         var indices = Enumerable.Range(0, items.Count).ToList();
         indices.Remove(IndexOf(items, except));
@@ -71,4 +70,8 @@ public static class EnumerableSugar
 
         return -1;
     }
+
+    private static T Pick<T>(IReadOnlyList<T>? items, string complaint) => items.IsNullOrEmpty()
+        ? throw new InvalidOperationException(complaint)
+        : items[KMath.Random(0, items.Count - 1)];
 }
