@@ -8,6 +8,7 @@ using Vesk.Components.Feedback.Triggers;
 using Vesk.Content.Kit;
 using Vesk.Content.Sounds;
 using Vesk.Core.Markers;
+using Vesk.Core.Pooling;
 using Vesk.Engine.Animation;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
@@ -210,6 +211,31 @@ public sealed class ActionTests : IDisposable
         Assert.Equal(3, byFrame.Count);
         Assert.All(byFrame.Values, spark => Assert.Equal(
             (new Vector3(1, 1, 0), 2, 90), (spark.Position, spark.LocalScale.X, spark.Euler.Y.Round())));
+    }
+
+    [Theory]
+    [InlineData(FeedbackSpawn.ParticleSpawnType.Pool, 3)]
+    [InlineData(FeedbackSpawn.ParticleSpawnType.Instance, 0)] // it moves only to a given origin
+    public void Pooled_and_reused_spawns_bring_out_the_same_object_again(FeedbackSpawn.ParticleSpawnType type, float y)
+    {
+        var member = SceneObject.Template("Puff").Add(new PoolMember());
+        var spawn = new FeedbackSpawn
+        {
+            spawnType = type,
+            particle = other,
+            poolTypeParticle = new PoolType { prefab = member, size = 1, lifetime = 0.5f },
+            offset = Vector3.UnitY * 3,
+        };
+        List<SceneObject> spawned = [];
+        spawn.Spawned += spawned.Add;
+        other.Off();
+
+        var player = Play(spawn);
+        game.Run(1);
+        player.Play();
+
+        Assert.Equal([spawned[0], spawned[0]], spawned);
+        Assert.Equal((true, y), (spawned[0].IsActive, spawned[0].Transform.Position.Y));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Vesk.Components.Units;
 using Vesk.Components.Upgrades;
 using Vesk.Content.Kit;
 using Vesk.Core.Locator;
+using Vesk.Core.Markers;
 using Vesk.Core.Units;
 using Vesk.Core.Values;
 using Vesk.Engine.UI;
@@ -73,6 +74,22 @@ public class LabelTests
         Assert.Equal("500", game.TextOf("UniversalDataLabel"));
         game.Run(0.5f);
         Assert.Equal("1000", game.TextOf("UniversalDataLabel"));
+    }
+
+    [Theory]
+    [InlineData(false, true, "2")]
+    [InlineData(true, false, "2/3")]
+    [InlineData(true, true, "1/3")]
+    public void A_marker_count_shows_those_left_or_those_gone(bool fraction, bool reverse, string shown)
+    {
+        using var game = TestGame.Launch();
+        var (marker, label) = (new Marker(), game.Add(new Label()));
+        label.Object.Add(new MarkersCountLabel { _anyMarker = marker, _isFraction = fraction, _isReverse = reverse });
+        for (var i = 0; i < 3; i++) game.Add(new MarkerContainer { markers = [marker] }).Enabled = i > 0;
+
+        game.Step();
+
+        Assert.Equal(shown, label.Text);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Vesk.City.Cups;
 using Vesk.Core.Launch;
+using Vesk.Core.Levels;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Storage;
 
@@ -40,6 +42,22 @@ public class LaunchTests
         var progress = CommonGameplayFacade._db;
         Assert.Equal((2, money), (progress.CurrentLevel, progress.Money.Value));
         Assert.Equal((0, 2), (progress.CompletedLevelsPerSession.Value, Prefs.GetInt("_seed")));
+    }
+
+    [Fact]
+    public void The_level_played_last_is_found_again_and_nothing_of_the_scene_before_stays_in_the_locator()
+    {
+        using var game = TestGame.LaunchScene("Arena_2");
+        game.Step();
+        Assert.NotNull(CommonGameplayFacade._cupsHub);
+        game.Relaunch();
+        Stage.Load("Gearbox");
+        game.Step();
+        Assert.Equal((null, null), (CommonGameplayFacade._cupsHub, CommonGameplayFacade._level));
+
+        game.Add(new LastLevelSceneLoader());
+
+        game.RunUntil(() => Stage.Loaded is [{ Name: "Arena_2" }], limit: 1);
     }
 
     private static void EnterCity(TestGame game) => game.RunUntil(() => Stage.Loaded is [{ Name: "City_1" }]);
