@@ -1,7 +1,9 @@
 namespace Vesk.Components.Animations;
 
+/// <summary>One of the three axes of space.</summary>
 public enum Axis { X, Y, Z }
 
+/// <summary>Axes as vectors.</summary>
 public static class AxisDirections
 {
     /// <summary>The unit vector along the axis.</summary>

@@ -3,6 +3,7 @@ using Vesk.Engine.Tweening;
 
 namespace Vesk.Components.Animations;
 
+/// <summary>What starts a <see cref="KAnimation"/>.</summary>
 public enum AnimationPlayMode { PlayOnEnable, PlayByScript }
 
 /// <summary>

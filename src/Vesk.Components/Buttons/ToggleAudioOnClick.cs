@@ -1,3 +1,4 @@
+using Vesk.Components.Sound;
 using Vesk.Engine.Audio;
 
 namespace Vesk.Components.Buttons;
@@ -13,7 +14,7 @@ public sealed class ToggleAudioOnClick : KButtonListener
     /// <summary>All of the scene's, unless given.</summary>
     [Authored] internal AudioListener[] _audioListeners = [];
 
-    public readonly SmartPrefsBool IsAudio = new("IsAudio", true);
+    public readonly SmartPrefsBool IsAudio = new(SoundPresetPlayer.SwitchKey, true);
 
     protected override void OnStart()
     {

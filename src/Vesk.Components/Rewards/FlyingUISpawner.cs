@@ -55,8 +55,6 @@ public sealed class FlyingUISpawner : SmartScript
     private static float Scatter(FlyingUISpawnSettings settings) =>
         settings.amplitude.RandomFloat() * KMath.RandomSign();
 
-    private static float Longest(Vector2 range) => MathF.Max(range.X, range.Y);
-
     private Transform? SpawnCoin(Vector3 point) =>
         CommonGameplayFacade._poolHub.Spawn(_defaultSpawnSettings.prefab!, point)?.Transform;
 
@@ -69,7 +67,7 @@ public sealed class FlyingUISpawner : SmartScript
         // The whole-degree steps are taken as radians, which strews the coins all round.
         for (var i = 0; i < count; i++) FlyBunchCoin(point, 180 / count * i, bunch).Forget();
 
-        await Wait.Seconds(Longest(bunch.sizeUpDuration) + Longest(bunch.afterMoveDuration)).For(this);
+        await Wait.Seconds(bunch.sizeUpDuration.Max() + bunch.afterMoveDuration.Max()).For(this);
         onComplete?.Invoke();
     }
 

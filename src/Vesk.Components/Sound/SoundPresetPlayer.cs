@@ -7,6 +7,9 @@ namespace Vesk.Components.Sound;
 /// <summary>Plays one sound effect with variety: a random clip, pitch and volume, a climbing pitch, fades.</summary>
 public sealed class SoundPresetPlayer : SmartScript
 {
+    /// <summary>The preference that holds 0 while sound is off.</summary>
+    public const string SwitchKey = "IsAudio";
+
     [Authored] public SoundPreset[] soundPresets = [];
     [Authored] public AudioClip[] clips = [];
     [Authored] public Vector2 pitch = Vector2.One;
@@ -41,7 +44,7 @@ public sealed class SoundPresetPlayer : SmartScript
     private Tween? _volumeTween;
 
     /// <summary>The player's sound switch, as it is stored.</summary>
-    public static bool IsAudioOn => Prefs.GetInt("IsAudio", 1) != 0;
+    public static bool IsAudioOn => Prefs.GetInt(SwitchKey, 1) != 0;
 
     private AudioSource Source => _audioSource ??= Get<AudioSource>();
 

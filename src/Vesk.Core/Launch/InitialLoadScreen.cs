@@ -15,6 +15,9 @@ public sealed class InitialLoadScreen : Component
     /// <summary>The share of the way to its target that the bar would cover in a second.</summary>
     [Authored] public float progressFillLerp;
 
+    /// <summary>Has no effect.</summary>
+    [Authored] internal float _timeOfStart;
+
     private SceneOperation? mainSceneLoadOperation;
 
     /// <summary>A routine that begins the load only after the screen has been up for a moment.</summary>

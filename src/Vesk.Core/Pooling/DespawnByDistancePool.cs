@@ -6,7 +6,14 @@ public sealed class DespawnByDistancePool : Component
     /// <summary>Metres from the player, or from the camera while the player's object is switched off.</summary>
     [Authored] public float minDistBeforeDespawn = 150;
 
-    protected override void OnEnable() => UpdateSystem.Register(this);
+    private Transform trs = null!;
+    private bool isInitialized;
+
+    protected override void OnEnable()
+    {
+        if (!isInitialized) (trs, isInitialized) = (Transform, true);
+        UpdateSystem.Register(this);
+    }
 
     protected override void OnDisable() => UpdateSystem.Unregister(this);
 
@@ -19,11 +26,11 @@ public sealed class DespawnByDistancePool : Component
 
             var player = CommonGameplayFacade._player;
             var viewer = player.Exists() && player.Object.IsActive
-                ? player.Transform
+                ? player.transform
                 : CommonGameplayFacade._mainCameraTrs;
             foreach (var instance in Instances)
             {
-                if (instance.Transform.DistanceTo(viewer) > instance.minDistBeforeDespawn) SmartPool.Return(instance);
+                if (instance.trs.DistanceTo(viewer) > instance.minDistBeforeDespawn) SmartPool.Return(instance);
             }
         }
     }

@@ -53,7 +53,7 @@ public static class MathSugar
     public static float DistanceSqrTo(this Vector3 from, Vector3 to) => Vector3.DistanceSquared(from, to);
 
     public static float DistanceToPlayer(this Transform from) =>
-        from.DistanceTo(CommonGameplayFacade._player.Transform);
+        from.DistanceTo(CommonGameplayFacade._player.transform);
 
     public static bool InRange(this Transform from, Transform to, float d) => from.InRange(to.Position, d);
 

@@ -6,4 +6,7 @@ namespace Vesk.Core.Units;
 public sealed class Player : Unit
 {
     [Authored] public Body? rb;
+
+    /// <summary>Where the player is, for those who come through the locator.</summary>
+    public Transform transform => Transform;
 }

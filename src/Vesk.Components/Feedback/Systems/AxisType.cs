@@ -15,6 +15,7 @@ public enum AxisType
     None,
 }
 
+/// <summary>The three directions that a transform has by itself.</summary>
 internal static class OwnAxes
 {
     public static Vector3 Of(this AxisType axis, Transform transform) => axis switch
