@@ -77,7 +77,8 @@ public sealed class JobPlayTests : IDisposable
             Assert.Contains("JOBS", game.Advice);
         }
 
-        if (kind.Car is not null) Assert.NotEqual(places[0], places[1]);
+        // The truck draws two of only three quays, which one shuffle in six leaves as they were.
+        if (kind.Car is not null && name != "Truck") Assert.NotEqual(places[0], places[1]);
     }
 
     [Fact]
