@@ -33,7 +33,7 @@ public sealed class TestGame : IDisposable
     /// <summary>Real seconds that each frame takes.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
-    /// <summary>Whoever plays presses a key as soon as an advertisement panel comes up, in a frame of its own.</summary>
+    /// <summary>Presses a key as soon as an advertisement panel comes up, in a frame of its own.</summary>
     public bool ClosesAdvertisements { get; set; } = true;
 
     public static bool IsAdvertisementUp => AdsMediatorV2.instance?.Object.First<HouseAds>()?._panel.IsLive == true;

@@ -9,6 +9,9 @@ public sealed class FeedRotateObjectBellowSpawner : FeedbackBaseAfterDelay
     /// <summary>Degrees.</summary>
     [Authored] internal float _by = 90;
 
-    protected override void AfterDelay() =>
-        Obstacle.Of(CommonGameplayFacade._sandboxSpawner.Preview?.Object)?.Transform.Rotation *= Quaternion.FromYaw(_by);
+    protected override void AfterDelay()
+    {
+        var preview = Obstacle.Of(CommonGameplayFacade._sandboxSpawner.Preview?.Object);
+        preview?.Transform.Rotation *= Quaternion.FromYaw(_by);
+    }
 }

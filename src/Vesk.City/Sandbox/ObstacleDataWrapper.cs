@@ -24,13 +24,14 @@ public sealed class ObstacleDataWrapper
     {
         // JSON has no words for these, but one such number must not cost the whole save.
         var quoted = Regex.Replace(text, @"(?<=:\s*)(NaN|-?Infinity)", "\"$1\"");
-        return JsonSerializer.Deserialize<ObstacleDataWrapper>(quoted, Reading) is { data: not null } save ? save : new();
+        var save = JsonSerializer.Deserialize<ObstacleDataWrapper>(quoted, Reading);
+        return save?.data is null ? new() : save;
     }
 
     public string ToJson() => $$"""{"data":[{{string.Join(',', data.Select(Json))}}]}""";
 
-    private static string Json(ObstacleData record) =>
-        $$"""{"Position":{{Json(record.Position)}},"Rotation":{{Json(record.Rotation)}},"IndexSO":{{record.IndexSO}}}""";
+    private static string Json(ObstacleData one) =>
+        $$"""{"Position":{{Json(one.Position)}},"Rotation":{{Json(one.Rotation)}},"IndexSO":{{one.IndexSO}}}""";
 
     private static string Json(Vector3 v) => $$"""{"x":{{Json(v.X)}},"y":{{Json(v.Y)}},"z":{{Json(v.Z)}}}""";
 

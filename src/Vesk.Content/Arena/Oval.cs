@@ -22,7 +22,7 @@ internal static class Oval
     /// <summary>The height of the ground at a distance from the spine, up to the rim.</summary>
     public static float HeightAt(float distance) => BankHeight * MathF.Pow(Scalar.Fraction(BankFoot, Rim, distance), 2);
 
-    /// <summary>Step 0 is the north end of the west straight, and they go on clockwise. Fractions lie between.</summary>
+    /// <summary>Steps, whole or not, go clockwise from the north end of the west straight.</summary>
     public static Vector3 Point(float step, float distance, float y)
     {
         var along = step % (Steps / 2);

@@ -13,10 +13,12 @@ namespace Vesk.Content.Arena;
 /// <summary>What there is in the arena to knock over, blow up, bounce on and fly through.</summary>
 internal static class Playthings
 {
+    private static readonly Paint Lacquer = Palette.White.Shiny(0.4f);
+
     private static Mesh Pin => field ??= new MeshBuilder()
-        .Lathe(Vector3.Zero, [new(0.42f, 0), new(0.75f, 1), new(0.7f, 1.7f), new(0.32f, 2.6f)], 8, Palette.White.Shiny(0.4f))
+        .Lathe(Vector3.Zero, [new(0.42f, 0), new(0.75f, 1), new(0.7f, 1.7f), new(0.32f, 2.6f)], 8, Lacquer)
         .Lathe(Vector3.Zero, [new(0.32f, 2.6f), new(0.3f, 3)], 8, Palette.Red)
-        .Lathe(Vector3.Zero, [new(0.3f, 3), new(0.44f, 3.5f), new(0.3f, 3.9f), new(0, 4)], 8, Palette.White.Shiny(0.4f))
+        .Lathe(Vector3.Zero, [new(0.3f, 3), new(0.44f, 3.5f), new(0.3f, 3.9f), new(0, 4)], 8, Lacquer)
         .ToMesh("Pin");
 
     public static void AddTo(Scene scene)
@@ -32,7 +34,10 @@ internal static class Playthings
             root.Fixture("Ball", ArenaPlaces.Car.Moved(side * 17, 40));
             root.Fixture("Bounce pad", ArenaPlaces.Mound.Moved(side * 16, -62));
             root.Fixture("Big ramp", new Pose(new Vector3(side * 49, 0, side * -10), side > 0 ? 0 : 180));
-            for (var i = 0; i < 3; i++) root.Fixture("Barrel", ArenaPlaces.BigJump.Moved(side * (15 + i % 2 * 2), 50 + i * 9));
+            for (var i = 0; i < 3; i++)
+            {
+                root.Fixture("Barrel", ArenaPlaces.BigJump.Moved(side * (15 + i % 2 * 2), 50 + i * 9));
+            }
         }
     }
 
@@ -44,7 +49,8 @@ internal static class Playthings
         {
             for (var i = 0; i < Base - row; i++)
             {
-                root.Fixture("Crate", place.Moved((i - (Base - row - 1) / 2f) * (Size + 0.2f), 0, up: row * (Size + 0.05f)));
+                var across = (i - (Base - row - 1) / 2f) * (Size + 0.2f);
+                root.Fixture("Crate", place.Moved(across, 0, up: row * (Size + 0.05f)));
             }
         }
     }
@@ -77,7 +83,10 @@ internal static class Playthings
             Sfx.Play(Clips.Whoosh),
             new FeedbackSpawn
             {
-                particle = Effects.Spawned(Effects.Confetti), offset = Vector3.Forward * 20, changeScale = true, scale = 3,
+                particle = Effects.Spawned(Effects.Confetti),
+                offset = Vector3.Forward * 20,
+                changeScale = true,
+                scale = 3,
             });
         cheer._cooldown = 1;
     }

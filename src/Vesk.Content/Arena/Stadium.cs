@@ -4,7 +4,7 @@ using Vesk.Content.Town;
 
 namespace Vesk.Content.Arena;
 
-/// <summary>The bowl of the arena: its floor, the banked track round it, the stands, and the islet that they are on.</summary>
+/// <summary>The arena's bowl: its floor, the banked track, the stands, and the islet that they are on.</summary>
 internal static class Stadium
 {
     private const float WallTop = Oval.BankHeight + 2.2f;
@@ -20,7 +20,7 @@ internal static class Stadium
     private static readonly string[] Slogans = ["FLY HIGH", "VESK CITY", "FULL GAS", "NO BRAKES"];
 
     private static readonly Color[] Shirts =
-        [Palette.White, Palette.Red, Palette.Yellow, Palette.Sky, Palette.Pink, Palette.Mint, Palette.Orange, Palette.Navy];
+        [Palette.White, Palette.Red, Palette.Yellow, Palette.Sky, Palette.Pink, Palette.Mint, Palette.Navy];
 
     public static void Build(Plot plot)
     {
@@ -47,9 +47,10 @@ internal static class Stadium
             Band(plot, step, new(inner, 0), new(outer, 0), shade);
         }
 
-        Band(plot, step, new(Oval.Infield, 0), new(Oval.Infield + 1.2f, 0), step % 2 == 0 ? Palette.Red : Palette.White);
+        var (kerb, line) = step % 2 == 0 ? (Palette.Red, Palette.White) : (Palette.White, Palette.Asphalt);
+        Band(plot, step, new(Oval.Infield, 0), new(Oval.Infield + 1.2f, 0), kerb);
         Band(plot, step, new(Oval.Infield + 1.2f, 0), new(Oval.BankFoot - 0.4f, 0), Palette.Asphalt);
-        Band(plot, step, new(Oval.BankFoot - 0.4f, 0), new(Oval.BankFoot, 0), step % 2 == 0 ? Palette.White : Palette.Asphalt);
+        Band(plot, step, new(Oval.BankFoot - 0.4f, 0), new(Oval.BankFoot, 0), line);
     }
 
     private static void Bank(Plot plot, int step)
@@ -73,7 +74,7 @@ internal static class Stadium
         }
     }
 
-    /// <summary>Slogans, then glass that fades out. It goes on far higher than any car flies, and a fast one can ride on it.</summary>
+    /// <summary>Slogans, then glass that fades out. No car flies over it, but a fast one can ride on it.</summary>
     private static void Wall(Plot plot, int step)
     {
         var (from, to) = (Oval.Point(step, Oval.Rim, 0), Oval.Point(step + 1, Oval.Rim, 0));
@@ -84,12 +85,13 @@ internal static class Stadium
         var isLettered = step % 2 == 0;
         var colour = isLettered ? Colours[step / 2 % Colours.Length] : Palette.White;
         plot.Mesh.Block(new(0, Oval.BankHeight, -0.5f), new(width + 0.1f, WallTop - Oval.BankHeight, 1), colour);
-        if (isLettered) plot.Near.Text(plot.Deal(Slogans), new(0, WallTop - 1.1f, 0.06f), 1.3f, Palette.White, width - 2);
+        var lettering = new Vector3(0, WallTop - 1.1f, 0.06f);
+        if (isLettered) plot.Near.Text(plot.Deal(Slogans), lettering, 1.3f, Palette.White, width - 2);
 
         plot.Mesh.Block(new(width / 2, WallTop, -0.3f), new(0.3f, GlassHeight * 0.6f, 0.3f), Palette.White);
         using var pane = plot.Around(Groups.Shade, 0, 0);
-        var glass = Palette.Sky.Lighter(0.5f);
-        plot.Mesh.Panel(Vector3.Up * (WallTop + GlassHeight / 2), width, GlassHeight, glass with { A = 0.25f }, glass with { A = 0 });
+        var glass = Palette.Sky.Lighter(0.5f) with { A = 0.25f };
+        plot.Mesh.Panel(Vector3.Up * (WallTop + GlassHeight / 2), width, GlassHeight, glass, glass with { A = 0 });
     }
 
     private static void Stand(Plot plot, int step)

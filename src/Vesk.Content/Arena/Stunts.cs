@@ -69,17 +69,22 @@ internal static class Stunts
 
         // Close to the lip, so that even a slow car clears them.
         VehicleModel[] row = [JobVehicles.Taxi, JobVehicles.Police, CivilVehicles.Pickup, CivilVehicles.Muscle];
-        foreach (var (index, model) in row.Index()) plot.Parked(0, ArenaPlaces.BigJump.Position.Z + 20 + index * 2.7f, 90, model);
+        foreach (var (index, model) in row.Index())
+        {
+            plot.Parked(0, ArenaPlaces.BigJump.Position.Z + 20 + index * 2.7f, 90, model);
+        }
 
         var centre = ArenaPlaces.RingOfFire;
         using var _ = plot.Put(Groups.City, centre.X, centre.Z);
         var rim = Outline.Upright(Outline.Circle(RingRadius, 20), 0, centre.Y);
         for (var i = 0; i < rim.Length; i++)
         {
-            plot.Mesh.Rod(rim[i], rim[(i + 1) % rim.Length], 0.4f, (i % 2 == 0 ? Palette.Orange : Palette.Yellow).Glowing(), 6);
+            var colour = i % 2 == 0 ? Palette.Orange : Palette.Yellow;
+            plot.Mesh.Rod(rim[i], rim[(i + 1) % rim.Length], 0.4f, colour.Glowing(), 6);
         }
 
-        plot.Mesh.Mirrored(() => plot.Mesh.Rod(new(RingRadius + 3, 0, 0), new(RingRadius, centre.Y, 0), 0.3f, Palette.Slate));
+        plot.Mesh.Mirrored(
+            () => plot.Mesh.Rod(new(RingRadius + 3, 0, 0), new(RingRadius, centre.Y, 0), 0.3f, Palette.Slate));
     }
 
     private static void Tabletop(Plot plot)
@@ -89,11 +94,12 @@ internal static class Stunts
         plot.Wedge(Vector3.Zero, Width, Height, Run, level: Level);
         plot.Wedge(Vector3.Forward * (2 * Run + Level), Width, Height, Run, yaw: 180);
         Structures.DrawRamp(plot.Mesh, Width, Height, Run, Palette.Teal);
-        plot.Mesh.Block(Vector3.Forward * (Run + Level / 2), new(Width, Height, Level), Palette.Teal, top: Palette.Cream);
-        using (plot.At(Vector3.Forward * (2 * Run + Level), 180)) Structures.DrawRamp(plot.Mesh, Width, Height, Run, Palette.Teal);
+        var middle = Vector3.Forward * (Run + Level / 2);
+        plot.Mesh.Block(middle, new(Width, Height, Level), Palette.Teal, top: Palette.Cream);
+        using (plot.At(2 * middle, 180)) Structures.DrawRamp(plot.Mesh, Width, Height, Run, Palette.Teal);
         foreach (var yaw in (float[])[90, 270])
         {
-            using var side = plot.At(Vector3.Forward * (Run + Level / 2), yaw);
+            using var side = plot.At(middle, yaw);
             plot.Mesh.Text("BIG AIR", new(0, Height / 2, Width / 2 + 0.05f), 2.2f, Palette.White);
         }
     }
@@ -106,8 +112,8 @@ internal static class Stunts
             using var _ = Put(plot, ArenaPlaces.Rollers.Moved(0, i * 2 * Run));
             plot.Wedge(Vector3.Zero, Width, Height, Run);
             plot.Wedge(Vector3.Forward * (2 * Run), Width, Height, Run, yaw: 180);
-            plot.Mesh.ExtrudeSide(
-                [new(0, 0), new(Run, Height), new(2 * Run, 0)], -Width / 2, Width / 2, i % 2 == 0 ? Palette.Coral : Palette.Gold);
+            var colour = i % 2 == 0 ? Palette.Coral : Palette.Gold;
+            plot.Mesh.ExtrudeSide([new(0, 0), new(Run, Height), new(2 * Run, 0)], -Width / 2, Width / 2, colour);
         }
     }
 
@@ -122,8 +128,8 @@ internal static class Stunts
             [.. Enumerable.Range(0, Rings + 1).Select(Ring)], Palette.Gold, capped: true,
             (band, _) => band % 2 == 0 ? Palette.Red : Palette.White);
 
-        static Vector3[] Ring(int index) =>
-            Outline.Level(Outline.Circle(float.Lerp(Foot, Plateau, (float)index / Rings), Sides), Height * index / Rings);
+        static Vector3[] Ring(int index) => Outline.Level(
+            Outline.Circle(float.Lerp(Foot, Plateau, (float)index / Rings), Sides), Height * index / Rings);
     }
 
     private static void Balloon(Plot plot, Vector3 at, Color colour)

@@ -23,7 +23,8 @@ public static class LevelCups
     public static void AddTo(Scene scene, Framework framework, IEnumerable<Vector3> places, float size, At counter)
     {
         framework.Facade.cupsHub = framework.Service(new CupsHub());
-        var pill = scene.Canvas("Cup counter").Counter("Cups", Stickers.Cup, counter, new CupsLabel()).Transform.Parent!;
+        var label = scene.Canvas("Cup counter").Counter("Cups", Stickers.Cup, counter, new CupsLabel());
+        var pill = label.Transform.Parent!;
 
         var folder = scene.Root("Cups");
         foreach (var place in places) Cup(folder.Child("Cup", place + Vector3.Up * (0.8f * size)), size, pill);

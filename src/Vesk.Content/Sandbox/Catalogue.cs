@@ -64,7 +64,7 @@ public static class Catalogue
 
     private static MeshCollider Hull(float width, Vector2[] side) => new()
     {
-        Vertices = [.. from point in side from x in (float[])[-width / 2, width / 2] select new Vector3(x, point.Y, point.X)],
+        Vertices = [.. side.SelectMany(at => (Vector3[])[new(-width / 2, at.Y, at.X), new(width / 2, at.Y, at.X)])],
         IsConvex = true,
     };
 
@@ -115,7 +115,7 @@ public static class Catalogue
         var end = thing.Feedback(
             new FeedbackPlayer { _destroyAfterPlay = true },
             [
-                new FeedbackSpawn { particle = Effects.Spawned(burst), offset = Vector3.Up, changeScale = true, scale = 1.6f },
+                new FeedbackSpawn { particle = Effects.Spawned(burst), offset = Vector3.Up },
                 Sfx.Play(sound, pitchSpread: 0.1f, range: 120, once: true),
                 .. more,
             ]);

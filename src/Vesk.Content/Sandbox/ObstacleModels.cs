@@ -53,7 +53,11 @@ internal static class ObstacleModels
 
     public static Mesh Barrel => field ??= Build("Barrel", mesh =>
     {
-        using (mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(1.5f))) Cargo.Barrel(mesh, Vector3.Zero, Palette.Red);
+        using (mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(1.5f)))
+        {
+            Cargo.Barrel(mesh, Vector3.Zero, Palette.Red);
+        }
+
         for (var yaw = 0; yaw < 360; yaw += 90)
         {
             using var _ = mesh.At(Vector3.Up * 0.8f, yaw);
@@ -80,7 +84,8 @@ internal static class ObstacleModels
         [
             .. from band in Enumerable.Range(0, Bands + 1)
                let angle = float.Lerp(0.05f, MathF.PI - 0.05f, (float)band / Bands)
-               select Outline.Level(Outline.Circle(BallRadius * MathF.Sin(angle), 12), BallRadius * (1 - MathF.Cos(angle))),
+               let circle = Outline.Circle(BallRadius * MathF.Sin(angle), 12)
+               select Outline.Level(circle, BallRadius * (1 - MathF.Cos(angle))),
         ];
         mesh.Loft(rings, Palette.White, capped: true, (_, side) => gores[side / 2].Shiny(0.4f));
     });

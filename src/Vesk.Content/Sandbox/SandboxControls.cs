@@ -20,6 +20,7 @@ internal sealed class SandboxControls
     public const int Order = 200;
 
     private const string Advice = "Choose an obstacle and place it. Drag on the right to look round.";
+    private const string CarryingAdvice = "Carry it along, turn it, and place it again.";
 
     private readonly SceneObject canvas;
 
@@ -35,7 +36,7 @@ internal sealed class SandboxControls
         var line = canvas.Glass("Hint", At.Top(0, 22, 680, 48)).Text("Text", Advice, At.Fill(22, 2, 22, 2), 20);
         var carrying = canvas.Add(new FeedbackSwitchPlayer
         {
-            _positive = canvas.Feedback(new FeedSetText { _label = line, _text = "Carry it along, turn it, and place it again." }),
+            _positive = canvas.Feedback(new FeedSetText { _label = line, _text = CarryingAdvice }),
             _negative = canvas.Feedback(new FeedSetText { _label = line, _text = Advice }),
         });
         Tools(carrying);
@@ -44,7 +45,7 @@ internal sealed class SandboxControls
             .Bind(spawner, static hand => hand.StopDragging())
             .Bind(carrying, static hint => hint.TryPlayNegative());
         canvas.Button("Save", At.TopRight(24, 18, 250, 58), "SAVE & PLAY", Theme.Accept, Icons.Play).WithKey(Key.Escape)
-            .Plays(new FeedbackEvent { action = letGo }, new FeedObstaclesSave(), new FeedZirOnOff { _targets = [mode] });
+            .Plays(new FeedbackEvent { action = letGo }, new FeedObstaclesSave(), Switching.Hide(mode));
 
         foreach (var key in canvas.AllInChildren<DoActionOnKeyDown>(inactiveToo: true)) key._evenIfCaptured = true;
     }

@@ -9,7 +9,7 @@ using Vesk.World.CameraRig;
 
 namespace Vesk.Content.Sandbox;
 
-/// <summary>Gives a level its saved obstacles and, behind a tile of the menu, the mode in which they are placed.</summary>
+/// <summary>Gives a level its saved obstacles and, behind a tile of the menu, the mode that places them.</summary>
 public static class SandboxEditor
 {
     /// <summary>
@@ -42,7 +42,7 @@ public static class SandboxEditor
         Cursor(mode, ray);
         mode.Feedback(new FeedbackPlayer { _playOnEnable = true }, new FeedSandboxSetPreview { _data = catalogue[0] });
 
-        menu.Tile("Sandbox", Icons.Hammer, Theme.Accept).Plays(new FeedZirOnOff { _targets = [mode], _to = true });
+        menu.Tile("Sandbox", Icons.Hammer, Theme.Accept).Plays(Switching.Show(mode));
     }
 
     private static LevelEditorCameraControls Camera(

@@ -8,7 +8,7 @@ using Vesk.Engine.Input;
 
 namespace Vesk.Content.Scenes;
 
-/// <summary>Both levels from the air, each with a card that counts its cups, clears its saves and leads there.</summary>
+/// <summary>Both levels from the air, each with a card that counts its cups and leads there.</summary>
 internal static class MapScene
 {
     public static void Build(Scene scene)

@@ -14,7 +14,7 @@ namespace Vesk.Content.Services;
 /// <summary>A level's analytics, and the advertisements, which are tips about the game.</summary>
 public static class AdsAndAnalytics
 {
-    /// <summary>The banner lies under every other canvas but the controls, the panel over all but the curtain.</summary>
+    /// <summary>The banner lies just over the controls, the panel over all but the curtain.</summary>
     private const int BannerOrder = -5;
 
     private const int PanelOrder = 800;
@@ -66,7 +66,8 @@ public static class AdsAndAnalytics
         });
 
         // The whole screen closes it; the button only shows the way.
-        var anywhere = dialog.Group("Anywhere", At.Sized(8000, 8000)).With(new Image { Opacity = 0, CatchesPointer = true });
+        var anywhere = dialog.Group("Anywhere", At.Sized(8000, 8000))
+            .With(new Image { Opacity = 0, CatchesPointer = true });
         anywhere.Add(new PointerRelay()).Down.Bind(panel, static open => open.Close());
         var button = dialog.Button("Continue", At.BottomRight(120, 52, 280, 68), "CONTINUE", Theme.Accept, Icons.Play);
         button.Clicked.Bind(panel, static open => open.Close());

@@ -25,7 +25,7 @@ public sealed class AnalyticsJournal : IAnalyticsService
         buffer.Append(line.ToJsonString()).Append('\n');
     }
 
-    /// <summary>Events that cannot be written are dropped, or the buffer would grow for as long as that lasts.</summary>
+    /// <summary>Events that cannot be written are dropped, so that the buffer stays small.</summary>
     public void SendBuffer()
     {
         if (buffer.Length == 0) return;

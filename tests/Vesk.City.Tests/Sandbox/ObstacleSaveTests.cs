@@ -9,7 +9,9 @@ namespace Vesk.City.Tests.Sandbox;
 public class ObstacleSaveTests
 {
     private const string Key = "Obstacles0";
-    private const string Record = """{"Position":{"x":1.5,"y":0.0,"z":-3.0},"Rotation":{"x":0.0,"y":90.0,"z":0.0},"IndexSO":2}""";
+    private const string Record =
+        """{"Position":{"x":1.5,"y":0.0,"z":-3.0},"Rotation":{"x":0.0,"y":90.0,"z":0.0},"IndexSO":2}""";
+
     private const string Example = $$"""{"data":[{{Record}}]}""";
 
     private static LevelObstaclesSaveLoad Store => CommonGameplayFacade._levelObstaclesSaveLoad;
@@ -119,6 +121,7 @@ public class ObstacleSaveTests
         }
     }
 
-    private static TestGame Launch() => TestGame.Launch(build: (_, framework) => framework.Facade.levelObstaclesSaveLoad =
-        framework.Service(new LevelObstaclesSaveLoad { _obstacles = Catalogue.All }));
+    private static TestGame Launch() => TestGame.Launch(build: (_, framework) =>
+        framework.Facade.levelObstaclesSaveLoad =
+            framework.Service(new LevelObstaclesSaveLoad { _obstacles = Catalogue.All }));
 }

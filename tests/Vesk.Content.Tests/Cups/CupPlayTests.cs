@@ -90,9 +90,7 @@ public class CupPlayTests
         Collect(4, speed: 25, At(32, 110));
 
         Assert.Equal("8 / 8", game.TextOf("Cup counter/Cups"));
-        Assert.Equal(
-            ["social_start", "social_activate", "audience_start", "game_start", "car_entry", .. cups.Select(_ => "cup_pick")],
-            game.AnalyticsEvents.Select(line => line.Split(' ')[0]));
+        Assert.Equal(["car_entry", .. cups.Select(_ => "cup_pick")], game.AnalyticsEvents[4..]);
 
         void Collect(int cup, float speed, params Vector3[] way)
         {

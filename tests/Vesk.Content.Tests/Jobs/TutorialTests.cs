@@ -92,7 +92,8 @@ public sealed class TutorialTests : IDisposable
         Assert.StartsWith("""game_start {"duration":1""", events[3]);
         Assert.Equal(["car_entry", "tutor_car_point1", "tutor_car_point2", "tutor_car_point3"], events[4..8]);
         Assert.Equal(
-            [$"mission_start {mission}", $"mission_finish {mission}"], events[8..].Where(line => line.StartsWith("mission")));
+            [$"mission_start {mission}", $"mission_finish {mission}"],
+            events[8..].Where(line => line.StartsWith("mission")));
         Assert.Single(events, """level_up {"Level":"2"}""");
     }
 }

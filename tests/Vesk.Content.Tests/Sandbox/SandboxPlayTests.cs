@@ -54,7 +54,8 @@ public class SandboxPlayTests
         game.Run(0.5f);
         Assert.Equal(before, Layout());
 
-        static string[] Layout() => [.. Placed.Select(one => $"{one.data} {one.Transform.Position} {one.Transform.Euler:F2}")];
+        static string[] Layout() =>
+            [.. Placed.Select(one => $"{one.data} {one.Transform.Position} {one.Transform.Euler:F2}")];
     }
 
     [Theory]
@@ -87,9 +88,10 @@ public class SandboxPlayTests
         game.Hold(Key.W, 1);
         game.Tap(Key.Space);
         game.Click("Controls/Save");
-        var (ramp, car) = (Assert.Single(Placed).Transform, CommonGameplayFacade._characterAndCarSwitcherHub.DrivenCar!);
+        var beyond = Assert.Single(Placed).Transform.Position.Z + 7;
+        var car = CommonGameplayFacade._characterAndCarSwitcherHub.DrivenCar!;
 
-        game.DriveAlong([ArenaPlaces.BigJump.Position], speed: 30, until: () => car.Transform.Position.Z > ramp.Position.Z + 7);
+        game.DriveAlong([ArenaPlaces.BigJump.Position], speed: 30, until: () => car.Transform.Position.Z > beyond);
         Assert.False(car.IsGrounded);
         Assert.True(car.Transform.Position.Y > 1.5f);
 
