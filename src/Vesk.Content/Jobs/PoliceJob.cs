@@ -10,10 +10,11 @@ using Vesk.Content.Sounds;
 using Vesk.Content.Town;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Tweening;
+using Vesk.World.Roads;
 
 namespace Vesk.Content.Jobs;
 
-/// <summary>Three calls. At each a suspect makes off along the gutter, to be caught on foot, rammed or shot.</summary>
+/// <summary>Three calls. At each a suspect makes off down the road, to be caught on foot, rammed or shot.</summary>
 internal static class PoliceJob
 {
     /// <summary>Metres at which the suspect sees the police coming.</summary>
@@ -22,7 +23,7 @@ internal static class PoliceJob
     private const float FlightMetres = 26;
     private const float FlightSeconds = 5.5f;
 
-    private static readonly Vector3 Gutter = new(1.9f, 0, 0);
+    private static readonly Vector3 CentreLine = new(-RoadProfile.Lane, 0, 0);
 
     public static void Build(JobPost post)
     {
@@ -33,7 +34,7 @@ internal static class PoliceJob
             var suspect = Suspect(post, task, finishing);
             var scene = DeliveryJobs.FirstStep(post, task, "Drive to the [crime scene]").Badge(Stickers.Police, 3.4f);
             scene.Beacon(Beacons.Goal, 4.6f);
-            Carrying(scene.Child("Suspect", Gutter).Wears(Outfits.Suspect, Gestures.Idle));
+            Carrying(scene.Child("Suspect", CentreLine).Wears(Outfits.Suspect, Gestures.Idle));
             scene.Trigger(Alarm).OnTouch(Markers.Player, Sfx.Play(Clips.Siren, 0.6f), Switching.Hide(scene), Switching.Show(suspect))
                 ._cooldown = 0.5f;
         });
@@ -42,7 +43,7 @@ internal static class PoliceJob
 
     private static SceneObject Suspect(JobPost post, JobTask task, FeedbackBase[] finishing)
     {
-        var suspect = post.Step(task.Object.Child("Suspect", Gutter), "[Stop the suspect]: ram, tackle or shoot")
+        var suspect = post.Step(task.Object.Child("Suspect", CentreLine), "[Stop the suspect]: ram, tackle or shoot")
             .Moves(Vector3.Forward * FlightMetres, FlightSeconds, ease: Ease.Linear)
             .OnLayer(Layers.Enemies)
             .With(new Body { IsKinematic = true })
