@@ -46,7 +46,8 @@ public sealed class PlayerStats : SmartScript
         var table = CommonGameplayFacade._gameData.xpPerLevel;
         if (table.Length == 0 || table.Min() <= 0)
         {
-            throw new InvalidOperationException("GameplaySettings.xpPerLevel needs at least one entry, and all above 0.");
+            throw new InvalidOperationException(
+                "GameplaySettings.xpPerLevel needs at least one entry, and all above 0.");
         }
 
         (Level, OstXP, LevelPerXP) = (1, XP.Value, table[0]);

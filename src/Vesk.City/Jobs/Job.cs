@@ -4,7 +4,9 @@ using Vesk.Engine.Storage;
 
 namespace Vesk.City.Jobs;
 
-/// <summary>A mission made of the tasks below it. It tells the world through events, and pays through a player.</summary>
+/// <summary>
+/// A mission made of the tasks below it. It tells the world through events, and pays through a player.
+/// </summary>
 public sealed class Job : SmartScript
 {
     private const int FramesPerTimerCheck = 30;

@@ -31,8 +31,9 @@ public sealed class JobTask : SmartScript
     }
 
     /// <summary>-1 without a timer, while off and once completed.</summary>
-    public float TimeLeft =>
-        CalculatedDuration > 0 && _timeOfEnabled > 0 ? (_timeOfEnabled + CalculatedDuration - Time.Now).LimitMin(0) : -1;
+    public float TimeLeft => CalculatedDuration > 0 && _timeOfEnabled > 0
+        ? (_timeOfEnabled + CalculatedDuration - Time.Now).LimitMin(0)
+        : -1;
 
     public void AddProgress(int points)
     {

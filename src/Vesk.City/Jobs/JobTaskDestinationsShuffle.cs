@@ -12,7 +12,8 @@ public sealed class JobTaskDestinationsShuffle : SmartScript
 
     protected override void OnEnable() => _job.StartedWithShuffle += ShuffleTaskPositions;
 
-    protected override void OnStart() => _destinations = [.. Object.AllInChildren<JobTaskDestination>(inactiveToo: true)];
+    protected override void OnStart() =>
+        _destinations = [.. Object.AllInChildren<JobTaskDestination>(inactiveToo: true)];
 
     protected override void OnDisable() => _job.StartedWithShuffle -= ShuffleTaskPositions;
 
@@ -22,6 +23,9 @@ public sealed class JobTaskDestinationsShuffle : SmartScript
         GameLog.Info($"ShuffleTaskPositions: {set}");
         if (set is null) return;
 
-        foreach (var (destination, point) in _destinations.Zip(set.Shuffle())) destination.Transform.Position = point.Position;
+        foreach (var (destination, point) in _destinations.Zip(set.Shuffle()))
+        {
+            destination.Transform.Position = point.Position;
+        }
     }
 }

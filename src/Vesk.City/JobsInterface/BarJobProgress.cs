@@ -41,7 +41,8 @@ public sealed class BarJobProgress : LabelBase
         Machine.On<JobRouteSelectedFromUI>(OnRouteSelected);
         Machine.On<JobStarted>(OnJobStarted);
         Machine.On<JobBoxPicked>(() => _jobBoxDropped.PlayIfNotNull(Transform));
-        Machine.On<JobAcceptDialogueClicked>(() => _job = Machine.GetLastOfType<JobAcceptDialogueClicked>()!.job ?? _job);
+        Machine.On<JobAcceptDialogueClicked>(
+            () => _job = Machine.GetLastOfType<JobAcceptDialogueClicked>()!.job ?? _job);
         Machine.On<JobCompleted>(OnJobCompleted);
         Machine.On<JobFailed>(() => Drop(Machine.GetLastOfType<JobFailed>()!.job));
     }
@@ -66,7 +67,10 @@ public sealed class BarJobProgress : LabelBase
 
     private void OnRouteSelected()
     {
-        if (Machine.GetLastOfType<JobRouteSelectedFromUI>()!.job is not null) _jobRouteSelectFromUI.PlayIfNotNull(Transform);
+        if (Machine.GetLastOfType<JobRouteSelectedFromUI>()!.job is not null)
+        {
+            _jobRouteSelectFromUI.PlayIfNotNull(Transform);
+        }
     }
 
     private void OnJobStarted()

@@ -7,7 +7,7 @@ namespace Vesk.City.Minimap;
 public sealed class MinimapRoute : Component
 {
     /// <summary>Metres within which a detour by the road would only mislead.</summary>
-    private const float InPlainSight = 30;
+    private const float InPlainSight = 22;
 
     /// <summary>Metres that either end has to move before the way is sought anew.</summary>
     private const float Tolerance = 1;

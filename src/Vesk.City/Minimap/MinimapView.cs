@@ -11,7 +11,9 @@ public sealed class MinimapView : Component
 {
     [Authored] internal Camera camera = null!;
 
-    /// <summary>Lies over the camera's picture. Icons are part of the interface, and so are crisp at any size.</summary>
+    /// <summary>
+    /// Lies over the camera's picture. Icons are part of the interface, and so are crisp at any size.
+    /// </summary>
     [Authored] internal UiRect icons = null!;
 
     public static MinimapView? Current { get; private set; }

@@ -58,7 +58,9 @@ public static class Beacons
     private static void AddBand(Mesh mesh, (Vector2 Circle, Color Color) from, (Vector2 Circle, Color Color) to)
     {
         static Vertex On((Vector2 Circle, Color Color) edge, int side) => new(
-            Quaternion.FromYaw(360f * side / Sides) * new Vector3(0, edge.Circle.Y, edge.Circle.X), Vector3.Up, edge.Color);
+            Quaternion.FromYaw(360f * side / Sides) * new Vector3(0, edge.Circle.Y, edge.Circle.X),
+            Vector3.Up,
+            edge.Color);
 
         for (var i = 0; i < Sides; i++) mesh.AddQuad(On(from, i), On(to, i), On(to, i + 1), On(from, i + 1));
     }

@@ -27,14 +27,17 @@ internal static class Calls
 
     extension(SceneObject stop)
     {
-        /// <summary>The fare waits here until the player's car halts in the ring; then the stop is switched off.</summary>
+        /// <summary>
+        /// The fare waits here until the player's car halts in the ring; then the stop is switched off.
+        /// </summary>
         public SceneObject PicksUp(Fare fare, Transform car, params FeedbackBase[] then)
         {
             var kerb = stop.Child("Waiting", Kerbside, Quaternion.FromYaw(-90));
             fare.Waiting(kerb);
 
             // It makes for the car, wherever in the ring that has come to rest.
-            var figure = Glimpse(HaltSeconds).With(new TransformHook { target = car, followSmoothness = 0.33f, useInitialSwift = false });
+            var figure = Glimpse(HaltSeconds)
+                .With(new TransformHook { target = car, followSmoothness = 0.33f, useInitialSwift = false });
             fare.Boarding(figure);
             var boarding = kerb.Leaves(figure);
             return stop.Halts(boarding, [Sfx.Play(Clips.CarDoor), Sfx.Play(Clips.Checkpoint), .. then]);
@@ -57,7 +60,12 @@ internal static class Calls
             new() { particle = template, positionOrigin = stop.Transform, _rotationAxisType = AxisType.Forward };
 
         public FeedbackSpawn Sparkles() =>
-            new() { particle = Effects.Spawned(Effects.Pickup), positionOrigin = stop.Transform, offset = Vector3.Up * 2 };
+            new()
+            {
+                particle = Effects.Spawned(Effects.Pickup),
+                positionOrigin = stop.Transform,
+                offset = Vector3.Up * 2,
+            };
 
         private SceneObject Halts(FeedbackSpawn crossing, FeedbackBase[] then)
         {

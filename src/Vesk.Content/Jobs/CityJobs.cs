@@ -8,7 +8,9 @@ using Vesk.Content.OnFoot;
 
 namespace Vesk.Content.Jobs;
 
-/// <summary>The six jobs with their interface, the guidance that leads to them and the tutorial that teaches them.</summary>
+/// <summary>
+/// The six jobs with their interface, the guidance that leads to them and the tutorial that teaches them.
+/// </summary>
 public static class CityJobs
 {
     public static JobsHud AddTo(Scene scene, Framework framework, PlayerCharacter player, ProgressHud progress)

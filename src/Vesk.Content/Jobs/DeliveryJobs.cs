@@ -18,7 +18,8 @@ internal static class DeliveryJobs
         var key = new JobDataSO { Name = "Address" };
         post.Points(JobKind.Taxi.Data, kerbs);
         post.Points(key, addresses);
-        var folder = post.Object.Child("Addresses").With(new JobTaskDestinationsShuffle { _job = post.Job, _positionsSO = key });
+        var folder = post.Object.Child("Addresses")
+            .With(new JobTaskDestinationsShuffle { _job = post.Job, _positionsSO = key });
 
         Chain(post, kerbs[..3], [80, 80, 80], (task, index, finishing) =>
         {
@@ -26,7 +27,8 @@ internal static class DeliveryJobs
             var address = folder.Child("Address", addresses[index].Position, addresses[index].Rotation);
             post.Step(address, "Drive the passenger to the [yellow ring]").With(new JobTaskDestination())
                 .Badge(Stickers.Pin, 3.4f).SetsDown(fare, finishing);
-            FirstStep(post, task, "Pick up the [waving passenger]").Badge(Stickers.Taxi, 3.4f).PicksUp(fare, post.Player, Switching.Show(address));
+            FirstStep(post, task, "Pick up the [waving passenger]").Badge(Stickers.Taxi, 3.4f)
+                .PicksUp(fare, post.Player, Switching.Show(address));
         });
         Open(post, JobKind.Taxi);
     }
@@ -39,20 +41,23 @@ internal static class DeliveryJobs
         {
             var ward = post.Step(post.Place("Ward", TownPlaces.Ambulance.DropOff), "Rush the patient to the [hospital]")
                 .Badge(Stickers.Heart, 3.4f).SetsDown(Fare.Patient, finishing);
-            FirstStep(post, task, "Fetch the [patient]").Badge(Stickers.Ambulance, 3.4f).PicksUp(Fare.Patient, post.Player, Switching.Show(ward));
+            FirstStep(post, task, "Fetch the [patient]").Badge(Stickers.Ambulance, 3.4f)
+                .PicksUp(Fare.Patient, post.Player, Switching.Show(ward));
         });
         Open(post, JobKind.Ambulance);
     }
 
     public static void Bank(JobPost post)
     {
-        Pose[] shops = Stops((40, -112), (-84, -73), (-124, 37), (168, -77), (128, 112), (0, 77), (-44, -112), (168, 2));
+        Pose[] shops = Stops(
+            (40, -112), (-84, -73), (-124, 37), (168, -77), (128, 112), (0, 77), (-44, -112), (168, 2));
         post.Points(JobKind.Bank.Data, shops);
         Chain(post, shops[..4], [60, 60, 60, 60], (task, index, finishing) =>
         {
             if (index < 3)
             {
-                FirstStep(post, task, "Collect the [cash bags]").Badge(Stickers.Coin, 3.4f).PicksUp(Fare.Cash, post.Player, finishing);
+                FirstStep(post, task, "Collect the [cash bags]").Badge(Stickers.Coin, 3.4f)
+                    .PicksUp(Fare.Cash, post.Player, finishing);
                 return;
             }
 
@@ -71,15 +76,19 @@ internal static class DeliveryJobs
         {
             var yard = post.Step(post.Place("Depot", TownPlaces.Truck.DropOff), "Haul the load to the [depot]")
                 .Badge(Stickers.Pin, 4).SetsDown(Fare.Load, finishing);
-            FirstStep(post, task, "Take on the [crates] in the harbour").Badge(Stickers.Truck, 4).PicksUp(Fare.Load, post.Player, Switching.Show(yard));
+            FirstStep(post, task, "Take on the [crates] in the harbour").Badge(Stickers.Truck, 4)
+                .PicksUp(Fare.Load, post.Player, Switching.Show(yard));
         });
         Open(post, JobKind.Truck);
     }
 
     /// <summary>The lanes' stops nearest to these points.</summary>
-    public static Pose[] Stops(params (float X, float Z)[] near) => [.. near.Select(at => TownRoads.StopNear(at.X, at.Z).Car)];
+    public static Pose[] Stops(params (float X, float Z)[] near) =>
+        [.. near.Select(at => TownRoads.StopNear(at.X, at.Z).Car)];
 
-    /// <summary>Tasks that follow one another. The builder gets each with its index and the actions that finish it.</summary>
+    /// <summary>
+    /// Tasks that follow one another. The builder gets each with its index and the actions that finish it.
+    /// </summary>
     public static void Chain(JobPost post, Pose[] places, float[] seconds, Action<JobTask, int, FeedbackBase[]> build)
     {
         JobTask[] tasks = [.. places.Zip(seconds, (place, time) => post.Task(place, time))];

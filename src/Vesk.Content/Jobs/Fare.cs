@@ -6,7 +6,9 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Content.Jobs;
 
-/// <summary>Someone or something that a job's car fetches. Each look is drawn on an object that faces its way.</summary>
+/// <summary>
+/// Someone or something that a job's car fetches. Each look is drawn on an object that faces its way.
+/// </summary>
 /// <param name="Waiting">At the kerb.</param>
 /// <param name="Boarding">On the way to the car.</param>
 /// <param name="Leaving">On the way from it.</param>

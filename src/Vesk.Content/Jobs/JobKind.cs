@@ -38,5 +38,6 @@ public sealed record JobKind(
     public static IReadOnlyList<JobKind> All => [Worker, Taxi, Ambulance, Police, Bank, Truck];
 
     /// <summary>The asset by which the game knows this kind.</summary>
-    public JobDataSO Data => Assets.Shared($"{Name} job", () => new JobDataSO { Name = Name, minLevelToUnlock = Level });
+    public JobDataSO Data =>
+        Assets.Shared($"{Name} job", () => new JobDataSO { Name = Name, minLevelToUnlock = Level });
 }

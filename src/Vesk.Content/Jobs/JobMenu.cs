@@ -17,7 +17,8 @@ internal static class JobMenu
         var dialog = scene.Canvas("Job menu", Order).Dialog("Job list", "JOBS", 1040, 460, Theme.Buy)
             .With(new PauseWhileEnabled());
         dialog.CloseButton().WithKey(Key.Escape);
-        dialog.Text("Hint", "Pick a job, and the minimap shows the way", At.Bottom(0, 18, 900, 32), 20, color: Theme.Muted);
+        dialog.Text(
+            "Hint", "Pick a job, and the minimap shows the way", At.Bottom(0, 18, 900, 32), 20, color: Theme.Muted);
         var cards = dialog.Grid("Cards", At.Fill(0, 56, 0, 56), columns: 3, 320, 156, gap: 18);
         foreach (var (index, kind) in JobKind.All.Index()) Card(cards, kind, Key.Digit1 + index, dialog);
         return dialog;
@@ -27,7 +28,8 @@ internal static class JobMenu
     {
         var button = cards.CardButton(kind.Name, At.Sized(320, 156));
         var card = button.Object;
-        card.Card("Window", At.Left(12, 2, 104, 128), kind.Color.Darker(0.15f)).Icon(kind.Sticker, At.Center(0, 4, 92, 92));
+        card.Card("Window", At.Left(12, 2, 104, 128), kind.Color.Darker(0.15f))
+            .Icon(kind.Sticker, At.Center(0, 4, 92, 92));
         card.Title("Name", kind.Name.ToUpperInvariant(), At.TopLeft(128, 12, 182, 34), 25, TextAlign.Left);
         card.Text("Description", kind.Description, At.TopLeft(128, 48, 182, 48), 16, TextAlign.Left, Theme.Muted);
         card.Counter("Pay", Stickers.Coin, At.BottomLeft(130, 18, 92, 30)).Text = $"{kind.Pay}";
@@ -43,7 +45,8 @@ internal static class JobMenu
         {
             _jobData = kind.Data,
             _lock = shutter.Object,
-            _onOpen = card.Feedback(new FeedSelectNearestJob { _so = kind.Data }, Sfx.Play(Clips.Whoosh), Switching.Hide(dialog)),
+            _onOpen = card.Feedback(
+                new FeedSelectNearestJob { _so = kind.Data }, Sfx.Play(Clips.Whoosh), Switching.Hide(dialog)),
         });
     }
 }

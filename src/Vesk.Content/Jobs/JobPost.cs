@@ -56,7 +56,9 @@ internal sealed class JobPost
         return task.Add(new JobTask { _duration = new Vector2(seconds), _maxProgressPoints = points });
     }
 
-    /// <summary>Something that is off until its turn comes, and then is where the arrow and the coach send the player.</summary>
+    /// <summary>
+    /// Something that is off until its turn comes, and then is where the arrow and the coach send the player.
+    /// </summary>
     public SceneObject Step(SceneObject step, string instruction)
     {
         scenery.Add(step);
@@ -89,7 +91,8 @@ internal sealed class JobPost
             Switching.Hide(marker),
             .. Boarding(),
         ]);
-        Job._losed = Object.Feedback([.. onFailure, .. Clearing(), new FeedSetMinimapTarget(), Sfx.Play(Clips.JobFailed)]);
+        Job._losed = Object.Feedback(
+            [.. onFailure, .. Clearing(), new FeedSetMinimapTarget(), Sfx.Play(Clips.JobFailed)]);
         Job._completed = Object.Feedback(
         [
             .. Clearing(),
@@ -110,13 +113,20 @@ internal sealed class JobPost
         [
             new FeedSelectJobCar { _job = Job, _jobCar = car },
             new FeedSwitchCharacterOrCar { _toCar = true, _nullNearestCar = true },
-            new FeedbackSpawn { particle = Effects.Spawned(Effects.Poof), positionOrigin = Job.carSpawnPoint, changeScale = true, scale = 2.5f },
+            new FeedbackSpawn
+            {
+                particle = Effects.Spawned(Effects.Poof),
+                positionOrigin = Job.carSpawnPoint,
+                changeScale = true,
+                scale = 2.5f,
+            },
         ];
     }
 
     private SceneObject Marker()
     {
-        var ring = Place("Marker", kind.Site.Marker).Beacon(kind.Color.Lighter(0.25f), MarkerRadius, beamHeight: 60).Badge(kind.Sticker, 2.9f);
+        var ring = Place("Marker", kind.Site.Marker).Beacon(kind.Color.Lighter(0.25f), MarkerRadius, beamHeight: 60)
+            .Badge(kind.Sticker, 2.9f);
         ring.Add(new MinimapItem { sprite = kind.Sticker, size = 28 });
         return ring.With(new PlayFBOnPlayerNear
         {
@@ -138,7 +148,8 @@ internal sealed class JobPost
         // A face on either side; each is read looking along its own Z.
         foreach (var yaw in (float[])[0, 180])
         {
-            var face = sign.Child("Face", default, Quaternion.FromYaw(yaw)).Sign("Board", new(0, Height, -0.09f), 376, 126);
+            var face = sign.Child("Face", default, Quaternion.FromYaw(yaw))
+                .Sign("Board", new(0, Height, -0.09f), 376, 126);
             face.Shape("Paint", At.Fill(), kind.Color.Darker(0.15f), radius: 10);
             face.Icon(kind.Sticker, At.Left(12, 0, 104, 104));
             var locked = face.Shape("Lock", At.Bottom(0, -66, 310, 56), Theme.Ink, radius: 14).Object.Hidden();

@@ -61,7 +61,8 @@ public sealed class JobsHud
             _body = [body],
             _tick = tick,
             _jobName = glass.Text("Name", "", At.TopLeft(20, 4, 300, 32), 25, TextAlign.Left),
-            _jobDescription = glass.Text("Description", "", At.BottomLeft(20, 5, 310, 22), 16, TextAlign.Left, Theme.Muted),
+            _jobDescription = glass.Text(
+                "Description", "", At.BottomLeft(20, 5, 310, 22), 16, TextAlign.Left, Theme.Muted),
             _jobTimeLeft = clock,
             _jobTimeLeftSlider = glass.Bar("Time", At.BottomRight(112, 7, 104, 13), Theme.Buy),
             _fbCompleted = keeper.Feedback(Switching.Show(tick)),

@@ -27,7 +27,8 @@ internal static class PoliceJob
 
     public static void Build(JobPost post)
     {
-        Pose[] scenes = DeliveryJobs.Stops((0, 77), (-44, -37), (84, -77), (128, 37), (-84, 73), (84, 2), (44, 112), (168, -2));
+        Pose[] scenes = DeliveryJobs.Stops(
+            (0, 77), (-44, -37), (84, -77), (128, 37), (-84, 73), (84, 2), (44, 112), (168, -2));
         post.Points(JobKind.Police.Data, scenes);
         DeliveryJobs.Chain(post, scenes[..3], [60, 60, 60], (task, _, finishing) =>
         {
@@ -35,7 +36,8 @@ internal static class PoliceJob
             var scene = DeliveryJobs.FirstStep(post, task, "Drive to the [crime scene]").Badge(Stickers.Police, 3.4f);
             scene.Beacon(Beacons.Goal, 4.6f);
             Carrying(scene.Child("Suspect", CentreLine).Wears(Outfits.Suspect, Gestures.Idle));
-            scene.Trigger(Alarm).OnTouch(Markers.Player, Sfx.Play(Clips.Siren, 0.6f), Switching.Hide(scene), Switching.Show(suspect))
+            scene.Trigger(Alarm)
+                .OnTouch(Markers.Player, Sfx.Play(Clips.Siren, 0.6f), Switching.Hide(scene), Switching.Show(suspect))
                 ._cooldown = 0.5f;
         });
         post.Open(JobKind.Police.Pay);
@@ -54,7 +56,8 @@ internal static class PoliceJob
         var spent = suspect.Child("Spent", default, Quaternion.FromYaw(180)).Wears(Outfits.Suspect, Gestures.Wave);
         suspect.WhenShown(Switching.Show(running), Switching.Hide(spent));
         var flight = suspect.First<KAnimation>()!;
-        suspect.On(new PlayFeedbackOnFinishKAnimation { _animation = flight }, Switching.Hide(running), Switching.Show(spent));
+        suspect.On(
+            new PlayFeedbackOnFinishKAnimation { _animation = flight }, Switching.Hide(running), Switching.Show(spent));
 
         var down = Calls.Glimpse(8).Wears(Outfits.Suspect, Gestures.KnockedDown);
         var reach = suspect.Child("Reach").OnLayer(Layers.Default).Zone(Palette.Red, 1.6f, beamHeight: 40);
@@ -71,7 +74,13 @@ internal static class PoliceJob
             ]);
         arrest._cooldown = 0.5f;
         reach.Add(new Body { IsKinematic = true });
-        suspect.Add(new Health { _maxPoints = 10, _resetPointsOnEnable = true, _destroyOnDeath = false, _feedbackOnDie = arrest });
+        suspect.Add(new Health
+        {
+            _maxPoints = 10,
+            _resetPointsOnEnable = true,
+            _destroyOnDeath = false,
+            _feedbackOnDie = arrest,
+        });
         return suspect;
     }
 

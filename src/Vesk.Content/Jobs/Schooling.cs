@@ -27,9 +27,11 @@ internal static class Schooling
         var chapter = hud.Coach.Chapter("Tutorial");
         SceneObject Line(string text) => hud.Coach.Line(text, chapter);
 
-        var gate = places.Child("Car park", TownPlaces.CarParkGate.Position).Hidden().With(new SetMinimapTargetOnEnable())
-            .Beacon(Beacons.Goal, 2.1f).WhenShown(Switching.Show(Line("Walk to the [car park]: W A S D move, dragging turns")));
-        var first = Checkpoint(places, new(44.5f, 0, -96), new FeedPushCarReachedPoint { _isFirst = true });
+        var gate = places.Child("Car park", TownPlaces.CarParkGate.Position).Hidden()
+            .With(new SetMinimapTargetOnEnable())
+            .Beacon(Beacons.Goal, 2.1f)
+            .WhenShown(Switching.Show(Line("Walk to the [car park]: W A S D move, dragging turns")));
+        var first = Checkpoint(places, new(42, 0, -113), new FeedPushCarReachedPoint { _isFirst = true });
         var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
         var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
         var weapons = WeaponsButton(player);
@@ -53,7 +55,8 @@ internal static class Schooling
             _carPoint3WorkerUI = Line("Follow the route to the [warehouse]"),
             _carPoint3Taxi = LastCheckpoint(places, jobs, JobKind.Taxi),
             _carPoint3TaxiUI = Line("Follow the route to the [taxi rank]"),
-            _carTravelsFinished = hud.Canvas.Title("Well driven", "YOU MADE IT!  +200 XP", At.Center(0, 90, 640, 64), 44).Object.Flashes(2.6f),
+            _carTravelsFinished = hud.Canvas.Title(
+                "Well driven", "YOU MADE IT!  +200 XP", At.Center(0, 90, 640, 64), 44).Object.Flashes(2.6f),
             _exitCarDelay = 0.2f,
             _exitCarUI = leave,
             _weaponsShowDelay = 3,
@@ -74,7 +77,8 @@ internal static class Schooling
 
     private static SceneObject Checkpoint(SceneObject places, Vector3 at, params FeedbackBase[] then)
     {
-        var point = places.Child("Checkpoint", at).Hidden().With(new SetMinimapTargetOnEnable()).Zone(Beacons.Goal, 5.5f);
+        var point = places.Child("Checkpoint", at).Hidden().With(new SetMinimapTargetOnEnable())
+            .Zone(Beacons.Goal, 5.5f);
         point.OnTouch(Markers.Player, [Sfx.Play(Clips.Checkpoint), point.Sparkles(), .. then])._oncee = true;
         return point;
     }
@@ -90,10 +94,13 @@ internal static class Schooling
             [new FeedPushCarReachedPoint { _is3 = true }, .. Calls.Halt(), new FeedSetMinimapTarget { _to = door }]);
     }
 
-    /// <summary>A hand on the free car. Whoever takes a job's car instead skips the drive, and is sent to the jobs.</summary>
+    /// <summary>
+    /// A hand on the free car. Whoever takes a job's car instead skips the drive, and is sent to the jobs.
+    /// </summary>
     private static SceneObject CarHint(SceneObject carPark, SceneObject line, SceneObject jobsHint)
     {
-        var hint = carPark.Named("Drive")!.Group("Hint", At.BottomRight(-22, -40, 64, 64)).Hidden().WhenShown(Switching.Show(line));
+        var hint = carPark.Named("Drive")!.Group("Hint", At.BottomRight(-22, -40, 64, 64)).Hidden()
+            .WhenShown(Switching.Show(line));
         hint.Icon(Stickers.Hand, At.Fill()).Object.Pulses(1.2f);
         var skip = WhileShown(hint, Switching.Hide(hint), Switching.Show(jobsHint));
         foreach (var button in carPark.Named("For jobs")!.AllInChildren<KButton>(inactiveToo: true))
@@ -118,7 +125,8 @@ internal static class Schooling
 
     private static SceneObject JobsPopup(JobsHud hud)
     {
-        var popup = hud.Canvas.Card("More jobs", At.TopLeft(238, 122, 220, 92), Theme.Panel).Flashes(8).With(new DestroyOnMouseClick());
+        var popup = hud.Canvas.Card("More jobs", At.TopLeft(238, 122, 220, 92), Theme.Panel).Flashes(8)
+            .With(new DestroyOnMouseClick());
         popup.Text("Text", "More jobs are waiting here. Each level opens a new one!", At.Fill(14, 8, 14, 10), 18);
         return popup;
     }

@@ -23,7 +23,8 @@ internal static class WorkerJob
         var (stack, lorry) = (TownPlaces.WorkerStack, TownPlaces.Worker.Car);
         Stack(post.Place("Stack", stack));
         post.Place("Lorry", lorry).OnLayer(Layers.Buildings).DrawsParked(JobVehicles.Truck, Palette.Teal).Solid();
-        post.Place("Foreman", lorry.Moved(-2.4f, -2.6f) with { Yaw = lorry.Yaw + 180 }).Wears(Outfits.Worker, Gestures.Idle);
+        post.Place("Foreman", lorry.Moved(-2.4f, -2.6f) with { Yaw = lorry.Yaw + 180 })
+            .Wears(Outfits.Worker, Gestures.Idle);
 
         var task = post.Task(stack, seconds: 0, points: Boxes);
         var score = task.Object.Add(new JobCargoScore

@@ -46,7 +46,8 @@ public static class Stickers
         (Polygon(50, 16, 77, 82, 50, 67, 23, 82), Blue));
 
     /// <summary>The end of a route on a map.</summary>
-    public static Sprite Target => field ??= Sticker((Disc(50, 50, 42), White), (Disc(50, 50, 32), Orange), (Disc(50, 50, 12), White));
+    public static Sprite Target =>
+        field ??= Sticker((Disc(50, 50, 42), White), (Disc(50, 50, 32), Orange), (Disc(50, 50, 12), White));
 
     public static Sprite Hand => field ??= Sticker(
         (Line(16, 42, 15, 42, 60) + Line(14, 56, 43, 56, 60) + Line(14, 68, 47, 68, 62) + Line(13, 79, 53, 79, 66)

@@ -36,7 +36,9 @@ public static class Switching
         public SceneObject Pulses(float to = 1.1f) =>
             thing.With(new ScaleAnimation { to = to, duration = 0.55f, _loops = -1 });
 
-        /// <summary>Moves by so much in its parent's axes each time it is switched on; -1 passes go to and fro.</summary>
+        /// <summary>
+        /// Moves by so much in its parent's axes each time it is switched on; -1 passes go to and fro.
+        /// </summary>
         public SceneObject Moves(Vector3 by, float seconds, int passes = 1, Ease ease = Ease.InOutSine) =>
             thing.With(new MovementAnimation
             {
@@ -47,7 +49,9 @@ public static class Switching
                 _ease = ease,
             });
 
-        /// <summary>A notice on screen: off until it is switched on, then it pops up, stays a while and fades.</summary>
+        /// <summary>
+        /// A notice on screen: off until it is switched on, then it pops up, stays a while and fades.
+        /// </summary>
         public SceneObject Flashes(float seconds) => thing.Hidden().PopsUp()
             .With(new CanvasGroup { CatchesPointer = false })
             .With(new CanvasGroupFadeAnimation { _delay = seconds - 0.3f, _duration = 0.3f })

@@ -99,7 +99,8 @@ public sealed class JobTests : IDisposable
     public void Cargo_pays_at_once_but_not_after_a_failure(int profit, float rate, int paid)
     {
         var job = NewJob(new JobTask { _maxProgressPoints = 10 });
-        var score = job.tasks[0].Object.Add(new JobCargoScore { _jobTask = job.tasks[0], _job = job, _moneyPerScore = rate });
+        var score = job.tasks[0].Object.Add(
+            new JobCargoScore { _jobTask = job.tasks[0], _job = job, _moneyPerScore = rate });
         Accept(job);
 
         score.ModifyCurrent(profit);

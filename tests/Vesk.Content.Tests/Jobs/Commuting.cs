@@ -21,14 +21,17 @@ internal static class Commuting
 
     private static Transform? Target => CommonGameplayFacade._stateMachine.minimapTarget;
 
-    public static Job JobOf(JobKind kind) => CommonGameplayFacade._jobsContainer.jobs.Single(job => job.Data.so == kind.Data);
+    public static Job JobOf(JobKind kind) =>
+        CommonGameplayFacade._jobsContainer.jobs.Single(job => job.Data.so == kind.Data);
 
     extension(TestGame game)
     {
         /// <summary>What the coach says.</summary>
         public string Advice => game.TextOf("Line");
 
-        /// <summary>To the end of the route that shows, or until that place has moved or is no longer the target.</summary>
+        /// <summary>
+        /// To the end of the route that shows, or until that place has moved or is no longer the target.
+        /// </summary>
         public void FollowRoute()
         {
             game.RunUntil(() => Route.Points.Count > 0 && Route.Destination == Target, limit: 2);

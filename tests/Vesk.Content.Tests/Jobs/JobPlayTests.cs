@@ -1,7 +1,6 @@
 using Vesk.City.Cargo;
 using Vesk.City.Drops;
 using Vesk.City.Jobs;
-using Vesk.Components.Damage;
 using Vesk.Content.Jobs;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
@@ -135,9 +134,13 @@ public sealed class JobPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_suspect_can_be_stopped_on_foot_with_a_weapon()
+    public void A_suspect_can_be_shot_by_an_officer_on_foot()
     {
         Stats.AddXP(AllUnlocked);
+        game.Tap(Key.Q);
+        game.Run(0.4f);
+        game.Click("Pistol/Buy");
+        game.Tap(Key.Escape);
         game.TakeCarFromCarPark();
         var police = game.Take(JobKind.Police);
         game.FollowRoute();
@@ -146,8 +149,11 @@ public sealed class JobPlayTests : IDisposable
         game.Run(6);
         Assert.Equal((true, 0), (police.IsInProgress, police.TasksCompleted));
 
-        Route.Destination!.Object.First<Health>()!.ApplyDamage(CommonGameplayFacade._player.Object, 10);
-        game.Run(0.2f);
+        var suspect = Route.Destination!;
+        game.WalkTo(suspect.Position, within: 4);
+        game.Face(suspect.Position);
+        game.Tap(Key.E);
+        game.Run(0.5f);
 
         Assert.Equal(1, police.TasksCompleted);
         Assert.Contains("crime scene", game.Advice);
