@@ -61,7 +61,7 @@ public static class Wayfinding
     {
         var holder = map.Child("Route", Vector3.Up * 2);
         var pin = map.Child("Destination").Hidden();
-        pin.Add(new MinimapItem { sprite = Stickers.Target, size = 24, sticksToEdge = true, isOnTop = true });
+        pin.Add(new MinimapItem { sprite = Stickers.Target, size = 24, sticksToEdge = true });
         var route = holder.Add(new MinimapRoute
         {
             roads = TownRoads.WithYards,

@@ -31,7 +31,10 @@ internal static class Schooling
             .With(new SetMinimapTargetOnEnable())
             .Beacon(Beacons.Goal, 2.1f)
             .WhenShown(Switching.Show(Line("Walk to the [car park]: W A S D move, dragging turns")));
-        var first = Checkpoint(places, new(42, 0, -113), new FeedPushCarReachedPoint { _isFirst = true });
+
+        // It halts the car, or a first press of the gas would end in the shop across the street.
+        var first = Checkpoint(
+            places, new(44.5f, 0, -113), [new FeedPushCarReachedPoint { _isFirst = true }, .. Calls.Halt()]);
         var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
         var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
         var weapons = WeaponsButton(player);
@@ -46,9 +49,9 @@ internal static class Schooling
             _routeParking = gate,
             _parking = CarHint(carPark, Line("Step on the [blue mat] and choose your first car"), jobsHint),
             _firstCarPoint = first,
-            _firstCarPointUI = Line("Drive to the [yellow ring]: W is gas, A and D steer"),
+            _firstCarPointUI = Line("Drive to the [yellow ring]: W is gas, S goes back"),
             _secondCarPoint = second,
-            _secondCarPointUI = Line("Follow the [arrow] and the route on the minimap"),
+            _secondCarPointUI = Line("Steer with A and D: follow the [route] on the minimap"),
             _jobsShowDelay = 0.2f,
             jobs = jobsHint,
             _carPoint3Worker = LastCheckpoint(places, jobs, JobKind.Worker),

@@ -151,7 +151,7 @@ public sealed class JobPlayTests : IDisposable
 
         var suspect = Route.Destination!;
         game.WalkTo(suspect.Position, within: 4);
-        game.Face(suspect.Position);
+        game.TurnTo(suspect.Position);
         game.Tap(Key.E);
         game.Run(0.5f);
 
