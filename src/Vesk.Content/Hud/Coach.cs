@@ -35,7 +35,7 @@ public sealed class Coach
         if (lines.TryGetValue(text, out var known)) return known;
 
         var width = MathF.Min(text.Length * 11.2f + 40, Width + 80);
-        var line = lines[text] = (chapter ?? row).Glass("Line", At.Top(0, 4, width, 46)).Hidden().PopsUp();
+        var line = lines[text] = (chapter ?? row).Glass("Advice", At.Top(0, 4, width, 46)).Hidden().PopsUp();
         var marked = text.Replace("[", "<color=#FFD84A>").Replace("]", "</color>");
         line.Text("Text", marked, At.Fill(20, 2, 20, 2), 21).Wraps = false;
         return line.WhenShown(Eraser(spared: line));

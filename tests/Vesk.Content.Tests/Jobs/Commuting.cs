@@ -27,7 +27,7 @@ internal static class Commuting
     extension(TestGame game)
     {
         /// <summary>What the coach says.</summary>
-        public string Advice => game.TextOf("Line");
+        public string Advice => game.TextOf("Advice");
 
         /// <summary>
         /// To the end of the route that shows, or until that place has moved or is no longer the target.
