@@ -39,7 +39,8 @@ internal static class DeliveryJobs
         post.Points(JobKind.Ambulance.Data, kerbs);
         Chain(post, kerbs[..3], [75, 75, 75], (task, _, finishing) =>
         {
-            var ward = post.Step(post.Place("Ward", TownPlaces.Ambulance.DropOff), "Rush the patient to the [hospital]")
+            var ward = post.Step(
+                post.Place("Ward", DoorsOnRight(TownPlaces.Ambulance)), "Rush the patient to the [hospital]")
                 .Badge(Stickers.Heart, 3.4f).SetsDown(Fare.Patient, finishing);
             FirstStep(post, task, "Fetch the [patient]").Badge(Stickers.Ambulance, 3.4f)
                 .PicksUp(Fare.Patient, post.Player, Switching.Show(ward));
@@ -62,7 +63,7 @@ internal static class DeliveryJobs
             }
 
             // Not below its task, which a shuffle moves.
-            var vault = post.Step(post.Place("Vault", TownPlaces.Bank.DropOff), "Bring the cash to the [bank]")
+            var vault = post.Step(post.Place("Vault", DoorsOnRight(TownPlaces.Bank)), "Bring the cash to the [bank]")
                 .Badge(Stickers.Bank, 3.4f).SetsDown(Fare.Cash, finishing);
             task.Object.WhenShown(Switching.Show(vault));
         });
@@ -80,6 +81,9 @@ internal static class DeliveryJobs
                 .PicksUp(Fare.Load, post.Player, Switching.Show(yard));
         });
         Open(post, JobKind.Truck);
+
+        // Its first load lies on the quay, and not out in the street.
+        post.Job.carSpawnPoint!.Rotation *= Quaternion.FromYaw(180);
     }
 
     /// <summary>The lanes' stops nearest to these points.</summary>
@@ -106,9 +110,12 @@ internal static class DeliveryJobs
         return step;
     }
 
+    /// <summary>A fare gets out to the right, and these buildings stand north of their drop-off.</summary>
+    private static Pose DoorsOnRight(JobSite site) => site.DropOff with { Yaw = -90 };
+
     private static void Open(JobPost post, JobKind kind)
     {
         post.Object.Add(new OnExitCarFailJob { _job = post.Job });
-        post.Open(kind.Pay);
+        post.Open(kind.Pay, post.Says("Stay in the car and beat the clock. Try again: [JOBS] (J)"));
     }
 }

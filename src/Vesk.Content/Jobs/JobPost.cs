@@ -49,6 +49,8 @@ internal sealed class JobPost
 
     public SceneObject Place(string name, Pose pose) => Object.Child(name, pose.Position, pose.Rotation);
 
+    public FeedbackBase Says(string text) => hud.Coach.Says(text);
+
     public JobTask Task(Pose pose, float seconds, int points = 1)
     {
         var task = Place("Task", pose).Hidden();
@@ -62,7 +64,7 @@ internal sealed class JobPost
     public SceneObject Step(SceneObject step, string instruction)
     {
         scenery.Add(step);
-        return step.Hidden().With(new SetMinimapTargetOnEnable()).WhenShown(hud.Coach.Says(instruction));
+        return step.Hidden().With(new SetMinimapTargetOnEnable()).WhenShown(Says(instruction));
     }
 
     /// <summary>The actions that end a task and begin the next, if there is one.</summary>
@@ -81,7 +83,7 @@ internal sealed class JobPost
     }
 
     /// <param name="pay">What the completion pays.</param>
-    /// <param name="onFailure">What else a failure has to undo.</param>
+    /// <param name="onFailure">What else a failure has to say or undo.</param>
     public void Open(int pay, params FeedbackBase[] onFailure)
     {
         Job._started = Object.Feedback(
@@ -92,7 +94,7 @@ internal sealed class JobPost
             .. Boarding(),
         ]);
         Job._losed = Object.Feedback(
-            [.. onFailure, .. Clearing(), new FeedSetMinimapTarget(), Sfx.Play(Clips.JobFailed)]);
+            [.. Clearing(), .. onFailure, new FeedSetMinimapTarget(), Sfx.Play(Clips.JobFailed)]);
         Job._completed = Object.Feedback(
         [
             .. Clearing(),
@@ -102,7 +104,7 @@ internal sealed class JobPost
     }
 
     private FeedbackBase[] Clearing() =>
-        [Switching.Hide([.. scenery]), Switching.Show(marker), hud.Coach.Says(JobsHud.PickAJob)];
+        [Switching.Hide([.. scenery]), Switching.Show(marker), Says(JobsHud.PickAJob)];
 
     private FeedbackBase[] Boarding()
     {
