@@ -12,6 +12,8 @@ internal static class StreetCase
     private const int Rounds = 30;
     private const int FramesPerRound = 300;
 
+    private static readonly string[] Groups = ["NPCs", "Fake-online", "NPC Cars", "AI"];
+
     public static void Run()
     {
         using var game = TestGame.LaunchScene("City_1");
@@ -20,7 +22,7 @@ internal static class StreetCase
             (Stage.All<NPC>().Length, Stage.All<TrafficCarController>().Length, Stage.All<FakePlayerAI>().Length);
         Report(game, $"{people} pedestrians, {cars} cars, {players} simulated players");
 
-        foreach (var spawner in Stage.All<SpawnPrefabsInRandomChildrenPoints>()) spawner.Transform.Parent!.Object.Active = false;
+        foreach (var group in Stage.Loaded[0].Roots.Where(root => Groups.Contains(root.Name))) group.Active = false;
         Report(game, "empty");
     }
 

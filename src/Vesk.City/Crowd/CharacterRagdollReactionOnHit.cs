@@ -6,7 +6,7 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.City.Crowd;
 
-/// <summary>A person whom the player's cars hurt, and who at death is swapped for a ragdoll thrown by the last hit.</summary>
+/// <summary>A person whom the player's cars hurt, and who dies as a ragdoll thrown by the last hit.</summary>
 public sealed class CharacterRagdollReactionOnHit : SmartScript, ICollisionListener
 {
     private const float DamagePerImpulse = 0.25f;
@@ -62,9 +62,9 @@ public sealed class CharacterRagdollReactionOnHit : SmartScript, ICollisionListe
         SetDead(true);
         if (Transform.DistanceTo(CommonGameplayFacade._mainCameraTrs) <= Sight)
         {
-            var impulse = _health.LastHitDir.Normalized * MathF.Min(_health.LastHitDamage * ThrowPerDamage, HardestThrow);
+            var strength = MathF.Min(_health.LastHitDamage * ThrowPerDamage, HardestThrow);
             SmartPool.Create(_ragdollPrefab, Transform.Position, Transform.Rotation)
-                .AddForceAtPosition(_health.LastHitPos, impulse);
+                .AddForceAtPosition(_health.LastHitPos, _health.LastHitDir.Normalized * strength);
         }
 
         if (_destroyAfterHitDelay > 0) SmartPool.Return(Object, _destroyAfterHitDelay);

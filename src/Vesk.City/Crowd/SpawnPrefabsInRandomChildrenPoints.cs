@@ -39,7 +39,7 @@ public sealed class SpawnPrefabsInRandomChildrenPoints : SmartScript, ISlowFixed
     /// <summary>In the first frame, and in the first after a teleport, the inside of the ring is filled too.</summary>
     [Authored] internal bool _fillsNewView;
 
-    /// <summary>Nothing is spawned on top of these layers: the player, or the cars of a path that shares the lane.</summary>
+    /// <summary>Nothing is spawned on top of these layers: the player, or another spawner's cars.</summary>
     [Authored] internal LayerMask _keepClearOf;
 
     public int maxSpawnCount;
@@ -132,7 +132,7 @@ public sealed class SpawnPrefabsInRandomChildrenPoints : SmartScript, ISlowFixed
         return Overlaps.Sphere(point, Clearance, _inTheWay, _keepClearOf, TriggerQuery.Ignore) == 0;
     }
 
-    /// <summary>One with a copy to spare goes first, or every template's pool would creep up to its own record.</summary>
+    /// <summary>One with a copy to spare goes first, or every pool would creep up to its own record.</summary>
     private SceneObject DrawTemplate()
     {
         var drawn = Rng.Between(0, _prefabs.Length);

@@ -80,7 +80,8 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
     private void Settle(float seconds)
     {
         var velocity = _body.Velocity;
-        if (velocity.LengthSquared() > 0.01f) velocity *= new Vector3(_velocitySlowDownFactor, 1, _velocitySlowDownFactor);
+        var kept = velocity.LengthSquared() > 0.01f ? _velocitySlowDownFactor : 1;
+        velocity *= new Vector3(kept, 1, kept);
         if (_pullToGroundForce > 0) velocity.Y -= _pullToGroundForce * seconds / _mass;
         _body.Velocity = velocity;
     }

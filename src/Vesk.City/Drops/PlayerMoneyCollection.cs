@@ -4,7 +4,7 @@ using Vesk.Engine.Physics;
 
 namespace Vesk.City.Drops;
 
-/// <summary>The player's magnet: it pulls in the money drops around its object, and each one that arrives pays.</summary>
+/// <summary>The player's magnet: it pulls in the money drops around its object, and each pays on arrival.</summary>
 public sealed class PlayerMoneyCollection : Component
 {
     /// <summary>A fresh drop is left alone this long, so that the player sees it fly out.</summary>

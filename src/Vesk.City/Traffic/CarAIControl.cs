@@ -185,7 +185,7 @@ public sealed class CarAIControl : Component
         else road.Lay(circuit, tracker.progressDistance, Offset);
     }
 
-    /// <summary>The last resort of a car that is walled in or in the sea. It waits until the player looks away.</summary>
+    /// <summary>The last resort of a car that is walled in or in the sea, for when nobody is looking.</summary>
     private void SetDownAhead(WaypointCircuit circuit)
     {
         for (var skip = 8f; skip < circuit.Length; skip += 8)

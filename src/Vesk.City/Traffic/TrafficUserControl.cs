@@ -6,7 +6,7 @@ namespace Vesk.City.Traffic;
 /// <summary>While it is enabled, the player's keys and pedals work the traffic car on its object.</summary>
 public sealed class TrafficUserControl : Component
 {
-    /// <summary>The layer of the player's own cars, which this one joins meanwhile so that it hits as they do.</summary>
+    /// <summary>The layer of the player's own cars, which this one joins meanwhile to hit as they do.</summary>
     [Authored] internal int? _drivenLayer;
 
     private TrafficCarController car = null!;

@@ -8,7 +8,7 @@ namespace Vesk.Content.StreetLife;
 /// <summary>Where the town's people walk and stand. Every line is closed, and nothing solid stands on it.</summary>
 internal static class Haunts
 {
-    /// <summary>Metres to either side of a path's middle: two streams pass each other, and a player between them.</summary>
+    /// <summary>Metres to either side of a path's middle: room for the player between the two streams.</summary>
     private const float Side = 0.72f;
 
     private const float WaypointSpacing = 7;
@@ -61,7 +61,8 @@ internal static class Haunts
     private static Vector3[] Beat(RoadStretch street) =>
     [
         .. from metres in (float[])[-16, -13, 13, 16]
-           select street.Point(street.Length / 2 + metres, RoadProfile.Footpath + Side) with { Y = RoadProfile.KerbHeight },
+           let point = street.Point(street.Length / 2 + metres, RoadProfile.Footpath + Side)
+           select point with { Y = RoadProfile.KerbHeight },
     ];
 
     private static Pose[] Pair(float x, float z, float yaw)

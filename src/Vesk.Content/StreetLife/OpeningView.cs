@@ -13,7 +13,8 @@ namespace Vesk.Content.StreetLife;
 internal static class OpeningView
 {
     /// <summary>Metres to the right of the start, and ahead of it.</summary>
-    private static readonly Vector2[] People = [new(0.9f, 8), new(-0.5f, 13), new(0.9f, 19), new(14.5f, 12), new(16, 20)];
+    private static readonly Vector2[] People =
+        [new(0.9f, 8), new(-0.5f, 13), new(0.9f, 19), new(14.5f, 12), new(16, 20)];
 
     public static void AddTo(SceneObject crowd, Townsfolk folk, SceneObject traffic, TrafficCars cars)
     {

@@ -41,10 +41,14 @@ internal static class Population
     private static float LengthOf(Vector3[] loop) => loop.Zip([.. loop[1..], loop[0]], Vector3.Distance).Sum();
 
     /// <summary>1 on the high street, and less towards the houses at the edge of town.</summary>
-    private static float Bustle(Vector3[] loop) =>
-        Scalar.Blend(1, 0.75f, (loop.Average(point => MathF.Abs(point.X - TownPlaces.PlayerStart.Position.X)) - 50) / 150);
+    private static float Bustle(Vector3[] loop)
+    {
+        var metresOut = loop.Average(point => MathF.Abs(point.X - TownPlaces.PlayerStart.Position.X));
+        return Scalar.Blend(1, 0.75f, Scalar.Fraction(50, 200, metresOut));
+    }
 
-    private static void AddWalkers(SceneObject group, IEnumerable<Vector3[]> walks, SceneObject[] people, float metresEach)
+    private static void AddWalkers(
+        SceneObject group, IEnumerable<Vector3[]> walks, SceneObject[] people, float metresEach)
     {
         foreach (var walk in walks)
         {
@@ -75,7 +79,8 @@ internal static class Population
         }
     }
 
-    private static void AddTraffic(SceneObject group, IEnumerable<Vector3[]> lanes, SceneObject[] cars, float metresEach)
+    private static void AddTraffic(
+        SceneObject group, IEnumerable<Vector3[]> lanes, SceneObject[] cars, float metresEach)
     {
         foreach (var lane in lanes)
         {
@@ -89,6 +94,7 @@ internal static class Population
         var pill = scene.Canvas("Online", order: -5).Glass("Online counter", At.TopLeft(24, 232, 136, 32));
         var dot = pill.Shape("Dot", At.Left(13, 0, 12, 12), Palette.Grass, radius: 6);
         pill.Text("Caption", "online", At.Right(12, 0, 62, 28), 18, TextAlign.Left);
-        pill.Add(new FakeOnlineLabel { _label = pill.Text("Count", "", At.Left(28, 0, 32, 28), 19), _icon = dot.Transform });
+        var count = pill.Text("Count", "", At.Left(28, 0, 32, 28), 19);
+        pill.Add(new FakeOnlineLabel { _label = count, _icon = dot.Transform });
     }
 }

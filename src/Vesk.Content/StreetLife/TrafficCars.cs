@@ -89,7 +89,8 @@ internal sealed class TrafficCars
         return paint;
     }
 
-    private static float MassOf(VehicleModel model) => model.Size.X * model.Size.Y * model.Size.Z * KilogramsPerCubicMetre;
+    private static float MassOf(VehicleModel model) =>
+        model.Size.X * model.Size.Y * model.Size.Z * KilogramsPerCubicMetre;
 
     private SceneObject Drives(SceneObject root, VehicleModel model)
     {
@@ -130,8 +131,8 @@ internal sealed class TrafficCars
             positionOrigin = root.Transform,
             offset = Vector3.Up,
             changeScale = true,
-            scale = 3,
-            _delay = new Vector2(SecondsAsWreck - 0.2f),
+            scale = 4,
+            _delay = new Vector2(SecondsAsWreck - 0.12f),
         });
         return root.Add(new CarDeathEffect
         {

@@ -19,7 +19,7 @@ public abstract class Renderer : Component
     [Authored] public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>
-    /// From here it shrinks about its origin, to nothing at <see cref="DrawDistance"/>, so it never pops.
+    /// From here on it shrinks, to nothing at <see cref="DrawDistance"/>, so that it never pops.
     /// </summary>
     [Authored] public float ShrinkDistance { get; set; } = float.PositiveInfinity;
 

@@ -117,5 +117,6 @@ public sealed class PedestrianTests : IDisposable
         Assert.Null(mover.target);
     }
 
-    private static SceneObject Spawn(SceneObject template, Vector3 at) => SmartPool.Create(template, at, Quaternion.Identity);
+    private static SceneObject Spawn(SceneObject template, Vector3 at) =>
+        SmartPool.Create(template, at, Quaternion.Identity);
 }

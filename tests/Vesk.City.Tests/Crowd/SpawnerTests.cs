@@ -85,6 +85,7 @@ public sealed class SpawnerTests : IDisposable
     {
         var path = SceneObject.Create("Path");
         foreach (var x in points) path.Child("Waypoint", new Vector3(x, 0, 0));
-        return path.Add(new SpawnPrefabsInRandomChildrenPoints { _isPoolable = true, _prefabs = [template], _count = new(15) });
+        return path.Add(
+            new SpawnPrefabsInRandomChildrenPoints { _isPoolable = true, _prefabs = [template], _count = new(15) });
     }
 }

@@ -26,7 +26,8 @@ public sealed class PopulationTests : IDisposable
     {
         var found = new Collider?[1];
         var scenery = LayerMask.Of(Layers.Default, Layers.Buildings, Layers.Props);
-        Vector3[][] lines = [.. Haunts.Pavements, .. Haunts.Strolls, .. Haunts.Quays, .. Haunts.Beats, Haunts.SandTrack];
+        Vector3[][] lines =
+            [.. Haunts.Pavements, .. Haunts.Strolls, .. Haunts.Quays, .. Haunts.Beats, Haunts.SandTrack];
 
         var blocked = lines.SelectMany(line => RoadLine.Subdivide(line, 0.5f))
             .Concat(Haunts.Chats.Select(spot => spot.Position))
@@ -54,7 +55,8 @@ public sealed class PopulationTests : IDisposable
             Assert.InRange(Within<FakePlayerAI>(125), 4, 16);
         }
 
-        bool IsInFront(Transform one) => one.Position - game.Character.Position is { X: > -3 and < 18, Z: > 0 and < 45 };
+        bool IsInFront(Transform one) =>
+            one.Position - game.Character.Position is { X: > -3 and < 18, Z: > 0 and < 45 };
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public sealed class PopulationTests : IDisposable
 
             known = now;
             fewestPeople = Math.Min(fewestPeople, Stage.All<NPC>().Count(one => one.trs.DistanceTo(eye) < 80));
-            fewestCars = Math.Min(fewestCars, Stage.All<CarDeathEffect>().Count(one => one.Transform.DistanceTo(eye) < 110));
+            var cars = Stage.All<CarDeathEffect>().Count(one => one.Transform.DistanceTo(eye) < 110);
+            fewestCars = Math.Min(fewestCars, cars);
             return false;
         }
 
@@ -122,7 +125,8 @@ public sealed class PopulationTests : IDisposable
         // A driver who gives way at a junction stands for a moment, so each is watched for some seconds.
         var cars = Stage.All<TrafficCarController>().ToDictionary(car => car, car => car.trs.Position);
         game.Run(8);
-        var flowing = cars.Count(one => !one.Key.IsLive || (IsInLane(one.Key) && one.Key.trs.Position.DistanceTo(one.Value) > 10));
+        var flowing = cars.Count(one =>
+            !one.Key.IsLive || (IsInLane(one.Key) && one.Key.trs.Position.DistanceTo(one.Value) > 10));
 
         Assert.InRange(cars.Count, 20, 45);
         Assert.True(flowing >= cars.Count * 0.9f, $"{flowing} of {cars.Count} cars are moving along their lanes.");

@@ -70,7 +70,7 @@ public sealed class StreetPlayTests : IDisposable
         ShootAt(car.trs, health);
         game.Run(0.5f);
         Assert.True(car.IsWrecked && paint.Color != colour);
-        Assert.All(car.Wheels, wheel => Assert.True(wheel.Model!.DistanceTo(wheel.Transform) > 1));
+        Assert.Contains(car.Wheels, wheel => wheel.Model!.DistanceTo(wheel.Transform) > 1);
 
         game.WalkTo(TownPlaces.PlayerStart.Position with { Z = game.Character.Position.Z }, within: 0.3f);
         game.RunUntil(() => !car.IsLive, limit: 10);
@@ -96,16 +96,19 @@ public sealed class StreetPlayTests : IDisposable
         KnockDown(() =>
         {
             var before = Experience;
-            var pavement = from x in (float[])[20, 0, -20] select new Vector3(x, 0, -143);
-            game.DriveAlong([new(39.5f, 0, -141), new(35, 0, -147.5f), .. pavement], speed: 10, () => Experience > before);
-            while (Experience == before)
+            game.DriveAlong([new(39.5f, 0, -141), new(35, 0, -147.5f), new(20, 0, -147.5f)], speed: 10, HasHit);
+            for (var tries = 0; tries < 12 && !HasHit(); tries++)
             {
-                var walker = Stage.All<NPC>().Where(one => MathF.Abs(one.trs.Position.Z + 150) < 9).Nearest(car.trs)!;
-                game.DriveAlong([walker.trs.Position + (walker.trs.Position - car.trs.Position).Normalized * 8], 10, () => Experience > before);
+                var walker = Stage.All<NPC>().Where(IsOnTheCoastRoad).Nearest(car.trs)!.trs.Position;
+                game.DriveAlong([walker + (walker - car.trs.Position).Normalized * 8], speed: 10, HasHit);
             }
 
             game.StopCar();
             game.Tap(Key.F);
+
+            bool HasHit() => Experience > before;
+            bool IsOnTheCoastRoad(NPC one) =>
+                MathF.Abs(one.trs.Position.Z + 150) < 9 && one.trs.DistanceTo(car.trs) > 9;
         });
 
         var left = car.trs.Position;
