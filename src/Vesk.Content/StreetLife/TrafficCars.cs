@@ -121,7 +121,7 @@ internal sealed class TrafficCars
         Surroundings.Cars.Limit(paint.renderers[0]);
         root.OnLayer(Layers.TrafficCars).Headlights(model)
             .With(new DespawnByDistancePool { minDistBeforeDespawn = Surroundings.Cars.Gone })
-            .With(new Health { _maxPoints = 100, _resetPointsOnEnable = true, _destroyOnDeath = false });
+            .With(new Health { _maxPoints = 50, _resetPointsOnEnable = true, _destroyOnDeath = false });
 
         var fire = Effects.Fire(root.Child("Fire", model.Bonnet));
         Effects.DamageSmoke(fire.Object.Child("Smoke", Vector3.Up * 0.6f));

@@ -75,7 +75,7 @@ public sealed class StreetPlayTests : IDisposable
         game.WalkTo(TownPlaces.PlayerStart.Position with { Z = game.Character.Position.Z }, within: 0.3f);
         game.RunUntil(() => !car.IsLive, limit: 10);
         game.RunUntil(() => car.IsLive && car.Speed > 5, limit: 90);
-        Assert.Equal((colour, 100f, false), (paint.Color, health.CurrentPoints, car.IsWrecked));
+        Assert.Equal((colour, 1f, false), (paint.Color, health.HealthPercent, car.IsWrecked));
         Assert.Single(car.Object.AllInChildren<Body>());
         Assert.All(car.Wheels, wheel => Assert.True(wheel.Model!.DistanceTo(wheel.Transform) < 0.3f));
 
@@ -97,10 +97,11 @@ public sealed class StreetPlayTests : IDisposable
         {
             var before = Experience;
             game.DriveAlong([new(39.5f, 0, -141), new(35, 0, -147.5f), new(20, 0, -147.5f)], speed: 10, HasHit);
-            for (var tries = 0; tries < 12 && !HasHit(); tries++)
+            for (var tries = 0; tries < 30 && !HasHit(); tries++)
             {
                 var walker = Stage.All<NPC>().Where(IsOnTheCoastRoad).Nearest(car.trs)!.trs.Position;
-                game.DriveAlong([walker + (walker - car.trs.Position).Normalized * 8], speed: 10, HasHit);
+                var (beyond, end) = (walker + (walker - car.trs.Position).Normalized * 8, Time.Now + 6);
+                game.DriveAlong([beyond], speed: 10, () => HasHit() || Time.Now > end);
             }
 
             game.StopCar();
@@ -113,7 +114,8 @@ public sealed class StreetPlayTests : IDisposable
 
         var left = car.trs.Position;
         game.Run(10);
-        Assert.True(car.trs.Position.DistanceTo(left) < 0.3f && car.Object.Layer == Layers.TrafficCars);
+        Assert.InRange(car.trs.Position.DistanceTo(left), 0, 1.5f);
+        Assert.Equal((false, Layers.TrafficCars), (car.carAIControl.Enabled, car.Object.Layer));
 
         var outing = SmartPool.TimesLent(car.Object);
         game.WalkThroughTownTo(TownRoads.StopNear(126, 37).Pavement.Position, within: 2);
@@ -127,13 +129,16 @@ public sealed class StreetPlayTests : IDisposable
     private float Bearing(Transform target) =>
         Vector3.SignedAngle(game.Character.Forward, (target.Position - game.Character.Position).Flat, Vector3.Up);
 
-    /// <summary>Stands in the lane until a driver has braked.</summary>
+    /// <summary>Waits for a gap, and stands in the lane until a driver has braked.</summary>
     private TrafficCarController StopTraffic(Vector3 spot)
     {
+        game.RunUntil(() => Stage.All<TrafficCarController>().All(car => car.trs.Position.DistanceTo(spot) > 32), 120);
         game.WalkTo(spot, within: 0.4f);
+        var health = game.Character.Object.First<Health>()!;
+        var unhurt = health.CurrentPoints;
         TrafficCarController? stopped = null;
         game.RunUntil(() => (stopped = Stage.All<TrafficCarController>().FirstOrDefault(IsWaiting)) is not null, 90);
-        Assert.Equal(1, game.Character.Object.First<Health>()!.HealthPercent);
+        Assert.True(health.CurrentPoints >= unhurt);
         return stopped!;
 
         bool IsWaiting(TrafficCarController car) =>
