@@ -64,7 +64,8 @@ internal sealed class JobPost
     public SceneObject Step(SceneObject step, string instruction)
     {
         scenery.Add(step);
-        return step.Hidden().With(new SetMinimapTargetOnEnable()).WhenShown(Says(instruction));
+        return step.Hidden().With(new HintArrowTarget()).With(new SetMinimapTargetOnEnable())
+            .WhenShown(Says(instruction));
     }
 
     /// <summary>The actions that end a task and begin the next, if there is one.</summary>

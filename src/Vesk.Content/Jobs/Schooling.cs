@@ -129,7 +129,7 @@ internal static class Schooling
     private static SceneObject JobsPopup(JobsHud hud)
     {
         var popup = hud.Canvas.Card("More jobs", At.TopLeft(238, 122, 220, 92), Theme.Panel).Flashes(8)
-            .With(new DestroyOnMouseClick());
+            .With(new DestroyOnMouseClick()).With(new DestroyOnDisable());
         popup.Text("Text", "More jobs are waiting here. Each level opens a new one!", At.Fill(14, 8, 14, 10), 18);
         return popup;
     }

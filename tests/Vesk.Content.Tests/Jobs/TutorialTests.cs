@@ -30,6 +30,8 @@ public sealed class TutorialTests : IDisposable
 
         Assert.True(game.Shows("On foot/Weapons") && game.Shows("More jobs"));
         Assert.True(Money >= 10000 + kind.Pay && Time.Now < 5 * 60);
+        game.Run(8);
+        Assert.False(game.Shows("More jobs"));
         var earned = (Money, Stats.XP.Value);
         AssertReported(name);
 
