@@ -102,7 +102,11 @@ internal static class SettingsAssets
         UIShake = new ShakeData { duration = 0.35f, amplitude = 10, ease = Ease.Linear, vibrato = 24, randomness = 60 },
         GameplayShake = new ShakeData
         {
-            duration = 0.3f, amplitude = 0.15f, ease = Ease.Linear, vibrato = 20, randomness = 90,
+            duration = 0.3f,
+            amplitude = 0.15f,
+            ease = Ease.Linear,
+            vibrato = 20,
+            randomness = 90,
         },
     };
 

@@ -8,8 +8,15 @@ public static class CivilVehicles
 {
     public static VehicleModel Hatchback { get; } = new()
     {
-        Name = "Hatchback", Colour = Teal, Size = new(1.8f, 1.56f, 3.6f), Waist = 0.96f, Upper = (-1.65f, 0.6f),
-        Axles = [1.1f, -1.1f], WheelRadius = 0.35f, LampHeights = (0.67f, 0.76f), Rim = White,
+        Name = "Hatchback",
+        Colour = Teal,
+        Size = new(1.8f, 1.56f, 3.6f),
+        Waist = 0.96f,
+        Upper = (-1.65f, 0.6f),
+        Axles = [1.1f, -1.1f],
+        WheelRadius = 0.35f,
+        LampHeights = (0.67f, 0.76f),
+        Rim = White,
         Design = work => work.Hull((-1.8f, 0.9f), (-1.66f, 1), (0.8f, 0.97f), (1.6f, 0.9f), (1.8f, 0.78f))
             .Cabin((-1.72f, 0.85f), (-1.42f, 0.28f), 1.56f, 2, White).Doors(-0.42f, 0.6f)
             .Front(Coachwork.Rubber, roundLamps: true).Rear(Coachwork.Rubber, 0.26f, 0.18f),
@@ -17,8 +24,15 @@ public static class CivilVehicles
 
     public static VehicleModel Pickup { get; } = new()
     {
-        Name = "Pickup", Colour = Blue, Size = new(2.05f, 1.9f, 4.9f), Waist = 1.22f, Upper = (-0.6f, 0.95f),
-        Axles = [1.55f, -1.45f], WheelRadius = 0.46f, WheelWidth = 0.38f, LampHeights = (0.92f, 0.92f),
+        Name = "Pickup",
+        Colour = Blue,
+        Size = new(2.05f, 1.9f, 4.9f),
+        Waist = 1.22f,
+        Upper = (-0.6f, 0.95f),
+        Axles = [1.55f, -1.45f],
+        WheelRadius = 0.46f,
+        WheelWidth = 0.38f,
+        LampHeights = (0.92f, 0.92f),
         Design = work =>
         {
             work.Hull(
@@ -42,8 +56,15 @@ public static class CivilVehicles
 
     public static VehicleModel Muscle { get; } = new()
     {
-        Name = "Muscle car", Colour = Plum, Size = new(2, 1.42f, 4.7f), Waist = 0.98f, Upper = (-1.4f, 0.35f),
-        Axles = [1.5f, -1.35f], WheelRadius = 0.39f, WheelWidth = 0.38f, LampHeights = (0.7f, 0.78f),
+        Name = "Muscle car",
+        Colour = Plum,
+        Size = new(2, 1.42f, 4.7f),
+        Waist = 0.98f,
+        Upper = (-1.4f, 0.35f),
+        Axles = [1.5f, -1.35f],
+        WheelRadius = 0.39f,
+        WheelWidth = 0.38f,
+        LampHeights = (0.7f, 0.78f),
         Design = work =>
         {
             work.Hull((-2.35f, 0.98f), (-2.22f, 1.04f), (-0.9f, 1.02f), (0.5f, 0.99f), (2.22f, 0.96f), (2.35f, 0.86f))
@@ -61,8 +82,16 @@ public static class CivilVehicles
 
     public static VehicleModel Sports { get; } = new()
     {
-        Name = "Sports car", Colour = Red, Size = new(2.02f, 1.24f, 4.4f), Waist = 0.88f, Upper = (-1.1f, 0.6f),
-        Axles = [1.32f, -1.32f], WheelRadius = 0.36f, WheelWidth = 0.38f, LampHeights = (0.52f, 0.72f), Rim = Gold,
+        Name = "Sports car",
+        Colour = Red,
+        Size = new(2.02f, 1.24f, 4.4f),
+        Waist = 0.88f,
+        Upper = (-1.1f, 0.6f),
+        Axles = [1.32f, -1.32f],
+        WheelRadius = 0.36f,
+        WheelWidth = 0.38f,
+        LampHeights = (0.52f, 0.72f),
+        Rim = Gold,
         Design = work =>
         {
             work.Hull(
@@ -79,15 +108,26 @@ public static class CivilVehicles
 
     public static VehicleModel Sedan { get; } = new()
     {
-        Name = "Sedan", Colour = Coral, Size = new(1.9f, 1.56f, 4.4f), Waist = 0.98f, Upper = (-1.3f, 0.75f),
-        Axles = [1.36f, -1.3f], LampHeights = (0.67f, 0.74f),
+        Name = "Sedan",
+        Colour = Coral,
+        Size = new(1.9f, 1.56f, 4.4f),
+        Waist = 0.98f,
+        Upper = (-1.3f, 0.75f),
+        Axles = [1.36f, -1.3f],
+        LampHeights = (0.67f, 0.74f),
         Design = work => Saloon(work).Front(Coachwork.Chrome).Rear(Coachwork.Chrome),
     };
 
     public static VehicleModel Estate { get; } = new()
     {
-        Name = "Estate", Colour = Mint, Size = new(1.95f, 1.76f, 4.5f), Waist = 1.08f, Upper = (-2.1f, 0.8f),
-        Axles = [1.4f, -1.35f], WheelRadius = 0.4f, LampHeights = (0.78f, 0.84f),
+        Name = "Estate",
+        Colour = Mint,
+        Size = new(1.95f, 1.76f, 4.5f),
+        Waist = 1.08f,
+        Upper = (-2.1f, 0.8f),
+        Axles = [1.4f, -1.35f],
+        WheelRadius = 0.4f,
+        LampHeights = (0.78f, 0.84f),
         Design = work =>
         {
             work.Hull((-2.25f, 1.02f), (-2.13f, 1.1f), (1, 1.09f), (2.05f, 1.02f), (2.25f, 0.9f))
@@ -100,8 +140,14 @@ public static class CivilVehicles
 
     public static VehicleModel Van { get; } = new()
     {
-        Name = "Van", Colour = Sky, Size = new(2, 2.1f, 4.8f), Waist = 1.2f, Upper = (-2.4f, 1.3f),
-        Axles = [1.52f, -1.4f], WheelRadius = 0.39f, LampHeights = (0.8f, 0.76f),
+        Name = "Van",
+        Colour = Sky,
+        Size = new(2, 2.1f, 4.8f),
+        Waist = 1.2f,
+        Upper = (-2.4f, 1.3f),
+        Axles = [1.52f, -1.4f],
+        WheelRadius = 0.39f,
+        LampHeights = (0.8f, 0.76f),
         Design = work => VanCab(work, 0.1f, 1.95f).LoadBox(0.3f, 0.95f, 2.1f)
             .Front(Coachwork.Rubber, grilleHeight: 0.26f).Rear(Coachwork.Rubber)
             .Flank(-1.05f, 1.42f, 2.5f, 0.3f, White).Flank(-1.05f, 1.2f, 2.5f, 0.06f, Charcoal),

@@ -8,8 +8,14 @@ public static class JobVehicles
 {
     public static VehicleModel Taxi { get; } = new()
     {
-        Name = "Taxi", Colour = Color.Blend(Yellow, Gold, 0.5f), Size = new(1.9f, 1.56f, 4.4f), Waist = 0.98f,
-        Upper = (-1.3f, 0.75f), Axles = [1.36f, -1.3f], LampHeights = (0.67f, 0.74f), Beacon = new(0, 1.68f, -0.3f),
+        Name = "Taxi",
+        Colour = Color.Blend(Yellow, Gold, 0.5f),
+        Size = new(1.9f, 1.56f, 4.4f),
+        Waist = 0.98f,
+        Upper = (-1.3f, 0.75f),
+        Axles = [1.36f, -1.3f],
+        LampHeights = (0.67f, 0.74f),
+        Beacon = new(0, 1.68f, -0.3f),
         Design = work =>
         {
             CivilVehicles.Saloon(work).Front(Coachwork.Rubber).Rear(Coachwork.Rubber);
@@ -25,8 +31,14 @@ public static class JobVehicles
 
     public static VehicleModel Police { get; } = new()
     {
-        Name = "Police", Colour = Navy.Darker(0.15f), Size = new(1.9f, 1.56f, 4.4f), Waist = 0.98f,
-        Upper = (-1.3f, 0.75f), Axles = [1.36f, -1.3f], LampHeights = (0.67f, 0.74f), Beacon = new(0, 1.69f, -0.3f),
+        Name = "Police",
+        Colour = Navy.Darker(0.15f),
+        Size = new(1.9f, 1.56f, 4.4f),
+        Waist = 0.98f,
+        Upper = (-1.3f, 0.75f),
+        Axles = [1.36f, -1.3f],
+        LampHeights = (0.67f, 0.74f),
+        Beacon = new(0, 1.69f, -0.3f),
         Design = work =>
         {
             CivilVehicles.Saloon(work, White).Front(Coachwork.Rubber).Rear(Coachwork.Rubber).Beacons(Red, Blue)
@@ -41,8 +53,15 @@ public static class JobVehicles
 
     public static VehicleModel Ambulance { get; } = new()
     {
-        Name = "Ambulance", Colour = White, Size = new(2.1f, 2.45f, 5.2f), Waist = 1.2f, Upper = (-2.6f, 1.45f),
-        Axles = [1.7f, -1.45f], WheelRadius = 0.41f, LampHeights = (0.8f, 0.74f), Beacon = new(0, 2.57f, 0.1f),
+        Name = "Ambulance",
+        Colour = White,
+        Size = new(2.1f, 2.45f, 5.2f),
+        Waist = 1.2f,
+        Upper = (-2.6f, 1.45f),
+        Axles = [1.7f, -1.45f],
+        WheelRadius = 0.41f,
+        LampHeights = (0.8f, 0.74f),
+        Beacon = new(0, 2.57f, 0.1f),
         Design = work =>
         {
             CivilVehicles.VanCab(work, 0.3f, 1.98f).LoadBox(0.45f, 1, 2.45f).Front(Red, grilleHeight: 0.28f).Rear(Red)
@@ -60,9 +79,17 @@ public static class JobVehicles
 
     public static VehicleModel BankVan { get; } = new()
     {
-        Name = "Bank van", Colour = Pine.Darker(0.15f), Size = new(2.1f, 2.25f, 5), Waist = 1.2f,
-        Upper = (-2.5f, 1.35f), Axles = [1.6f, -1.45f], WheelRadius = 0.43f, WheelWidth = 0.36f, Rim = Gold,
-        LampHeights = (0.82f, 0.76f), Beacon = new(0, 2.3f, 0),
+        Name = "Bank van",
+        Colour = Pine.Darker(0.15f),
+        Size = new(2.1f, 2.25f, 5),
+        Waist = 1.2f,
+        Upper = (-2.5f, 1.35f),
+        Axles = [1.6f, -1.45f],
+        WheelRadius = 0.43f,
+        WheelWidth = 0.36f,
+        Rim = Gold,
+        LampHeights = (0.82f, 0.76f),
+        Beacon = new(0, 2.3f, 0),
         Design = work =>
         {
             CivilVehicles.VanCab(work, 0.2f, 1.9f).LoadBox(0.35f, 1.02f, 2.25f).Rear(Slate)
@@ -76,8 +103,15 @@ public static class JobVehicles
 
     public static VehicleModel Truck { get; } = new()
     {
-        Name = "Truck", Colour = Orange, Size = new(2.3f, 3.1f, 6.6f), Waist = 1.3f, Upper = (-3.3f, 3.1f),
-        Axles = [2.2f, -1.9f], WheelRadius = 0.5f, WheelWidth = 0.42f, LampHeights = (0.8f, 0.8f),
+        Name = "Truck",
+        Colour = Orange,
+        Size = new(2.3f, 3.1f, 6.6f),
+        Waist = 1.3f,
+        Upper = (-3.3f, 3.1f),
+        Axles = [2.2f, -1.9f],
+        WheelRadius = 0.5f,
+        WheelWidth = 0.42f,
+        LampHeights = (0.8f, 0.8f),
         Design = work =>
         {
             work.Hull((-3.3f, 1.2f), (-3.15f, 1.24f), (1.2f, 1.24f), (1.3f, 1.55f), (3.15f, 1.55f), (3.3f, 1.42f))

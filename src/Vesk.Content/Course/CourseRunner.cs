@@ -98,7 +98,8 @@ internal sealed class CourseRunner
             new FeedbackStateMachine { _state = FeedbackStateMachine.State.Lose },
             new FeedbackCollider
             {
-                targets = [runner.First<Collider>()!], colliderSwitchType = FeedbackCollider.ColliderSwitchType.Trigger,
+                targets = [runner.First<Collider>()!],
+                colliderSwitchType = FeedbackCollider.ColliderSwitchType.Trigger,
             },
             new FeedbackRigidbody { _rigidbody = runner.First<Body>()!, _constraints = FrozenAxes.All },
             new FeedbackCameraZoom { to = -6, duration = 0.8f },

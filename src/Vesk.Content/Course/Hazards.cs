@@ -61,7 +61,10 @@ internal sealed class Hazards(Pickups pickups)
             .Trigger(new Vector3(2 * CourseModels.SweeperReach, 0.4f, 0.3f), Vector3.Up * 0.6f)
             .With(new Rotator
             {
-                _axis = Axis.Y, _speed = new Vector2(65), _randomizeSign = true, _timeScaleIndependent = false,
+                _axis = Axis.Y,
+                _speed = new Vector2(65),
+                _randomizeSign = true,
+                _timeScaleIndependent = false,
             }));
     }
 

@@ -71,7 +71,11 @@ internal sealed class Pickups
             new FeedbackPlayOtherWithMarker { _marker = jingle },
             new FeedbackFlyToUI
             {
-                _prefab = flyingCoin, _parent = sky, _to = purse, _convertPositionToUI = true, _duration = new(0.5f),
+                _prefab = flyingCoin,
+                _parent = sky,
+                _to = purse,
+                _convertPositionToUI = true,
+                _duration = new(0.5f),
             });
         coin.Add(new Coin { _cost = CoinWorth, _pickEffect = picked });
     }

@@ -26,7 +26,8 @@ public static class CarRig
                 var wheel = root.Child("Wheel", hub);
                 wheel.Add(new WheelCollider
                 {
-                    Radius = model.WheelRadius, Model = wheel.Child("Model").DrawsWheel(model).Transform,
+                    Radius = model.WheelRadius,
+                    Model = wheel.Child("Model").DrawsWheel(model).Transform,
                 });
             }
 
@@ -72,7 +73,9 @@ public static class CarRig
             glare.Mirrored(() => glare.Box(model.TailLight, new(0.38f, 0.17f, 0.03f), Color.Hex(0xFF5A40)));
             var lights = root.Child("Brake lights").Hidden().With(new MeshRenderer
             {
-                Mesh = glare.ToMesh("Brake lights"), Material = Material.Unlit(), CastsShadows = false,
+                Mesh = glare.ToMesh("Brake lights"),
+                Material = Material.Unlit(),
+                CastsShadows = false,
             });
             return root.With(new BrakeLights { _car = root.First<Car>()!, _lights = lights });
         }

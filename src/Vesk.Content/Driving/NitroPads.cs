@@ -30,7 +30,10 @@ public static class NitroPads
                 .Trigger(new Vector3(Size.X, 2, Size.Y), Vector3.Up)
                 .With(new MeshRenderer
                 {
-                    Mesh = arrows, Material = Drawing.Painted(), CastsShadows = false, DrawDistance = 150,
+                    Mesh = arrows,
+                    Material = Drawing.Painted(),
+                    CastsShadows = false,
+                    DrawDistance = 150,
                 });
             pad.OnTouch(PlayerCars.OwnCar, boost, Sfx.Play(Clips.Nitro))._cooldown = 1;
         }

@@ -78,7 +78,10 @@ public sealed class PlayerCars
         var root = fleet.Child(model.Name).OnLayer(Layers.PlayerCars).Marked(Markers.Player, OwnCar).Hidden();
         var car = root.Add(new PlayerCar
         {
-            MaxTorque = kind.Punch * kind.Mass, MaxSpeed = kind.TopSpeed, Grip = kind.Grip, Braking = 16,
+            MaxTorque = kind.Punch * kind.Mass,
+            MaxSpeed = kind.TopSpeed,
+            Grip = kind.Grip,
+            Braking = 16,
         });
         root.Chassis(model, kind.Mass).DrawsBody(model).Headlights(model).ShowsBraking(model)
             .SoundsLike(kind.Engine, kind.Pitch).LeavesRubber();
@@ -131,7 +134,9 @@ public sealed class PlayerCars
                 new FeedSetCarBreakInput { _to = 1 },
                 new FeedAddAreaExplosiveForceToCar
                 {
-                    _force = new(kind.Mass * 300), _radius = new(12), _upwardsModifier = 3,
+                    _force = new(kind.Mass * 300),
+                    _radius = new(12),
+                    _upwardsModifier = 3,
                 }),
         });
 

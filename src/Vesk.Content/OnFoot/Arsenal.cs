@@ -55,20 +55,20 @@ public static class Arsenal
     private static WeaponType Gun(
         string name, float damage, float speed, float cooldown, MotionClip hold, MotionClip shoot, AudioClip bang,
         SceneObject projectile) => new()
-    {
-        Name = name,
-        damage = damage,
-        shootSpeed = speed,
-        shootCooldown = cooldown,
-        animHoldWeapon = hold,
-        animHoldWeaponMask = Bones.UpperBody,
-        animShoot = shoot,
-        animShootMask = Bones.UpperBody,
-        overrideController = PlayerGraph.WithGun(hold, shoot),
-        bulletPrefab = projectile,
-        shootSound = Sound(bang, 0.7f),
-        shootEchoSound = Sound(Clips.ShotEcho, 0.3f),
-    };
+        {
+            Name = name,
+            damage = damage,
+            shootSpeed = speed,
+            shootCooldown = cooldown,
+            animHoldWeapon = hold,
+            animHoldWeaponMask = Bones.UpperBody,
+            animShoot = shoot,
+            animShootMask = Bones.UpperBody,
+            overrideController = PlayerGraph.WithGun(hold, shoot),
+            bulletPrefab = projectile,
+            shootSound = Sound(bang, 0.7f),
+            shootEchoSound = Sound(Clips.ShotEcho, 0.3f),
+        };
 
     private static SoundAsset Sound(AudioClip clip, float volume) =>
         new() { clips = [clip], volume = volume, randomizePitch = true, pitchRandomRange = new(0.94f, 1.06f) };

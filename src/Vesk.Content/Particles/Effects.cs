@@ -276,8 +276,14 @@ public static class Effects
     /// <summary>Loops: the smoke behind a rocket.</summary>
     public static ParticleEffect RocketTrail(SceneObject on) => Emit(on, Vapour, Recipes.Smoke with
     {
-        Loops = true, PerMetre = 2.5f, Capacity = 72, Area = default, Speed = (0, 0.5f), Lifetime = (0.5f, 0.8f),
-        Size = (0.3f, 0.55f), ColorOverLife = Fade(0.6f),
+        Loops = true,
+        PerMetre = 2.5f,
+        Capacity = 72,
+        Area = default,
+        Speed = (0, 0.5f),
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.3f, 0.55f),
+        ColorOverLife = Fade(0.6f),
     });
 
     /// <summary>Not emitting yet. Its object belongs a few centimetres above the road.</summary>

@@ -14,7 +14,8 @@ public static class Figures
     {
         var material = new Material(Shader.Named("Crowd"))
         {
-            Instanced = true, PerInstance = ("_VatAnimSpeed", "_AnimationTimeOffset"),
+            Instanced = true,
+            PerInstance = ("_VatAnimSpeed", "_AnimationTimeOffset"),
         };
         material.Set("_VatAnimSpeed", 1);
         return material;

@@ -15,32 +15,44 @@ public static class Outfits
 
     public static Outfit Player { get; } = new("Player", Tan, HairStyle.Quiff, Bark.Darker(0.25f), Red, Denim)
     {
-        Wearing = LongSleeves | OpenJacket | Backpack, Shoes = White,
+        Wearing = LongSleeves | OpenJacket | Backpack,
+        Shoes = White,
     };
 
     public static Outfit Worker { get; } = new("Worker", Brown, HairStyle.Short, Charcoal, Orange, Navy)
     {
-        Wearing = SafetyVest | Beard, Accent = Yellow.Lighter(0.5f), Shoes = Bark, Hat = (Headwear.HardHat, Yellow),
+        Wearing = SafetyVest | Beard,
+        Accent = Yellow.Lighter(0.5f),
+        Shoes = Bark,
+        Hat = (Headwear.HardHat, Yellow),
     };
 
     public static Outfit Police { get; } = new("Police officer", Fair, HairStyle.Short, Bark, Blue, Navy.Darker(0.2f))
     {
-        Wearing = Tie | Badge | Sunglasses, Accent = Navy, Hat = (Headwear.PeakedCap, Navy),
+        Wearing = Tie | Badge | Sunglasses,
+        Accent = Navy,
+        Hat = (Headwear.PeakedCap, Navy),
     };
 
     public static Outfit Medic { get; } = new("Medic", Deep, HairStyle.Bun, Charcoal, White, Teal)
     {
-        Wearing = LongSleeves | MedicalCross, Accent = Teal, Shoes = White,
+        Wearing = LongSleeves | MedicalCross,
+        Accent = Teal,
+        Shoes = White,
     };
 
     public static Outfit Suspect { get; } = new("Suspect", Fair, HairStyle.Short, Charcoal, White, Charcoal)
     {
-        Wearing = LongSleeves | Stripes | EyeMask, Accent = Charcoal, Hat = (Headwear.Beanie, Charcoal),
+        Wearing = LongSleeves | Stripes | EyeMask,
+        Accent = Charcoal,
+        Hat = (Headwear.Beanie, Charcoal),
     };
 
     public static Outfit Patient { get; } = new("Patient", Tan, HairStyle.Short, Bark, Mint, Mint)
     {
-        Wearing = Skirt, Shoes = Sky, Hat = (Headwear.Bandage, White),
+        Wearing = Skirt,
+        Shoes = Sky,
+        Hat = (Headwear.Bandage, White),
     };
 
     public static Outfit[] Citizens { get; } =

@@ -45,7 +45,11 @@ public static class Ragdolls
 
     private static void Hinge(Body limb, Body to, Vector2 limits) => limb.Object.Add(new Joint
     {
-        Type = JointKind.Hinge, Connected = to, Axis = Vector3.Right, Limits = limits,
-        Stiffness = Stiffness, SnapsBack = true,
+        Type = JointKind.Hinge,
+        Connected = to,
+        Axis = Vector3.Right,
+        Limits = limits,
+        Stiffness = Stiffness,
+        SnapsBack = true,
     });
 }

@@ -45,7 +45,11 @@ internal static class PrototypeCars
             wheel.Object.Add(new Body { Mass = ArcadeMass / 3 });
             wheel.joint = wheel.Object.Add(new Joint
             {
-                Type = JointKind.Strut, Connected = body, Limits = new(-0.12f, 0.12f), Spring = 22000, Damper = 1500,
+                Type = JointKind.Strut,
+                Connected = body,
+                Limits = new(-0.12f, 0.12f),
+                Spring = 22000,
+                Damper = 1500,
             });
             var foot = wheel.Object.Child("Footprint", Vector3.Down * (model.WheelRadius - 0.02f));
             wheel.driftTrail = Effects.SkidMark(foot);

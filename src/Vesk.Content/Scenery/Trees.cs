@@ -30,7 +30,8 @@ public static class Trees
             {
                 case TreeKind.Oak: Broadleaf(plot, green); break;
                 case TreeKind.Blossom: Broadleaf(plot, Palette.Pink); break;
-                case TreeKind.Maple: Broadleaf(
+                case TreeKind.Maple:
+                    Broadleaf(
                     plot, Color.Blend(Palette.Orange, Palette.Gold, plot.Between(0, 1))); break;
                 case TreeKind.Poplar: Poplar(plot, Color.Blend(green, Palette.Pine, 0.35f)); break;
                 case TreeKind.Pine: Conifer(plot, Color.Blend(Palette.Pine, green, 0.2f)); break;

@@ -77,7 +77,10 @@ internal sealed class TrafficCars
             new MeshRenderer { Mesh = model.Paintwork, FarMesh = far, ShadowMesh = far, FarDistance = DetailDistance });
         root.Child("Trim").Add(new MeshRenderer
         {
-            Mesh = model.Trim, Material = Drawing.Polished, DrawDistance = DetailDistance + 1, CastsShadows = false,
+            Mesh = model.Trim,
+            Material = Drawing.Polished,
+            DrawDistance = DetailDistance + 1,
+            CastsShadows = false,
         });
         return root.With(new RandomMaterial { renderers = [paintwork], materials = paints });
     }

@@ -163,7 +163,10 @@ internal static class BodyStations
     {
         stand.Toy(Toys.Duck).Add(new MoveWithMouseDrag
         {
-            _sensitivity = 0.01f, _maxDistance = new(-0.85f, 0.85f), _hasLerp = true, _lerp = 0.05f,
+            _sensitivity = 0.01f,
+            _maxDistance = new(-0.85f, 0.85f),
+            _hasLerp = true,
+            _lerp = 0.05f,
         });
         stand.Instruction = "Drag sideways";
     }

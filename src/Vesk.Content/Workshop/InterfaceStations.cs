@@ -31,7 +31,9 @@ internal static class InterfaceStations
         var tinted = Row(board, 0, "Colour");
         tinted.With(new ColorUIAnim
         {
-            eventType = UIEvent.Hover, to = Theme.Cancel, targetGraphics = [tinted.Object.First<Graphic>()!],
+            eventType = UIEvent.Hover,
+            to = Theme.Cancel,
+            targetGraphics = [tinted.Object.First<Graphic>()!],
         });
         Row(board, 1, "Corners").With(new RoundnessUIAnim { eventType = UIEvent.Hover, to = 2 });
         Row(board, 2, "Size").With(new SizeUIAnim { eventType = UIEvent.Hover, to = 1.15f })
@@ -81,7 +83,9 @@ internal static class InterfaceStations
             tag.CatchesPointer = true;
             tag.Object.Add(new PurchaseButton
             {
-                priceLabel = tag.Object.Title("Cost", "", At.Fill(), 26), Cost = cost, _disabledAlpha = 0.25f,
+                priceLabel = tag.Object.Title("Cost", "", At.Fill(), 26),
+                Cost = cost,
+                _disabledAlpha = 0.25f,
             });
         }
 
@@ -118,7 +122,9 @@ internal static class InterfaceStations
             "Bar", At.Bottom(0, 26, 230, 30), Theme.Buy, new UniversalDataFillBar { _current = score, _max = goal });
         stand.Try(stand.Top, 0, new FeedbackSetConfig
         {
-            _config = score, _type = FeedbackSetConfig.SetOrModify.Modify, _to = 750,
+            _config = score,
+            _type = FeedbackSetConfig.SetOrModify.Modify,
+            _to = 750,
         });
     }
 

@@ -26,7 +26,10 @@ internal static class MotionStations
 
         FeedbackJumpToTarget HopTo(SceneObject pad) => new()
         {
-            _body = duck.Transform, type = ParentSetType.Custom, _owner = pad.Transform, _offOnComplete = false,
+            _body = duck.Transform,
+            type = ParentSetType.Custom,
+            _owner = pad.Transform,
+            _offOnComplete = false,
         };
     }
 
@@ -38,7 +41,10 @@ internal static class MotionStations
             1.3f,
             new FeedbackDash
             {
-                _axisType = FeedbackDash.AxisType.Right, _distance = 1.6f, _duration = 0.3f, _ease = Ease.OutBack,
+                _axisType = FeedbackDash.AxisType.Right,
+                _distance = 1.6f,
+                _duration = 0.3f,
+                _ease = Ease.OutBack,
             },
             Later(duck, 1.2f, SendHome(duck)));
     }
@@ -104,7 +110,11 @@ internal static class MotionStations
         var wheel = stand.Toy(Toys.Pinwheel, y: 1.1f);
         var turn = wheel.Add(new RotateAnimation
         {
-            _endPoint = new(0, 0, 360), _isLocal = true, isIncremental = true, duration = 2, _ease = Ease.Linear,
+            _endPoint = new(0, 0, 360),
+            _isLocal = true,
+            isIncremental = true,
+            duration = 2,
+            _ease = Ease.Linear,
         });
         wheel.Add(new KillKAnimationOnDisable { _animation = turn, _toZero = true });
         stand.Try(
@@ -139,7 +149,10 @@ internal static class MotionStations
         icons.Icon(Stickers.Cup, At.Center(80, 0, 76, 76));
         var fade = icons.Add(new FadeAnimation
         {
-            _isFrom = true, to = 0, duration = 1.2f, _playMode = AnimationPlayMode.PlayByScript,
+            _isFrom = true,
+            to = 0,
+            duration = 1.2f,
+            _playMode = AnimationPlayMode.PlayByScript,
         });
         stand.Try(stand.Top, 1.3f, new FeedbackKAnimation { anim = fade });
     }
@@ -160,6 +173,7 @@ internal static class MotionStations
 
     private static FeedbackZero SendHome(params SceneObject[] toys) => new()
     {
-        targets = Array.ConvertAll(toys, toy => toy.Transform), _zeroType = FeedbackZero.ZeroType.LocalPosition,
+        targets = Array.ConvertAll(toys, toy => toy.Transform),
+        _zeroType = FeedbackZero.ZeroType.LocalPosition,
     };
 }

@@ -46,7 +46,10 @@ internal static class ShowStations
         // Under the stand it goes off with the booth, and so cannot keep the camera from the next.
         rig.WhenShown(new FeedbackSetParent
         {
-            _customOwner = true, _owner = rig.Transform, type = ParentSetType.Custom, _target = stand.Top.Transform,
+            _customOwner = true,
+            _owner = rig.Transform,
+            type = ParentSetType.Custom,
+            _target = stand.Top.Transform,
         });
         stand.Try(duck, 4, stand.Spawn(rig));
 
@@ -137,7 +140,10 @@ internal static class ShowStations
         });
         stand.Try(kicker, 0, new FeedbackClipMixer
         {
-            clipMixer = mixer, clip = Gestures.Kick, layerIndex = 1, blend = 0.05f,
+            clipMixer = mixer,
+            clip = Gestures.Kick,
+            layerIndex = 1,
+            blend = 0.05f,
         });
     }
 
@@ -180,7 +186,10 @@ internal static class ShowStations
                 _useStack = true,
                 _stack = stack.Add(new NumericSiblingActivator
                 {
-                    _startCount = shown, _autoAlign = true, _axis = Vector3.Up, _amplitude = 0.5f,
+                    _startCount = shown,
+                    _autoAlign = true,
+                    _axis = Vector3.Up,
+                    _amplitude = 0.5f,
                 }),
             });
             heap.Sign("Count", Vector3.Up * 2.35f, 120, 60).Readout(

@@ -51,7 +51,9 @@ internal static class SwitchStations
         var wheel = stand.Toy(Toys.Pinwheel, y: 1.1f).Spinning(Axis.Z);
         stand.Try(wheel, 1.5f, new FeedbackSetEnabled
         {
-            targets = [wheel.First<Rotator>()!], isRevertBack = true, rollBackDelay = new Vector2(1.5f),
+            targets = [wheel.First<Rotator>()!],
+            isRevertBack = true,
+            rollBackDelay = new Vector2(1.5f),
         });
     }
 

@@ -30,7 +30,8 @@ public static class FrameLoop
             new LoopSystem("Physics", PhysicsWorld.Step),
             new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
             new LoopSystem("StepCameras", () => CameraBrain.AdvanceAll(BrainTiming.PhysicsStep)),
-            new LoopSystem("RecordPoses", PoseBlending.EndStep)) with { While = Time.NextStep },
+            new LoopSystem("RecordPoses", PoseBlending.EndStep)) with
+        { While = Time.NextStep },
         LoopSystem.Group("PreFrame",
             new LoopSystem("BlendPoses", PoseBlending.Show)),
         LoopSystem.Group("Frame",

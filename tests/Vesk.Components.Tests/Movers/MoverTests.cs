@@ -16,7 +16,9 @@ public class MoverTests
         using var game = TestGame.Launch();
         var paddle = game.Add(new MoveWithMouseDrag
         {
-            _sensitivity = 0.01f, _maxDistance = new Vector2(-2, 2), _hasStepMovement = inSteps,
+            _sensitivity = 0.01f,
+            _maxDistance = new Vector2(-2, 2),
+            _hasStepMovement = inSteps,
         });
         PressAt(game, Vector2.Zero);
 

@@ -14,7 +14,10 @@ public class PlaybackTests
         var mixer = game.Add(new ClipMixer());
         mixer.Object.Add(new PlayAnimationClipOnGameState
         {
-            _delay = 0.5f, _onStart = [Clip("Idle")], _onRunning = [Clip("Run")], _onWin = [Clip("Cheer")],
+            _delay = 0.5f,
+            _onStart = [Clip("Idle")],
+            _onRunning = [Clip("Run")],
+            _onWin = [Clip("Cheer")],
         });
         game.Run(1);
 

@@ -25,7 +25,9 @@ public class ResourceTests
         });
         game.Add(new PlayFeedbackOnResourceContainerFill
         {
-            _ownerContainer = bag, _minimum = new ResourcesSetData { set = Wood(2) }, _feedbackOnFill = filled.Player,
+            _ownerContainer = bag,
+            _minimum = new ResourcesSetData { set = Wood(2) },
+            _feedbackOnFill = filled.Player,
         });
         var chop = game.Add(new FeedbackResourceAbsorb
         {

@@ -14,7 +14,9 @@ public class FollowerTests
         var target = SceneObject.Create("Target");
         var hook = target.Child("Hook", Vector3.One).Add(new TransformHook
         {
-            target = target.Transform, _followAxes = new Vector3(1, 0, 1), roundPositionToGrid = toGrid,
+            target = target.Transform,
+            _followAxes = new Vector3(1, 0, 1),
+            roundPositionToGrid = toGrid,
         });
         game.Step();
 

@@ -81,7 +81,11 @@ public class UnitsTests
         var (idle, run) = (new MotionClip("Idle", 1, ClipEnd.Loop), new MotionClip("Run", 1, ClipEnd.Loop));
         var mover = unit.Add(new UnitMovementJoystick
         {
-            _speed = 4, _rb = body, _idle = idle, _run = run, _clipMixer = unit.Add(new ClipMixer()),
+            _speed = 4,
+            _rb = body,
+            _idle = idle,
+            _run = run,
+            _clipMixer = unit.Add(new ClipMixer()),
         });
         game.Step(5);
         Assert.True(mover.IsPlayingAny(idle));

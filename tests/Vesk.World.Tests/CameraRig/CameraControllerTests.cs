@@ -72,7 +72,11 @@ public sealed class CameraControllerTests : IDisposable
         var cam = game.Add(new VirtualCamera { weight = 1 });
         game.Add(new VirtualCameraCarFollow
         {
-            cam = cam, carBody = car, offset = new(0, 2, -6), originOffset = Vector3.Up, velocityFollow = 0.5f,
+            cam = cam,
+            carBody = car,
+            offset = new(0, 2, -6),
+            originOffset = Vector3.Up,
+            velocityFollow = 0.5f,
             posLerp = 100,
         });
         car.Velocity = Vector3.Forward * 4;

@@ -33,10 +33,12 @@ internal static class Beach
         plot.Lot(-84, -112, Palette.Stone);
         plot.Terrace(new(-116.5f, -84.5f), new(-51.5f, -84.5f), 2, Walls.Left | Walls.Right, shopShare: 0.6f);
         new Tower(
-            "HOTEL CORAL", 20, 26, TowerSkin.Balconies, Palette.Coral, 7) { Accent = Palette.Teal }.Build(plot, -106,
+            "HOTEL CORAL", 20, 26, TowerSkin.Balconies, Palette.Coral, 7)
+        { Accent = Palette.Teal }.Build(plot, -106,
             -126, 180);
         new Tower(
-            "SEA VIEW", 20, 26, TowerSkin.Balconies, Palette.Cream, 4, 2) { Accent = Palette.Blue }.Build(plot, -62,
+            "SEA VIEW", 20, 26, TowerSkin.Balconies, Palette.Cream, 4, 2)
+        { Accent = Palette.Blue }.Build(plot, -62,
             -126, 180);
         plot.Plaza(-84, -122, 23, 36, Palette.Cream);
         plot.Pave(-84, -104, 60, 10, Palette.Grass, layer: 4);

@@ -23,34 +23,52 @@ internal static class Downtown
         var (green, bronze) =
             (Color.Blend(Palette.Glass, Palette.Teal, 0.7f), Color.Blend(Palette.Glass, Palette.Navy, 0.6f));
         new Tower(
-            "VESK BANK", 26, 22, TowerSkin.Piers, Palette.Cream, 9, 6, 4) { Accent = Palette.Teal.Darker(0.15f),
-            HasSpire = true }
+            "VESK BANK", 26, 22, TowerSkin.Piers, Palette.Cream, 9, 6, 4)
+        {
+            Accent = Palette.Teal.Darker(0.15f),
+            HasSpire = true
+        }
             .Build(plot, 42, 49.5f, 0, Groups.Bank);
         new Tower(
-            "ORBIT", 24, 24, TowerSkin.Ribbons, Palette.White, 12) { Chamfer = 4, Accent = Palette.Orange }.Build(plot,
+            "ORBIT", 24, 24, TowerSkin.Ribbons, Palette.White, 12)
+        { Chamfer = 4, Accent = Palette.Orange }.Build(plot,
             -20, 22, 180);
         new Tower(
-            "HALCYON", 24, 24, TowerSkin.Piers, Palette.Brick.Lighter(0.1f), 7, 3) { Glass = bronze }.Build(plot, -20,
+            "HALCYON", 24, 24, TowerSkin.Piers, Palette.Brick.Lighter(0.1f), 7, 3)
+        { Glass = bronze }.Build(plot, -20,
             53, -90);
         new Tower(
-            "NIMBUS", 26, 24, TowerSkin.Curtain, Palette.White, 13, 3) { Glass = Palette.Blue }.Build(plot, 9, 53, 180);
+            "NIMBUS", 26, 24, TowerSkin.Curtain, Palette.White, 13, 3)
+        { Glass = Palette.Blue }.Build(plot, 9, 53, 180);
         new Tower(
-            "MERIDIAN", 22, 22, TowerSkin.Curtain, Palette.Mint, 14) { Glass = green, Chamfer = 3,
-            Accent = Palette.Pine }.Build(plot, 76, 23, 180);
+            "MERIDIAN", 22, 22, TowerSkin.Curtain, Palette.Mint, 14)
+        {
+            Glass = green,
+            Chamfer = 3,
+            Accent = Palette.Pine
+        }.Build(plot, 76, 23, 180);
         new Tower(
-            "DAILY GULL", 24, 24, TowerSkin.Piers, Palette.Coral, 6, 2) { Accent = Palette.Red }.Build(plot, 104, 22,
+            "DAILY GULL", 24, 24, TowerSkin.Piers, Palette.Coral, 6, 2)
+        { Accent = Palette.Red }.Build(plot, 104, 22,
             180);
         new Tower("ATLAS", 24, 24, TowerSkin.Ribbons, Palette.Sand, 11, 5) { Glass = bronze }.Build(plot, 74, 53, 0);
         new Tower(
-            "PIXEL", 24, 24, TowerSkin.Curtain, Palette.Slate, 12) { Accent = Palette.Plum }.Build(plot, 104, 53, 90);
+            "PIXEL", 24, 24, TowerSkin.Curtain, Palette.Slate, 12)
+        { Accent = Palette.Plum }.Build(plot, 104, 53, 90);
         new Tower(
-            "ZENITH", 28, 25, TowerSkin.Curtain, Palette.White, 12, 8, 3) { Glass = Palette.Blue, Chamfer = 3,
-            HasSpire = true }.Build(plot, 66, 97.5f, 180);
+            "ZENITH", 28, 25, TowerSkin.Curtain, Palette.White, 12, 8, 3)
+        {
+            Glass = Palette.Blue,
+            Chamfer = 3,
+            HasSpire = true
+        }.Build(plot, 66, 97.5f, 180);
         new Tower(
-            "THE ALDER", 28, 24, TowerSkin.Balconies, Palette.Pink, 10) { Accent = Palette.Plum }.Build(plot, 102, 97,
+            "THE ALDER", 28, 24, TowerSkin.Balconies, Palette.Pink, 10)
+        { Accent = Palette.Plum }.Build(plot, 102, 97,
             180);
         new Tower(
-            "CIVIC", 28, 24, TowerSkin.Piers, Palette.Sand, 6, 3) { Accent = Palette.Brick }.Build(plot, 66, 128, 0);
+            "CIVIC", 28, 24, TowerSkin.Piers, Palette.Sand, 6, 3)
+        { Accent = Palette.Brick }.Build(plot, 66, 128, 0);
         new Tower("LUMEN", 28, 24, TowerSkin.Ribbons, Palette.Sky, 8) { Chamfer = 2.5f }.Build(plot, 102, 128, 0);
 
         using var _ = plot.Put(Groups.City, 84, 112.5f);
