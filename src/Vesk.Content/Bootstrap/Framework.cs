@@ -19,16 +19,20 @@ namespace Vesk.Content.Bootstrap;
 /// </summary>
 public sealed class Framework
 {
-    /// <param name="scene">It is made a level when its name ends in "_" and a number.</param>
+    /// <param name="scene">
+    /// It is made a level when its name ends in "_" and a number. Any other scene keeps money and passed levels of its
+    /// own, so that nothing won or spent there touches the game's.
+    /// </param>
     /// <param name="start">With <c>None</c>, something in the scene has to push the running state.</param>
     public Framework(Scene scene, CommonGameState start = CommonGameState.Running)
     {
+        var number = Level.NumberOf(scene.Name);
         Root = scene.Root("Framework");
         Facade = Root.Add(new InitializeGameFacade
         {
             gameStateMachine = Service(new GameStateMachine { _startState = start }),
             sceneLoader = Service(new SceneLoader()),
-            gameProgressionDatabase = Service(new GameProgressionDatabase()),
+            gameProgressionDatabase = Service(new GameProgressionDatabase(number >= 0 ? "" : $"{scene.Name}_")),
             markerContainerHub = Service(new MarkerContainerHub()),
             routineResolver = Service(new RoutineResolver()),
             zirMouse = Service(new ZirMouse()),
@@ -39,7 +43,6 @@ public sealed class Framework
         Service(new CrashReporterInitializer());
         if (Game.IsDevelopment) ConsoleKit.AddTo(scene);
 
-        var number = Level.NumberOf(scene.Name);
         if (number >= 0)
         {
             Facade.level = Service(new Level { _sceneNumber = number });

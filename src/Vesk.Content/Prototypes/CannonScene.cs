@@ -64,7 +64,7 @@ internal static class CannonScene
         hud.UpgradeButton(upgrade, Icons.Clock, At.BottomRight(24, 96, 170, 210));
         hud.Button("Add Money", At.BottomRight(24, 24, 170, 56), "+100", Theme.Buy, Stickers.Coin)
             .With(new AddMoneyOnClick());
-        EraseButton(hud);
+        if (Game.IsDevelopment) EraseButton(hud);
 
         framework.WinsWhenNoneLeft(Target);
         scene.OnWin("The yard is clear", Disable(timer, clock, trigger), Switch(false, waves, zone.Object));
@@ -186,7 +186,7 @@ internal static class CannonScene
         return boulder;
     }
 
-    /// <summary>It asks first, since the city's progress goes too.</summary>
+    /// <summary>For developers only, and it asks first, since the city's progress goes too.</summary>
     private static void EraseButton(SceneObject hud)
     {
         var dialog = hud.Scene!.Canvas("Erase", order: 30).Dialog("Question", "ERASE SAVE", 520, 280, Theme.Cancel);

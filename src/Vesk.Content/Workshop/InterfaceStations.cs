@@ -23,7 +23,7 @@ internal static class InterfaceStations
 
     public static Station Buttons { get; } = new("Buttons", Hover, Sunken, Covered, Prices, Doors);
 
-    public static Station Values { get; } = new("Values", Score, Filling, Pictures, ThisScreen, SkipCourseLevel);
+    public static Station Values { get; } = new("Values", Score, Filling, Pictures, ThisScreen, NextLevel);
 
     private static void Hover(Stand stand)
     {
@@ -167,7 +167,7 @@ internal static class InterfaceStations
         stand.Instruction = "Resize the window";
     }
 
-    private static void SkipCourseLevel(Stand stand)
+    private static void NextLevel(Stand stand)
     {
         var levels = stand.Board().Group("Levels", At.Fill()).With(new ZirLevelSwitcherByChildren());
         foreach (var plan in CoursePlan.All)

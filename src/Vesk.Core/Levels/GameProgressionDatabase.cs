@@ -3,15 +3,17 @@ using Vesk.Engine.Storage;
 namespace Vesk.Core.Levels;
 
 /// <summary>
-/// The player's lasting progress. Saved on a win and when the application pauses; money also on a loss.
+/// The player's lasting progress. Saved on a win and when the application pauses; money also on a loss and when a
+/// level is left.
 /// </summary>
-public sealed class GameProgressionDatabase : GameStateMachineUser, ILazy
+/// <param name="keyPrefix">Gives it money and passed levels of its own, apart from the game's.</param>
+public sealed class GameProgressionDatabase(string keyPrefix = "") : GameStateMachineUser, ILazy
 {
     public const string PassedLevelsKey = "PassedLevels";
     private const string SessionLevelsKey = "CompletedLevelsPerSession";
 
-    public readonly SmartPrefsInt PassedLevels = new(PassedLevelsKey);
-    public readonly SmartPrefsFloat Money = new("MoneyMoney", 10000);
+    public readonly SmartPrefsInt PassedLevels = new(keyPrefix + PassedLevelsKey);
+    public readonly SmartPrefsFloat Money = new(keyPrefix + "MoneyMoney", 10000);
     public readonly SmartPrefsInt LastSceneNumber = new("LastSceneNumber", 1);
     public readonly SmartPrefsInt CompletedLevelsPerSession = new(SessionLevelsKey);
     public readonly SmartPrefsInt Reloads = new("ReloadsCount");
@@ -67,4 +69,6 @@ public sealed class GameProgressionDatabase : GameStateMachineUser, ILazy
     }
 
     protected override void OnGameLose() => CommonGameplayFacade._db.Money.Save();
+
+    protected override void OnPostgame() => Money.Save();
 }

@@ -1,3 +1,5 @@
+using Vesk.Core.Levels;
+
 namespace Vesk.DevTools.Cheats;
 
 /// <summary>What the console's options sheet shows and does.</summary>

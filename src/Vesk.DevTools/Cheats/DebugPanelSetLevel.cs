@@ -1,4 +1,5 @@
 using Vesk.Components.Buttons;
+using Vesk.Core.Levels;
 using Vesk.Engine.UI;
 
 namespace Vesk.DevTools.Cheats;

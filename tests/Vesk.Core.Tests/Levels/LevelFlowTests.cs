@@ -28,6 +28,18 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void Money_is_as_it_was_left_in_the_next_scene()
+    {
+        using var game = TestGame.Launch();
+        game.Step();
+        Progress.Money.Value -= 1500;
+
+        Reload(game);
+
+        Assert.Equal(8500, Progress.Money.Value);
+    }
+
+    [Fact]
     public void A_loss_saves_only_the_money_and_a_win_saves_all()
     {
         using var game = TestGame.Launch();

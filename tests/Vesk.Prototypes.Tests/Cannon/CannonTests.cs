@@ -1,4 +1,5 @@
 using Vesk.Components.Damage;
+using Vesk.Core.Levels;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
 using Vesk.Prototypes.Cannon;
@@ -52,9 +53,29 @@ public sealed class CannonTests
     }
 
     [Fact]
-    public void Erasing_the_save_leaves_nothing_of_it()
+    public void What_is_spent_and_won_here_is_kept_apart_from_the_city()
     {
         using var game = Start("Cannon");
+        Assert.False(game.Shows("Ask"));
+
+        game.Click("MORE TIME");
+        States.Push(new WinState());
+        game.PlayAgain();
+        Assert.Equal((9700, 1), Progress());
+
+        Every<SceneLoader>().Single().LoadScene("Course_3");
+        game.Step(2);
+        Assert.Equal((10000, 0), Progress());
+
+        static (float Money, int Passed) Progress() =>
+            (CommonGameplayFacade._db.Money.Value, CommonGameplayFacade._db.PassedLevels.Value);
+    }
+
+    [Fact]
+    public void Erasing_the_save_leaves_nothing_of_it()
+    {
+        using var game = TestGame.LaunchScene("Cannon", setup => setup with { IsDevelopment = true });
+        game.Run(0.6f);
         game.Click("MORE TIME");
 
         game.Click("Ask");

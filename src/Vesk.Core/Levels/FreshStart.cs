@@ -1,17 +1,16 @@
-using Vesk.Core.Levels;
 using Vesk.Engine.Storage;
 
-namespace Vesk.DevTools.Cheats;
+namespace Vesk.Core.Levels;
 
 /// <summary>Throws the save away and loads the scene again.</summary>
-internal static class FreshStart
+public static class FreshStart
 {
     public static void Begin(int? passedLevels = null)
     {
         var loader = CommonGameplayFacade._sceneLoader;
         Wipe();
 
-        // The scene saves its cached money and progress as it leaves, which would bring the old save back.
+        // A level saves its money as it leaves, which would bring the old save back.
         Stage.SceneUnloaded += WipeOnce;
         loader.ReloadCurrentScene();
 
