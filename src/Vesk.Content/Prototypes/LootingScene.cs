@@ -31,7 +31,7 @@ internal static class LootingScene
 
     public static void Build(Scene scene)
     {
-        var framework = new Framework(scene).SmallScene("Drag to walk. Carry oil to both machines until they are full");
+        var framework = new Framework(scene).SmallScene("Carry oil to both machines until they are full");
         new Clearing(20, 14) { Field = Palette.Sand, Seed = 15 }.AddTo(scene.Root("Scenery"), Dress);
 
         var worker = scene.Root("Worker").Walks(Outfits.Worker);

@@ -1,6 +1,7 @@
 using Vesk.Components.Feedback.Motion;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Systems;
+using Vesk.Components.Feedback.Triggers;
 using Vesk.Components.Movers;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Cars;
@@ -10,6 +11,7 @@ using Vesk.Content.Scenery;
 using Vesk.Content.Sounds;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
+using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Tweening;
 using Vesk.Engine.UI;
@@ -34,11 +36,13 @@ internal static class RacingScene
     /// <summary>The lane of each row's bonus; the other two may be barred.</summary>
     private static readonly int[] Bonuses = [0, 1, 0, -1, 1, 0, -1, -1, 1, 0, -1, 1];
 
+    private static readonly Key[][] LaneKeys = [[Key.A, Key.Left], [Key.S, Key.Down], [Key.D, Key.Right]];
+
     private static float Finish => FirstRow + Bonuses.Length * RowGap;
 
     public static void Build(Scene scene)
     {
-        var framework = new Framework(scene).SmallScene("Drag to steer. Clocks add time, barriers cost it");
+        var framework = new Framework(scene).SmallScene("Drag, or A S D for a lane. Clocks add time, barriers cost it");
         new Clearing(13, Finish + 120) { Centre = new(0, Finish / 2 + 30), Field = Palette.Asphalt, Square = 13 }
             .AddTo(scene.Root("Scenery"), Dress);
 
@@ -94,6 +98,18 @@ internal static class RacingScene
                 _hasLerp = true,
                 _lerp = 0.1f,
             });
+
+        foreach (var (index, keys) in LaneKeys.Index())
+        {
+            var swerve = car.Feedback(new FeedbackMoveAnimation
+            {
+                _target = car.Transform,
+                _to = Vector3.Right * ((index - 1) * Lane),
+                _isLocal = true,
+                _duration = 0.3f,
+            });
+            foreach (var key in keys) car.On(new PlayFeedbackOnKey { _key = key }, Replay(swerve));
+        }
     }
 
     private static FeedbackDoColor Flash(Label label, Color colour) =>

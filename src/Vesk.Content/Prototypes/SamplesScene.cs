@@ -24,7 +24,7 @@ internal static class SamplesScene
 {
     public static void Build(Scene scene)
     {
-        var framework = new Framework(scene).SmallScene("Run a sample from the list, or drag to walk into the crates");
+        var framework = new Framework(scene).SmallScene("Run a sample from the list, or walk into the crates");
         framework.FixCamera(at: new(2, 8.5f, -13), lookingAt: new(2, 2, 1), fieldOfView: 42);
         new Clearing(15, 9) { Centre = new(0, 1), Fence = FenceKind.Picket, Seed = 20 }.AddTo(scene.Root("Scenery"));
 

@@ -25,7 +25,7 @@ internal static class SpiderScene
 
     public static void Build(Scene scene)
     {
-        var framework = new Framework(scene).SmallScene("Drag to walk. Ladybirds make you grow, puddles shrink you");
+        var framework = new Framework(scene).SmallScene("Ladybirds make you grow, puddles shrink you");
         new Clearing(24, 18) { Fence = FenceKind.Picket, Seed = 18 }.AddTo(scene.Root("Scenery"), Dress);
         framework.Service(new EnemiesHasher());
 

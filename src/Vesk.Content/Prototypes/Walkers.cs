@@ -7,7 +7,7 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Content.Prototypes;
 
-/// <summary>The plain walking of the prototypes: by a stick that comes to wherever the screen is pressed.</summary>
+/// <summary>The plain walking of the prototypes: by the keys, or a stick that comes to the pointer.</summary>
 internal static class Walkers
 {
     extension(SceneObject thing)
@@ -32,7 +32,12 @@ internal static class Walkers
                 _run = run,
             });
 
-        public FloatingJoystick WalkingStick() =>
-            thing.FloatingStick("Move", At.Fill(), At.BottomLeft(60, 60, 170, 170));
+        public FloatingJoystick WalkingStick()
+        {
+            var stick = thing.FloatingStick("Move", At.Fill(), At.BottomLeft(60, 60, 170, 170));
+            stick.FollowsKeys = true;
+            stick.Pad.Object.KeyCap("W A S D", At.Bottom(0, -34, 88, 26));
+            return stick;
+        }
     }
 }

@@ -1,7 +1,9 @@
+using Vesk.Components.Feedback.Triggers;
 using Vesk.Components.Units;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
 using Vesk.Content.Particles;
+using Vesk.Content.Prototypes;
 using Vesk.Content.Scenery;
 using Vesk.Engine.Animation;
 using Vesk.Engine.Graphics;
@@ -44,13 +46,11 @@ internal static class SandDigScene
         framework.FollowCamera(digger.Transform, distance: 11, angles: new Vector3(42, 0, 0));
 
         var hud = scene.Canvas("HUD");
-        var stick =
-            hud.FloatingStick("Move", At.Fill(), At.BottomLeft(60, 60, 170, 170)).Object.Add(new PointerRelay());
-        stick.Down.Bind(digger, static digger => digger.PlayRun());
-        stick.Up.Bind(digger, static digger => digger.PlayIdle());
+        hud.WalkingStick();
         hud.Control("Slam", At.BottomRight(50, 60, 110, 110), Icons.Hammer).WithKey(Key.E)
             .Clicked.Bind(digger, static digger => digger.PlayAttack());
-        scene.Hint("Drag anywhere to dig a trench");
+        scene.Hint("Drive about to dig a trench");
+        framework.LeaveButton();
     }
 
     private static void Pit(SceneObject pit)
@@ -108,8 +108,16 @@ internal static class SandDigScene
         });
         digger.Child("Cutter", Vector3.Forward * 0.6f).Add(new MovementSandDig { fx = spray, _digRadius = 1.25f });
         digger.Add(new SphereCollider { Radius = 0.6f, Centre = Vector3.Up * 0.6f, Friction = 0 });
-        digger.Add(
-            new UnitMovementJoystick { _speed = 3.2f, _rb = digger.Add(new Body { Frozen = FrozenAxes.Rotation }) });
-        return digger.With(new Animator { Graph = Graph }).Add(new AnimatorController());
+        var body = digger.Add(new Body { Frozen = FrozenAxes.Rotation });
+        digger.Add(new UnitMovementJoystick { _speed = 3.2f, _rb = body });
+        var moves = digger.With(new Animator { Graph = Graph }).Add(new AnimatorController());
+
+        // Every frame asks for the idle, and the run overrules that while it moves.
+        Above(speed: -1, static moves => moves.PlayIdle());
+        Above(speed: 1, static moves => moves.PlayRun());
+        return moves;
+
+        void Above(float speed, Action<AnimatorController> call) =>
+            digger.On(new PlayFeedbackOnVelocityMore { _rb = body, _threshold = speed }, Rounds.Call(moves, call));
     }
 }

@@ -41,6 +41,7 @@ internal static class ShowroomScene
         Exhibits.Sunlight(Stand(scene, 58, "Tinted shadows, moving cookie"), sun);
         Minimap(scene, player);
         scene.Hint("Walk round the exhibits; the map shows the way to the flag");
+        framework.LeaveButton();
     }
 
     private static SceneObject Stand(Scene scene, float bearing, string label)
@@ -99,13 +100,13 @@ internal static class ShowroomScene
                 PostProcessing = false,
                 Layers = ~LayerMask.Of(Layers.Water, Layers.UI, Layers.Player),
             }),
-            rawImage = hud.Viewport("Picture", At.TopLeft(24, 22, 200, 200)),
+            rawImage = hud.Viewport("Picture", At.TopRight(24, 22, 200, 200)),
             textureResolution = 256,
             frameSkip = 2,
             filterMode = TextureFilter.Bilinear,
             MSAA = 4,
         });
-        hud.Title("Label", "3D minimap", At.TopLeft(24, 226, 200, 30), 22);
+        hud.Title("Label", "3D minimap", At.TopRight(24, 226, 200, 30), 22);
         rig.Add(new Minimap3DPath
         {
             navMesh = scene.Root("Navigation").Add(new NavSurface { Layers = Layers.World }),

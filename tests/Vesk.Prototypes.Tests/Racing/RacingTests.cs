@@ -21,14 +21,29 @@ public sealed class RacingTests
         game.Step();
         game.RunUntil(() =>
         {
-            var clock = Every<ScaleFrom0>().FirstOrDefault(look => look.Transform.Parent!.Object.Name == "Clock");
-            InputFeed.MoveMouse(new Vector2(640 + (clock?.Transform.Position.X ?? 0) / car._sensitivity, 200));
+            InputFeed.MoveMouse(new Vector2(640 + NextClockX() / car._sensitivity, 200));
             return States.IsGameFinished;
         });
         InputFeed.SetButton(MouseButton.Left, false);
 
         Assert.Equal(steers, States.WasWin);
         game.PlayAgain();
+    }
+
+    [Fact]
+    public void The_keys_pick_lanes_well_enough_to_win()
+    {
+        using var game = Start("Racing");
+        var lane = Key.S;
+
+        while (!States.IsGameFinished)
+        {
+            var wanted = NextClockX() switch { < -1 => Key.A, > 1 => Key.D, _ => Key.S };
+            if (wanted == lane) game.Step();
+            else game.Tap(lane = wanted);
+        }
+
+        Assert.True(States.WasWin);
     }
 
     [Theory]
@@ -61,4 +76,7 @@ public sealed class RacingTests
         game.Run(0.6f);
         Assert.Equal(Vector3.One, thing.Transform.LocalScale);
     }
+
+    private static float NextClockX() => Every<ScaleFrom0>()
+        .FirstOrDefault(look => look.Transform.Parent!.Object.Name == "Clock")?.Transform.Position.X ?? 0;
 }

@@ -1,3 +1,4 @@
+using Vesk.Engine.Animation;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
 using Vesk.World.Sand;
@@ -39,10 +40,17 @@ public class SandDigTests
         using var game = TestGame.LaunchScene("SandDig");
         game.Step(2);
         var (sand, digger) = (Stage.First<Terrain>()!, Stage.Named("Digger")!.Transform);
-        var start = digger.Position;
+        var (start, animator) = (digger.Position, digger.Object.First<Animator>()!);
 
-        using (game.Tilt("Move", Vector2.UnitX)) game.Run(2);
+        using (game.Tilt("Move", Vector2.UnitX))
+        {
+            game.Run(2);
+            Assert.Equal("Run", animator.StateName());
+        }
 
+        game.Run(0.5f);
+
+        Assert.Equal("Idle", animator.StateName());
         Assert.InRange(digger.Position.X - start.X, 4, 7);
         Assert.InRange(HeightAt(start + Vector3.Right * 3), 0, 0.25f);
         Assert.InRange(HeightAt(start + new Vector3(3, 0, 3)), 0.5f, 0.8f);
