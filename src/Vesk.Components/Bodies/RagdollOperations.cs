@@ -141,5 +141,5 @@ public sealed class RagdollOperations : SmartScript
 
     private T[] Parts<T>() where T : Component => Object.AllInChildren<T>(inactiveToo: true);
 
-    private readonly record struct BoneState(Transform trs, Vector3 pos, Quaternion rot);
+    private readonly record struct BoneState(Transform trs, Vector3 pos, Quaternion rot, bool isKinematic = false);
 }

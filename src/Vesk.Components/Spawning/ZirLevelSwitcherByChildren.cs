@@ -10,6 +10,11 @@ public sealed class ZirLevelSwitcherByChildren : SmartScript
 {
     [Authored] internal FeedbackPlayer? _generationComplete;
 
+    /// <summary>Kept for tuning tools; no rule reads these two.</summary>
+    [Authored] internal int _debugLevel = -1;
+
+    [Authored] internal bool _useRemoteParameters = true;
+
     public int ChildCount => Transform.Children.Length;
 
     /// <summary>As saved, counted from 1.</summary>

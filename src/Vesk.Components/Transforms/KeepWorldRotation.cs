@@ -6,7 +6,13 @@ public sealed class KeepWorldRotation : Component
     /// <summary>Euler angles.</summary>
     [Authored] public Vector3 worldRotation;
 
-    protected override void OnEnable() => UpdateSystem.Register(this);
+    private Transform trs = null!;
+
+    protected override void OnEnable()
+    {
+        trs = Transform;
+        UpdateSystem.Register(this);
+    }
 
     protected override void OnDisable() => UpdateSystem.Unregister(this);
 
@@ -15,7 +21,7 @@ public sealed class KeepWorldRotation : Component
     {
         public void OnFixedUpdate(float DT)
         {
-            foreach (var instance in Instances) instance.Transform.Euler = instance.worldRotation;
+            foreach (var instance in Instances) instance.trs.Euler = instance.worldRotation;
         }
     }
 }

@@ -11,18 +11,19 @@ public sealed class LookAtCameraYOnly : Component
     /// <summary>False while it is switched off for its distance.</summary>
     private bool _isEnabled;
 
-    private bool _isRegistered;
+    /// <summary>Null until it has started.</summary>
+    private Transform? transform;
 
     // Registered from start to destruction, not while enabled: the system has to switch it back on.
     protected override void OnStart()
     {
-        _isEnabled = _isRegistered = true;
+        (_isEnabled, transform) = (true, Transform);
         UpdateSystem.Register(this);
     }
 
     protected override void OnDestroy()
     {
-        if (_isRegistered) UpdateSystem.Unregister(this);
+        if (transform is not null) UpdateSystem.Unregister(this);
     }
 
     private void Face(Vector3 camera)
