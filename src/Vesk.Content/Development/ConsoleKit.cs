@@ -8,7 +8,7 @@ using Vesk.Engine.UI;
 
 namespace Vesk.Content.Development;
 
-/// <summary>The debug console with its button, the analysers and the click logger: in every scene under --dev.</summary>
+/// <summary>The debug console with its button, the analysers and the click logger, under --dev.</summary>
 internal static class ConsoleKit
 {
     private const int AboveEverything = 1000;

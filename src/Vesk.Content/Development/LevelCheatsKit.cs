@@ -7,7 +7,8 @@ using Vesk.Content.Sounds;
 namespace Vesk.Content.Development;
 
 /// <summary>
-/// Cheats and recording tools for a level in which Space, R and the number keys are free. Without --dev it adds nothing.
+/// Cheats and recording tools for a level in which Space, R and the number keys are free. Without --dev it adds
+/// nothing.
 /// </summary>
 internal static class LevelCheatsKit
 {

@@ -6,7 +6,7 @@ using Vesk.Engine.Tweening;
 
 namespace Vesk.DevTools.Capture;
 
-/// <summary>For recording videos: keys that show the finger and swing the camera to a second framing and back.</summary>
+/// <summary>For videos: keys that show the finger and swing the camera to a second framing and back.</summary>
 public sealed class PictovaLab : SmartScript
 {
     [Authored] internal bool _isPostProcessingOn;
@@ -90,7 +90,8 @@ public sealed class PictovaLab : SmartScript
     {
         if (TakeCamera() is not { Framer: { } framer } camera) return;
 
-        camera.Transform.TweenRotation(toCustom ? _customCameraRotation : _defaultCameraRotation, _animDuration, local: true);
+        var angles = toCustom ? _customCameraRotation : _defaultCameraRotation;
+        camera.Transform.TweenRotation(angles, _animDuration, local: true);
         Tweens.Between(toCustom ? 0 : 1, toCustom ? 1 : 0, _animDuration, share =>
         {
             framer.Distance = float.Lerp(_defaultCameraDistance, _customCameraDistance, share);

@@ -2,7 +2,7 @@ using Vesk.Engine.Input;
 
 namespace Vesk.DevTools.Cheats;
 
-/// <summary>Cheats for the level flow. Space wins and R reloads, so it belongs only where those keys are free.</summary>
+/// <summary>Cheats for the level flow. Space wins and R reloads, so it belongs where those keys are free.</summary>
 public sealed class CheatConsole : Component
 {
     [Authored] internal float _money;

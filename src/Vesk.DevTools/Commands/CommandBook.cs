@@ -22,7 +22,11 @@ public static class CommandBook
     [Command("help", "Lists what can be done in this scene, or explains one command")]
     internal static CommandResult Help(string? command = null)
     {
-        if (command is null) return CommandResult.Done(string.Join('\n', All.Where(c => c.IsAvailable).Select(Describe)));
+        if (command is null)
+        {
+            return CommandResult.Done(string.Join('\n', All.Where(each => each.IsAvailable).Select(Describe)));
+        }
+
 
         return Find(command) is { } found ? CommandResult.Done(Describe(found)) : Unknown(command);
     }

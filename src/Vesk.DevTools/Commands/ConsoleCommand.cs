@@ -11,7 +11,9 @@ public readonly record struct CommandResult(bool Succeeded, string Text)
     public static CommandResult Refused(string help) => new(false, help);
 }
 
-/// <summary>A method marked <see cref="CommandAttribute"/>. It may return a text or a <see cref="CommandResult"/>.</summary>
+/// <summary>
+/// A method marked <see cref="CommandAttribute"/>. It may return a text or a <see cref="CommandResult"/>.
+/// </summary>
 public sealed class ConsoleCommand(MethodInfo method, CommandAttribute attribute)
 {
     private readonly ParameterInfo[] parameters = method.GetParameters();

@@ -22,7 +22,7 @@ public sealed class CrashReportSettings
         Attributes = { ["my-super-cool-attribute-name"] = "attribute-value" },
     };
 
-    internal HttpRequestMessage? NewPost() => Endpoint is null ? null : new HttpRequestMessage(HttpMethod.Post, Endpoint);
+    internal HttpRequestMessage? NewPost() => Endpoint is null ? null : new(HttpMethod.Post, Endpoint);
 
     /// <summary>Blanks the token, should an exception have quoted it.</summary>
     internal string WithoutToken(string text) =>
@@ -33,7 +33,7 @@ public sealed class CrashReportSettings
     private static Uri? ParseEndpoint(string? text)
     {
         if (string.IsNullOrEmpty(text)) return null;
-        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") return address;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") return uri;
 
         GameLog.Error($"{EndpointVariable} is not an http or https address, so crash reports are not sent.");
         return null;

@@ -10,6 +10,9 @@ public sealed class GlobalUIListener : Component
     {
         if (!Mouse.Pressed()) return;
 
-        foreach (var hit in UiHits.All(Mouse.Position)) GameLog.Info($"Clicked on UI element: {hit.Object.GetFullPath()}");
+        foreach (var hit in UiHits.All(Mouse.Position))
+        {
+            GameLog.Info($"Clicked on UI element: {hit.Object.GetFullPath()}");
+        }
     }
 }

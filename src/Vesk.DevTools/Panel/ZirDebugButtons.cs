@@ -32,7 +32,8 @@ public sealed class ZirDebugButtons : Component
         set => ShadowResField.SetValue(RenderSettings.Current, value);
     }
 
-    public static SceneObject? FindInactiveObjectByName(string objectName) => Stage.Named(objectName, inactiveToo: true);
+    public static SceneObject? FindInactiveObjectByName(string objectName) =>
+        Stage.Named(objectName, inactiveToo: true);
 
     public void CreateButton(string caption, Action callback)
     {

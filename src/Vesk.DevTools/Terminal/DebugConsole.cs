@@ -83,7 +83,8 @@ public sealed class DebugConsole : Component
     {
         var colour = level == LogLevel.Error ? "#ff7b72" : "#ffd166";
         var lines = memory.Lines;
-        lines.AddRange(text.Split('\n').Select(line => level == LogLevel.Info ? line : $"<color={colour}>{line}</color>"));
+        lines.AddRange(text.Split('\n')
+            .Select(line => level == LogLevel.Info ? line : $"<color={colour}>{line}</color>"));
         lines.RemoveRange(0, Math.Max(lines.Count - KeptLines, 0));
         isLogStale = true;
     }
