@@ -28,6 +28,7 @@ public sealed class PictovaLab : SmartScript
     private Vector3 _defaultCameraRotation;
     private float _defaultCameraDistance;
     private Vector3 _defaultCameraOffset;
+    private VirtualCamera? hashed;
 
     private static VirtualCamera? ActiveCamera => CommonGameplayFacade._camerasHasher?.ActiveCamera;
 
@@ -73,9 +74,14 @@ public sealed class PictovaLab : SmartScript
         if (ActiveCamera is not { Framer: { } framer } camera) return;
 
         // Also without the custom start: the way back would otherwise lead to a camera at distance 0.
-        _defaultCameraRotation = camera.Transform.LocalEuler;
-        (_defaultCameraDistance, _defaultCameraOffset) = (framer.Distance, framer.TrackedOffset);
+        TakeDefaults(camera, framer);
         if (_isCustomCameraParamsOnStart) ApplyCustomFraming();
+    }
+
+    private void TakeDefaults(VirtualCamera camera, CameraFramer framer)
+    {
+        (hashed, _defaultCameraRotation) = (camera, camera.Transform.LocalEuler);
+        (_defaultCameraDistance, _defaultCameraOffset) = (framer.Distance, framer.TrackedOffset);
     }
 
     private void ApplyCustomFraming()
@@ -89,6 +95,9 @@ public sealed class PictovaLab : SmartScript
     private void Swing(bool toCustom)
     {
         if (TakeCamera() is not { Framer: { } framer } camera) return;
+
+        // A level may open on one camera and be played on another.
+        if (camera != hashed) TakeDefaults(camera, framer);
 
         var angles = toCustom ? _customCameraRotation : _defaultCameraRotation;
         camera.Transform.TweenRotation(angles, _animDuration, local: true);
