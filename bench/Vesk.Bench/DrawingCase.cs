@@ -1,40 +1,29 @@
-using System.Diagnostics;
 using Vesk.Content.Kit;
-using Vesk.Content.Shaders;
-using Vesk.Desktop.OpenGl;
-using Vesk.Desktop.Text;
-using Vesk.Desktop.Windowing;
 using Vesk.Engine.Graphics;
 using Vesk.Testing;
-using Vesk.World.Sky;
 
 namespace Vesk.Bench;
 
-/// <summary>What a finished frame takes at 1280x720: of a made-up load, and of the city by day and by night.</summary>
+/// <summary>What the renderer makes of a load whose cost in bare OpenGL is known.</summary>
 internal static class DrawingCase
 {
-    private const int Rounds = 5;
-    private const int FramesPerRound = 41;
+    private const int Frames = 200;
 
-    /// <summary>Lamps come on one a frame.</summary>
-    private const int FramesForNightfall = 400;
+    /// <summary>The same load, shadow and full-screen pass without the engine, on the build machine.</summary>
+    private const double BareMilliseconds = 17;
 
-    public static void Run()
+    public static IEnumerable<Figure> Run()
     {
-        using var window = new DesktopWindow("Bench", 1280, 720, mayBeUnseen: true);
-        using var device = new GlDevice(window, ShaderFiles.Read);
-        var platform = new Platform { Graphics = device, Typeface = new Typeface() };
-
-        using (var game = TestGame.LaunchEngine(Orchard, setup => setup with { Platform = platform }))
-        {
-            Measure("100k triangles, shadows, interface", game, window);
-        }
-
-        using var city = TestGame.LaunchScene("City_1", setup => setup with { Platform = platform });
-        Measure("city by day", city, window);
-        TimeOfDay.Main!.SetTime(22, 0);
-        city.Step(FramesForNightfall);
-        Measure("city by night", city, window);
+        using var display = new Display();
+        using var game = TestGame.LaunchEngine(Orchard, display.Attach);
+        game.Step(Frames / 4);
+        var meter = new FrameMeter(Frames, display.Finish);
+        game.Step(Frames);
+        return
+        [
+            new("100k triangles, sun shadows, interface", meter.Times.Median, BareMilliseconds * 1.25, "ms",
+                $"1.25 times bare OpenGL's {BareMilliseconds} ms; {meter.Bytes.Average():F0} bytes a frame"),
+        ];
     }
 
     /// <summary>A thousand balls in view, of which the nearest 300 cast shadows, under a few widgets.</summary>
@@ -56,27 +45,5 @@ internal static class DrawingCase
         hud.Stick("Move", At.BottomLeft(50, 50, 190, 190));
         hud.Bar("Health", At.Bottom(0, 30, 260, 24), Palette.Leaf);
         hud.Counter("Cups", Stickers.Cup, At.TopLeft(24, 22, 150, 48)).Text = "15";
-    }
-
-    // The best round's median, so that warming up and other programs count for little.
-    private static void Measure(string name, TestGame game, DesktopWindow window)
-    {
-        var (best, frames) = (double.MaxValue, new double[FramesPerRound]);
-        for (var round = 0; round < Rounds; round++)
-        {
-            for (var i = 0; i < frames.Length; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                game.Step();
-                window.Gl.Finish();
-                frames[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            }
-
-            best = Math.Min(best, frames.Order().ElementAt(frames.Length / 2));
-        }
-
-        var (calls, triangles) = RenderPipeline.LastFrame;
-        var allocated = game.AllocatedOver(FramesPerRound) / FramesPerRound;
-        Console.WriteLine($"{name}: {best:F1} ms, {calls} calls, {triangles} triangles, {allocated} bytes a frame");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
 using Vesk.Testing;
@@ -8,10 +7,10 @@ namespace Vesk.Bench;
 /// <summary>What the engine's physics layer costs over the library under it, on the same load.</summary>
 internal static class PhysicsCase
 {
-    private const int Rounds = 15;
+    private const int Rounds = 10;
     private const int StepsPerRound = 400;
 
-    public static void Run()
+    public static IEnumerable<Figure> Run()
     {
         using var bare = new BarePhysics();
         using var game = Yard.Open(PhysicsLoad.Step);
@@ -32,20 +31,21 @@ internal static class PhysicsCase
         var allocated = game.AllocatedOver(StepsPerRound) / StepsPerRound;
         var fingerprint = crowd.Walkers.Concat(Stage.All<CirclingCar>().Select(car => car.Body))
             .Aggregate(0, (sum, body) => sum * 31 + BitConverter.SingleToInt32Bits(body.Position.LengthSquared()));
-        Console.WriteLine($"physics: {ours:F3} ms a step, bare library {theirs:F3} ms, ratio {ours / theirs:F2}");
-        Console.WriteLine($"physics: {allocated} bytes a step, final poses {fingerprint:x8} (the same in every run)");
+        return
+        [
+            new("physics step, to the bare library's", ours / theirs, 1.5, "times",
+                $"{ours:F2} ms to {theirs:F2} ms; {allocated} bytes a step; final poses {fingerprint:x8} in every run"),
+        ];
     }
 
-    private static double Milliseconds(Action step)
+    private static double Milliseconds(Action step) => Samples.Milliseconds(() =>
     {
-        var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < StepsPerRound; i++) step();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / StepsPerRound;
-    }
+    }) / StepsPerRound;
 
     private sealed class CirclingCar : Car
     {
-        protected override void OnPhysicsStep()
+        protected internal override void OnPhysicsStep()
         {
             Drive(steer: 0.5f, pedal: Scalar.Clamp01(9.5f - Speed), handbrake: 0);
             Step(Time.Delta, parked: false);
@@ -58,7 +58,7 @@ internal static class PhysicsCase
 
         public Body[] Walkers { get; init; } = [];
 
-        protected override void OnPhysicsStep()
+        protected internal override void OnPhysicsStep()
         {
             steps++;
             for (var i = 0; i < Walkers.Length; i++)

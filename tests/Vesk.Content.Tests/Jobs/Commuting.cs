@@ -11,15 +11,10 @@ namespace Vesk.Content.Tests.Jobs;
 /// <summary>Plays the jobs as a player would: by what the minimap and the screen show, with keys and pointer.</summary>
 internal static class Commuting
 {
-    /// <summary>Metres a second: an unhurried driver, for whom every timer has to be long enough.</summary>
-    private const float Pace = 17;
-
     public static MinimapRoute Route => Stage.First<MinimapRoute>()!;
     public static PlayerStats Stats => CommonGameplayFacade._playerStats;
     public static float Money => CommonGameplayFacade._db.Money.Value;
     public static bool IsInCar => CommonGameplayFacade._characterAndCarSwitcherHub.IsInCar;
-
-    private static Transform? Target => CommonGameplayFacade._stateMachine.minimapTarget;
 
     public static Job JobOf(JobKind kind) =>
         CommonGameplayFacade._jobsContainer.jobs.Single(job => job.Data.so == kind.Data);
@@ -28,24 +23,6 @@ internal static class Commuting
     {
         /// <summary>What the coach says.</summary>
         public string Advice => game.TextOf("Advice");
-
-        /// <summary>
-        /// To the end of the route that shows, or until that place has moved or is no longer the target.
-        /// </summary>
-        public void FollowRoute()
-        {
-            game.RunUntil(() => Route.Points.Count > 0 && Route.Destination == Target, limit: 2);
-            var goal = Route.Destination!;
-            var isToMarker = goal.Is<JobCharacterTeleportPoint>() && !game.Shows("Job dialogue");
-            var seenAt = goal.Position;
-            bool IsOver() => Target != goal || goal.Position.DistanceTo(seenAt) > 8
-                || !goal.Object.IsActive || isToMarker && game.Shows("Job dialogue");
-
-            Vector3[] points = [.. Route.Points];
-            if (IsInCar) game.DriveAlong(points, Pace, IsOver);
-            else Array.ForEach(points, point => game.WalkTo(point, within: 1, IsOver));
-            game.Run(0.2f);
-        }
 
         public void PickFromMenu(JobKind kind)
         {

@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Vesk.Bench;
+
+/// <summary>
+/// Measures a number of frames from inside the running game's loop, so that whoever works the keys is not counted.
+/// </summary>
+internal sealed class FrameMeter
+{
+    private readonly int frames;
+    private long startTime, startBytes;
+
+    /// <param name="finish">Waits for what the frame left to other threads.</param>
+    public FrameMeter(int frames, Action? finish = null)
+    {
+        (this.frames, Times, Bytes) = (frames, new List<double>(frames), new List<double>(frames));
+        FrameLoop.Current = LoopSystem.Group("Measured",
+            new LoopSystem("Start", Start),
+            FrameLoop.Default,
+            new LoopSystem("Finish", finish),
+            new LoopSystem("Stop", Stop));
+    }
+
+    /// <summary>Milliseconds.</summary>
+    public List<double> Times { get; }
+
+    /// <summary>Allocated by the main thread.</summary>
+    public List<double> Bytes { get; }
+
+    public bool IsFull => Times.Count == frames;
+
+    public Figure Allocation(string how) => new(
+        $"allocation in a frame, {how}", Bytes.Average(), 1024, "bytes", $"the mean; the median is {Bytes.Median:F0}");
+
+    private void Start() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    private void Stop()
+    {
+        if (IsFull) return;
+
+        Times.Add(Stopwatch.GetElapsedTime(startTime).TotalMilliseconds);
+        Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - startBytes);
+    }
+}
