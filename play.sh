@@ -4,5 +4,5 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 install_packages "${graphics_packages[@]}"
-build src/Vesk.App
-exec dotnet "$root/artifacts/bin/Vesk.App/release/vesk-city.dll" "$@"
+build_game
+exec dotnet "$game" "$@"

@@ -17,3 +17,14 @@ build() {
     local output
     output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Builds the game and names its program in $game. Compiled ahead of time it starts much sooner, but that needs a
+# compiler package which is not to be had on every machine; the plain build plays the same.
+build_game() {
+    game=$root/artifacts/game/vesk-city.dll
+    dotnet publish "$root/src/Vesk.App" --output "$root/artifacts/game" --use-current-runtime --no-self-contained \
+        -p:PublishReadyToRun=true -p:DisableTransitiveFrameworkReferenceDownloads=true >/dev/null 2>&1 && return
+
+    game=$root/artifacts/bin/Vesk.App/release/vesk-city.dll
+    build src/Vesk.App
+}
