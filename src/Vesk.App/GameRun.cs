@@ -1,5 +1,6 @@
 using Vesk.Content;
 using Vesk.Content.Shaders;
+using Vesk.Content.Town;
 using Vesk.Desktop.Devices;
 using Vesk.Desktop.OpenGl;
 using Vesk.Desktop.Text;
@@ -27,6 +28,8 @@ internal sealed class GameRun(Options options)
     /// <summary>Returns the exit code.</summary>
     public int Play()
     {
+        if (options.Scene is null or CityScene) Island.GenerateAhead();
+
         using var signals = new QuitSignals();
         using var ownedWindow = window = OpenWindow();
         using var graphics = window is null ? null : new GlDevice(window, ShaderFiles.Read);

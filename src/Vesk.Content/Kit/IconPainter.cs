@@ -1,3 +1,4 @@
+using System.Buffers;
 using Vesk.Engine.Graphics;
 
 namespace Vesk.Content.Kit;
@@ -21,18 +22,28 @@ internal static class IconPainter
     /// <summary>The first layer lies lowest.</summary>
     public static Sprite Layered(params (Figure Figure, Color Color)[] layers)
     {
+        var bitmap = new Bitmap(Side, Side, packed => Paint(packed, layers))
+        {
+            Name = "Icon",
+            Filter = TextureFilter.Trilinear,
+        };
+        return new Sprite(bitmap) { PixelsPerMetre = Side };
+    }
+
+    private static void Paint(uint[] packed, (Figure Figure, Color Color)[] layers)
+    {
+        var sheet = ArrayPool<Color>.Shared.Rent(packed.Length);
+        var pixels = sheet.AsSpan(0, packed.Length);
+
         // Clear pixels carry the edge's colour, or filtering would blend a fringe into it.
-        var pixels = new Color[Side * Side];
-        Array.Fill(pixels, layers[0].Color with { A = 0 });
+        pixels.Fill(layers[0].Color with { A = 0 });
         foreach (var (figure, color) in layers)
         {
-            for (var y = 0; y < Side; y++) PaintRow(pixels.AsSpan((Side - 1 - y) * Side, Side), y, figure, color);
+            for (var y = 0; y < Side; y++) PaintRow(pixels.Slice((Side - 1 - y) * Side, Side), y, figure, color);
         }
 
-        var bitmap = new Bitmap(Side, Side) { Name = "Icon", Filter = TextureFilter.Trilinear };
-        var packed = bitmap.EditPixels();
         for (var i = 0; i < pixels.Length; i++) packed[i] = pixels[i].Packed;
-        return new Sprite(bitmap) { PixelsPerMetre = Side };
+        ArrayPool<Color>.Shared.Return(sheet);
     }
 
     private static void PaintRow(Span<Color> row, int y, Figure figure, Color color)

@@ -9,9 +9,14 @@ namespace Vesk.Content.Town;
 /// <summary>All that stands still in the city. It is generated once and then only added to each new scene.</summary>
 public static class Island
 {
-    internal static Landscape Landscape => field ??= Generate();
+    private static readonly Lazy<Landscape> Generated = new(Generate);
+
+    internal static Landscape Landscape => Generated.Value;
 
     private static Mesh SeaSurface => field ??= Coast.Sea();
+
+    /// <summary>Begins on spare threads, so that it is done by the time that a scene asks for it.</summary>
+    public static void GenerateAhead() => _ = Task.Run(() => Landscape);
 
     public static SceneObject AddTo(Scene scene)
     {

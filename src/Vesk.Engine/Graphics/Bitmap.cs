@@ -1,20 +1,42 @@
 namespace Vesk.Engine.Graphics;
 
 /// <summary>A texture painted by code: <see cref="Color.Packed"/> pixels, the bottom row first.</summary>
-public sealed class Bitmap(int width, int height) : Texture(width, height)
+public sealed class Bitmap : Texture
 {
-    private readonly uint[] pixels = new uint[Math.Max(width, 1) * Math.Max(height, 1)];
+    private static Task painting = Task.CompletedTask;
+
+    private readonly Lazy<uint[]> pixels;
+
+    public Bitmap(int width, int height) : base(width, height) => pixels = new(new uint[Width * Height]);
+
+    /// <summary>A costly picture, which is painted when it is first needed, or before that on a spare thread.</summary>
+    /// <param name="paint">Fills the clear pixels. It may run on any thread.</param>
+    public Bitmap(int width, int height, Action<uint[]> paint) : base(width, height)
+    {
+        pixels = new(() =>
+        {
+            var sheet = new uint[Width * Height];
+            paint(sheet);
+            return sheet;
+        });
+
+        // One after another, or a scene's worth of them would take every core from its loading.
+        if (Game.IsRunning && Game.Platform.Graphics.Draws)
+        {
+            painting = painting.ContinueWith(_ => pixels.Value, TaskScheduler.Default);
+        }
+    }
 
     public static Bitmap White { get; } = Paint(1, 1, _ => Color.White);
 
-    public ReadOnlySpan<uint> Pixels => pixels;
+    public ReadOnlySpan<uint> Pixels => pixels.Value;
 
     /// <summary>Rises with every change.</summary>
     public int Revision { get; private set; }
 
     public Color this[int x, int y]
     {
-        get => Color.Unpack(pixels[y * Width + x]);
+        get => Color.Unpack(Pixels[y * Width + x]);
         set => EditPixels()[y * Width + x] = value.Packed;
     }
 
@@ -34,6 +56,6 @@ public sealed class Bitmap(int width, int height) : Texture(width, height)
     public Span<uint> EditPixels()
     {
         Revision++;
-        return pixels;
+        return pixels.Value;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vesk.Engine.Scenes;
 
 /// <summary>Takes components through their life. Every step looks again, since any hook may change anything.</summary>
@@ -119,9 +121,16 @@ internal static class Lifecycle
         GiveBack(dying);
     }
 
-    /// <summary>A stable sort that allocates nothing; nearly all components share one order and stay put.</summary>
+    /// <summary>A stable sort that allocates nothing in play: nearly all components share one order and stay put.</summary>
     public static void SortByOrder(List<Component> components)
     {
+        const int WholeScene = 4096;
+        if (components.Count >= WholeScene)
+        {
+            components.OrderBy(component => component.Kind.Order).ToArray().CopyTo(CollectionsMarshal.AsSpan(components));
+            return;
+        }
+
         for (var i = 1; i < components.Count; i++)
         {
             var moving = components[i];

@@ -23,15 +23,18 @@ internal sealed class GlyphAtlas
     // The usual characters come at once: each later one costs an upload of the whole texture.
     private GlyphAtlas()
     {
-        for (var character = ' '; character <= '~'; character++) _ = this[character];
+        var fields = new GlyphField['~' + 1];
+        Parallel.For(' ', fields.Length, code => fields[code] = Draw((char)code));
+        for (var character = ' '; character < fields.Length; character++) glyphs[character] = Add(fields[character]);
     }
 
     public static GlyphAtlas Current => current ??= new GlyphAtlas();
 
     public Bitmap Texture { get; } = new(Side, Side) { Name = "Glyphs" };
 
-    public Glyph this[char character] =>
-        glyphs.TryGetValue(character, out var known) ? known : glyphs[character] = Add(character);
+    public Glyph this[char character] => glyphs.TryGetValue(character, out var known)
+        ? known
+        : glyphs[character] = char.IsControl(character) ? default : Add(Draw(character));
 
     [StartUp(StartUpMoment.Registration)]
     private static void Reset()
@@ -40,11 +43,10 @@ internal sealed class GlyphAtlas
         Game.AtEnd(() => current?.Texture.Release());
     }
 
-    private Glyph Add(char character)
-    {
-        if (char.IsControl(character)) return default;
+    private static GlyphField Draw(char character) => Game.Platform.Typeface.Draw(character, PixelsPerEm, Spread);
 
-        var field = Game.Platform.Typeface.Draw(character, PixelsPerEm, Spread);
+    private Glyph Add(GlyphField field)
+    {
         if (shelf.X + field.Width > Side) shelf = (0, shelf.Y + shelf.Height + 1, 0);
         if (field.Width == 0 || shelf.Y + field.Height > Side) return default;
 

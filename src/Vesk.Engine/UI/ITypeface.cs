@@ -8,6 +8,7 @@ public interface ITypeface
     /// <summary>How far the pen moves from one character to the next, which is '\0' at the end.</summary>
     float Advance(char character, char next);
 
+    /// <summary>Several threads may draw at once.</summary>
     /// <param name="pixelsPerEm">The size to draw it at.</param>
     /// <param name="spread">The pixels on either side of the edge that the field covers.</param>
     GlyphField Draw(char character, int pixelsPerEm, int spread);
