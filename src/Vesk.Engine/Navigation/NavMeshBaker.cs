@@ -1,5 +1,6 @@
 using NetTopologySuite.Algorithm;
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
@@ -15,6 +16,12 @@ internal sealed class NavMeshBaker(NavSurface surface)
 
     /// <summary>The upward part of the normal of the steepest floor: 45 degrees.</summary>
     private const float Steepest = 0.7f;
+
+    /// <summary>
+    /// Millimetres. Outlines that are joined and cut on a grid never cross by a rounding error, as the slivers of a
+    /// hill's faces otherwise do, and no two corners fall together when they become floats.
+    /// </summary>
+    private static readonly PrecisionModel Grid = new(1024);
 
     private static readonly GeometryFactory Factory = new();
     private static readonly BufferParameters Square = new(1, EndCapStyle.Square, JoinStyle.Mitre, 2);
@@ -40,22 +47,19 @@ internal sealed class NavMeshBaker(NavSurface surface)
             if (underfoot.Count > before) ground.Add(face);
         }
 
-        if (Hull(underfoot) is Polygon floor) floors.Add(floor);
-        if (inTheWay.Count > 0) obstacles.Add(Hull(inTheWay).Buffer(surface.AgentRadius, Square));
+        if (Hull(underfoot) is Polygon floor) floors.Add(Grown(floor, Seam));
+        if (inTheWay.Count > 0) obstacles.Add(Grown(Hull(inTheWay), surface.AgentRadius));
     }
 
     public NavMesh Bake()
     {
         if (floors.Count == 0) return new NavMesh([], []);
 
-        var area = OverlayNGRobust.Union(floors).Buffer(Seam, Square).Buffer(-Seam - surface.AgentRadius, Square);
-        if (obstacles.Count > 0)
-        {
-            area = OverlayNGRobust.Overlay(area, OverlayNGRobust.Union(obstacles), OverlayNG.DIFFERENCE);
-        }
-
-        // On a grid of millimetres no two corners fall together when they become floats.
-        area = PrecisionReducer.ReducePrecision(area, new PrecisionModel(1024));
+        // Only convex shapes are safe to grow or shrink, so the floor is shrunk by cutting a strip off each edge.
+        var floor = UnaryUnionNG.Union(floors, Grid);
+        var margins = Edges(floor).Select(edge => Grown(edge, Seam + surface.AgentRadius));
+        var blocked = UnaryUnionNG.Union([.. obstacles, .. margins], Grid);
+        var area = new OverlayNG(floor, blocked, Grid, OverlayNG.DIFFERENCE) { StrictMode = true }.GetResult();
         if (area.IsEmpty) return new NavMesh([], []);
 
         var triangles = (GeometryCollection)ConstrainedDelaunayTriangulator.Triangulate(area);
@@ -74,8 +78,17 @@ internal sealed class NavMeshBaker(NavSurface surface)
         }
     }
 
-    private static Geometry Hull(List<Vector3> points) =>
-        new ConvexHull([.. points.Select(point => new Coordinate(point.X, point.Z))], Factory).GetConvexHull();
+    private static Geometry Hull(List<Vector3> points) => new ConvexHull(
+        [.. points.Select(point => new Coordinate(Grid.MakePrecise(point.X), Grid.MakePrecise(point.Z)))],
+        Factory).GetConvexHull();
+
+    private static Geometry Grown(Geometry convex, double by) => convex.Buffer(Math.Max(by, Seam), Square);
+
+    private static IEnumerable<Geometry> Edges(Geometry area) =>
+        from ring in LinearComponentExtracter.GetLines(area)
+        let corners = ring.Coordinates
+        from edge in corners.Zip(corners.Skip(1))
+        select Factory.CreateLineString([edge.First, edge.Second]);
 
     private FloorTriangle CounterClockwise(Geometry triangle)
     {
