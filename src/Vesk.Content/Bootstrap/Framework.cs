@@ -38,6 +38,7 @@ public sealed class Framework
             zirMouse = Service(new ZirMouse()),
             zirTime = Service(new KTime()),
         });
+        Service(new MoneyAutosave());
         Pools = Service(new PoolHub());
         Service(new TweenEngineSettings());
         Service(new CrashReporterInitializer());

@@ -32,10 +32,6 @@ public static class CityJobs
         DeliveryJobs.Bank(Post(JobKind.Bank));
         DeliveryJobs.Truck(Post(JobKind.Truck));
 
-        // Pay is otherwise saved only when the game is put aside.
-        var save = new BoundEvent().Bind(facade.gameProgressionDatabase, static progress => progress.SaveDatabase());
-        folder.On(new PlayFBOnJobComplete(), new FeedbackEvent { action = save });
-
         Schooling.AddTo(scene, hud, player, facade.carsHub!._carSelectionCanvas!, folder);
         return hud;
     }
