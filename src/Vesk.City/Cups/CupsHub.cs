@@ -8,6 +8,9 @@ public sealed class CupsHub : SmartScript
 {
     public const string CupPrefsKey = "Cups";
 
+    /// <summary>More than any scene has; it bounds the counts of an edited save.</summary>
+    private const int MostCups = 9999;
+
     private int _cupsOnScene;
     private int? picked;
 
@@ -21,7 +24,7 @@ public sealed class CupsHub : SmartScript
     /// <summary>Read from the store once, since the counter asks in every frame.</summary>
     public int CupsPicked
     {
-        get => picked ??= Prefs.GetInt(CupsPrefsKey);
+        get => picked ??= GetPickedCups(ActiveSceneIndex);
         set
         {
             picked = value;
@@ -35,9 +38,9 @@ public sealed class CupsHub : SmartScript
 
     public static string TotalCupsKey(int b) => $"{CupPrefsKey}{b}Total";
 
-    public static int GetPickedCups(int b) => Prefs.GetInt(PickedCupsKey(b));
+    public static int GetPickedCups(int b) => Prefs.GetInt(PickedCupsKey(b)).Clamp(0, MostCups);
 
-    public static int GetTotalCups(int b) => Prefs.GetInt(TotalCupsKey(b));
+    public static int GetTotalCups(int b) => Prefs.GetInt(TotalCupsKey(b)).Clamp(0, MostCups);
 
     /// <summary>Forgets all about the cups of the scene with that build index.</summary>
     public static void Clear(int b)

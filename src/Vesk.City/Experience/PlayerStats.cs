@@ -6,7 +6,7 @@ namespace Vesk.City.Experience;
 public sealed class PlayerStats : SmartScript
 {
     // One rocket may kill a dozen people, and each of them is saved.
-    public readonly SmartPrefsInt XP = new("XP") { ignoreErrors = true };
+    public readonly SmartPrefsInt XP = new("XP") { ignoreErrors = true, Limits = (0, 100_000_000) };
 
     public int Level { get; private set; }
 

@@ -13,6 +13,9 @@ public sealed class LevelObstaclesSaveLoad : SmartScript
     /// <summary>Follows a scene's key to name the copy of a save that could not be read.</summary>
     public const string UnreadableSuffix = "_unreadable";
 
+    /// <summary>Metres from the origin. Nothing is placed beyond it, and physics could not hold it there.</summary>
+    private const float Farthest = 100_000;
+
     /// <summary>Saves hold places in this list: add new kinds at its end.</summary>
     [Authored] internal SandboxObstacleData[] _obstacles = [];
 
@@ -57,7 +60,7 @@ public sealed class LevelObstaclesSaveLoad : SmartScript
         foreach (var record in Read(text))
         {
             var (position, rotation, index) = record;
-            if (index >= 0 && index < _obstacles.Length && position.AllFinite && rotation.AllFinite)
+            if (index >= 0 && index < _obstacles.Length && position.Length() < Farthest && rotation.AllFinite)
             {
                 _obstacles[index].Create(position, Quaternion.FromEuler(rotation)).isSetByUser = true;
             }

@@ -61,7 +61,8 @@ public sealed class UpgradeData : DataAsset
         configPrefsKey = name + "_config";
     }
 
-    public SmartPrefsInt UpgradeLevelPrefs => _upgradeLevelPrefs ??= new SmartPrefsInt(prefsKey, 1);
+    public SmartPrefsInt UpgradeLevelPrefs =>
+        _upgradeLevelPrefs ??= new SmartPrefsInt(prefsKey, 1) { Limits = (1, 1_000_000) };
 
     public SmartPrefsInt ConfigPrefsInt => _configPrefsInt ??= new SmartPrefsInt(configPrefsKey, configPrefsDefault);
 

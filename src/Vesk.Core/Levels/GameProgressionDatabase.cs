@@ -12,8 +12,8 @@ public sealed class GameProgressionDatabase(string keyPrefix = "") : GameStateMa
     public const string PassedLevelsKey = "PassedLevels";
     private const string SessionLevelsKey = "CompletedLevelsPerSession";
 
-    public readonly SmartPrefsInt PassedLevels = new(keyPrefix + PassedLevelsKey);
-    public readonly SmartPrefsFloat Money = new(keyPrefix + "MoneyMoney", 10000);
+    public readonly SmartPrefsInt PassedLevels = new(keyPrefix + PassedLevelsKey) { Limits = (0, 1_000_000) };
+    public readonly SmartPrefsFloat Money = new(keyPrefix + "MoneyMoney", 10000) { Limits = (0, 1e9f) };
     public readonly SmartPrefsInt LastSceneNumber = new("LastSceneNumber", 1);
     public readonly SmartPrefsInt CompletedLevelsPerSession = new(SessionLevelsKey);
     public readonly SmartPrefsInt Reloads = new("ReloadsCount");
