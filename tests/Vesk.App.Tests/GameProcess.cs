@@ -42,9 +42,12 @@ internal sealed class GameProcess : IDisposable
         kill.Finish();
     }
 
+    /// <summary>With no warning: SIGKILL, where there are signals.</summary>
+    public void Kill() => process.Kill();
+
     public void Dispose()
     {
-        if (!process.HasExited) process.Kill();
+        if (!process.HasExited) Kill();
         process.WaitForExit();
         process.Dispose();
     }

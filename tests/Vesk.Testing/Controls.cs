@@ -51,10 +51,7 @@ public static class Controls
         public Vector2 PointOf(string control)
         {
             var target = Find(control);
-            var box = target.First<UiRect>()!;
-            var point = target.FirstInParents<WorldCanvas>() is null
-                ? box.WorldArea.Center
-                : CommonGameplayFacade._mainCamera.ToScreen(box.Transform.ToWorldPoint(box.Area.Center.XY0)).XY;
+            var point = MiddleOf(target.First<UiRect>()!);
             var hit = new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) ? UiHits.Top(point) : null;
             return hit?.Transform.IsWithin(target.Transform) == true
                 ? point
@@ -62,6 +59,11 @@ public static class Controls
                     $"A press on {target} at {point} meets {hit?.Object.Path ?? "nothing"}.");
         }
     }
+
+    /// <summary>The screen point at the middle of an element, on the screen or in the world.</summary>
+    public static Vector2 MiddleOf(UiRect box) => box.Object.FirstInParents<WorldCanvas>() is null
+        ? box.WorldArea.Center
+        : CommonGameplayFacade._mainCamera.ToScreen(box.Transform.ToWorldPoint(box.Area.Center.XY0)).XY;
 
     private static IEnumerable<SceneObject> Matches(string name) => Stage.All<UiRect>()
         .Select(box => box.Object)

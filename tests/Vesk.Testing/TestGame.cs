@@ -156,13 +156,20 @@ public sealed class TestGame : IDisposable
         return taken;
     }
 
+    /// <summary>Like <see cref="TakeErrors"/>, with the exceptions among them.</summary>
+    public string[] TakeFaults()
+    {
+        string[] exceptions = [.. thrown.Select(exception => exception.ToString())];
+        return [.. TakeErrors(), .. exceptions];
+    }
+
     public void Dispose()
     {
         Inside(Game.End);
         AppDomain.CurrentDomain.FirstChanceException -= OnThrown;
         Directory.Delete(SaveFolder, recursive: true);
 
-        var faults = errors.Concat(thrown.Select(exception => exception.ToString())).Distinct().Take(10).ToList();
+        var faults = TakeFaults().Distinct().Take(10).ToList();
         if (faults.Count > 0) throw new InvalidOperationException($"The game went wrong:\n{string.Join('\n', faults)}");
     }
 

@@ -130,8 +130,12 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         // Presenting needs the window's own framebuffer on some systems, even if nothing was drawn last.
         SetTarget(Surface.Window);
         BindSurface();
-        if (++frames % FramesBetweenSweeps != 0) return;
+        if (++frames % FramesBetweenSweeps == 0) DeleteOrphans();
+    }
 
+    /// <summary>Frees the copies of meshes and textures that the garbage collector has taken.</summary>
+    public void DeleteOrphans()
+    {
         foreach (var held in objects)
         {
             if (held.IsOrphan) held.Dispose();

@@ -1,0 +1,92 @@
+using Vesk.City.Driving;
+using Vesk.City.Experience;
+using Vesk.City.Jobs;
+using Vesk.City.Traffic;
+using Vesk.Content.Arena;
+using Vesk.Content.Kit;
+using Vesk.Content.Town;
+using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
+
+namespace Vesk.Content.Tests.Endurance;
+
+/// <summary>
+/// Short cuts to what random keys would take days to reach. Each puts the player where a player could have gone.
+/// </summary>
+internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
+{
+    private static readonly JobSite[] Sites =
+        [TownPlaces.Worker, TownPlaces.Taxi, TownPlaces.Ambulance, TownPlaces.Police, TownPlaces.Bank, TownPlaces.Truck];
+
+    /// <summary>Whether this is a scene for walking and driving about in.</summary>
+    public static bool IsOpenWorld => Stage.Current.Name is "City_1" or "Arena_2";
+
+    public static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
+
+    public void Run()
+    {
+        if (!IsOpenWorld) return;
+
+        if (dice.Next(3) > 0) WayOut.ClosePanels(game, pass);
+        if (!IsOpenWorld || Time.Scale == 0) return;
+
+        if (Stage.Current.Name == "Arena_2") Visit(dice.Pick([ArenaPlaces.CarPark, .. ArenaPlaces.NitroPads]).Position);
+        else if (CommonGameplayFacade._jobsContainer.jobs.Any(job => job.IsInProgress) && dice.Next(3) > 0) DoJob();
+        else dice.Pick<Action>(TakeJob, TakeJob, TakeCar, Shop, Swim, Sightsee, Sightsee, Earn, DoJob)();
+    }
+
+    private void TakeJob()
+    {
+        Visit(dice.Pick(Sites).Marker.Position);
+        game.Tap(Key.Enter);
+    }
+
+    private void DoJob()
+    {
+        for (var legs = dice.Next(1, 5); legs > 0 && IsOpenWorld; legs--)
+        {
+            if (CommonGameplayFacade._stateMachine.minimapTarget is { } target) Visit(target.Position);
+        }
+    }
+
+    private void TakeCar()
+    {
+        if (Switcher.IsInCar || Stage.All<TrafficCarController>() is not [_, ..] cars) return;
+
+        Visit(dice.Pick(cars).Transform.ToWorldPoint(new Vector3(-2.5f, 0, 2)));
+        game.Tap(Key.F);
+    }
+
+    private void Shop() => Visit(dice.Pick(TownPlaces.CarParkGate, TownPlaces.WeaponShop).Position);
+
+    private void Swim() => Visit(Quaternion.FromYaw(dice.Between(0, 360)) * Vector3.Forward * 400);
+
+    private void Sightsee() => Visit(dice.Pick(
+        [.. TownPlaces.Cups, .. TownPlaces.NitroPads.Select(pad => pad.Position), TownPlaces.StuntRamp.Position]));
+
+    private void Earn()
+    {
+        CommonGameplayFacade._playerStats.AddXP(500);
+        CommonGameplayFacade._db.AddMoney(5000);
+    }
+
+    private void Visit(Vector3 place)
+    {
+        var (at, facing) = (place + Vector3.Up * 0.3f, Quaternion.FromYaw(dice.Between(0, 360)));
+        if (Switcher.DrivenCar is { } car)
+        {
+            // Not every place on foot has room for a car.
+            var half = new Vector3(3, 0.6f, 3);
+            var walls = LayerMask.Of(Layers.Buildings);
+            if (Overlaps.Box(at + Vector3.Up, half, facing, new Collider?[1], walls, TriggerQuery.Ignore) > 0) return;
+
+            car.Place(at, facing);
+        }
+        else
+        {
+            game.Character.SetPose(at, facing);
+        }
+
+        pass(dice.Pick(0.3f, 0.7f, 1.5f));
+    }
+}
