@@ -129,10 +129,14 @@ public sealed class Camera : Component
     }
 
     // Known before it wakes, because those who wake first already ask for the main camera.
-    protected internal override void OnValidate() => Known.Add(this);
+    protected internal override void OnValidate() => BecomeKnown();
 
-    protected internal override void OnWake()
+    protected internal override void OnWake() => BecomeKnown();
+
+    // Not left to OnDestroy, which a camera that never woke does not get; each would keep its scene in memory.
+    private void BecomeKnown()
     {
+        Known.RemoveAll(static camera => !camera.Exists());
         if (!Known.Contains(this)) Known.Add(this);
     }
 

@@ -48,6 +48,9 @@ internal sealed class ContactPair
         {
             if (world.GetArbiter(key.Key1, key.Key2, out var arbiter)) arbiter.Handle.Data.UsageMask = 0;
         }
+
+        // While it waits to be used again, a collider would keep its whole scene in memory.
+        First = Second = null!;
     }
 
     /// <summary>The contact as the first side meets it; without points when <paramref name="world"/> is null.</summary>
