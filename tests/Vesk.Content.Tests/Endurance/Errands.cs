@@ -1,3 +1,4 @@
+using Vesk.City.Crowd;
 using Vesk.City.Driving;
 using Vesk.City.Experience;
 using Vesk.City.Jobs;
@@ -30,9 +31,9 @@ internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
         if (dice.Next(3) > 0) WayOut.ClosePanels(game, pass);
         if (!IsOpenWorld || Time.Scale == 0) return;
 
-        if (Stage.Current.Name == "Arena_2") Visit(dice.Pick([ArenaPlaces.CarPark, .. ArenaPlaces.NitroPads]).Position);
+        if (Stage.Current.Name == "Arena_2") dice.Pick(Stunt, Stunt, Build, Speed)();
         else if (CommonGameplayFacade._jobsContainer.jobs.Any(job => job.IsInProgress) && dice.Next(3) > 0) DoJob();
-        else dice.Pick<Action>(TakeJob, TakeJob, TakeCar, Shop, Swim, Sightsee, Sightsee, Earn, DoJob)();
+        else dice.Pick<Action>(TakeJob, TakeJob, TakeCar, Shop, Swim, Sightsee, Earn, DoJob, Fight, Fight, Build, Speed)();
     }
 
     private void TakeJob()
@@ -56,6 +57,43 @@ internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
         Visit(dice.Pick(cars).Transform.ToWorldPoint(new Vector3(-2.5f, 0, 2)));
         game.Tap(Key.F);
     }
+
+    private void Fight()
+    {
+        Component[] victims = [.. Stage.All<NPC>(), .. Stage.All<TrafficCarController>()];
+        if (victims.Length == 0) return;
+
+        var victim = dice.Pick(victims).Transform;
+        Visit(victim.ToWorldPoint(Vector3.Forward * dice.Between(4, 9)));
+        if (!IsOpenWorld || !victim.Exists()) return;
+
+        var from = CommonGameplayFacade._playerSyncTransform.pos;
+        var facing = Quaternion.Facing((victim.Position - from).Flat);
+        if (Switcher.DrivenCar is { } car) car.Place(from, facing);
+        else game.Character.Rotation = facing;
+
+        Speed();
+        InputFeed.SetKey(Key.E, true);
+        pass(dice.Between(1, 4));
+        InputFeed.SetKey(Key.E, false);
+    }
+
+    private void Speed() => Switcher.DrivenCar?.Speed = dice.Between(10, 50);
+
+    private void Build()
+    {
+        game.Tap(Key.Escape);
+        pass(0.4f);
+        var tile = WayOut.Controls().FirstOrDefault(control => control.Object.Name == "Sandbox");
+        if (tile.Object is null) return;
+
+        game.Click(tile.Point);
+        pass(0.4f);
+        game.Tap(Key.Digit1 + dice.Next(8));
+        game.Tap(Key.Space);
+    }
+
+    private void Stunt() => Visit(dice.Pick([ArenaPlaces.CarPark, .. ArenaPlaces.NitroPads]).Position);
 
     private void Shop() => Visit(dice.Pick(TownPlaces.CarParkGate, TownPlaces.WeaponShop).Position);
 

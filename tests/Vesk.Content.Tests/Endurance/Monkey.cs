@@ -37,7 +37,7 @@ internal sealed class Monkey
         [
             (20, Steer), (10, Work), (4, Mash), (3, Escape), (30, ClickControl), (6, ClickAnywhere), (6, Drag),
             (8, MoveFinger), (2, UseMouse), (1, Resize), (1, Minimise), (1, ChangeFrameRate), (1, Stall),
-            (1, InputFeed.LoseFocus), (7, errands.Run),
+            (1, InputFeed.LoseFocus), (9, errands.Run),
         ];
         deeds = [.. table.SelectMany(row => Enumerable.Repeat(row.Deed, row.Weight))];
     }
@@ -126,6 +126,9 @@ internal sealed class Monkey
         if (Errands.IsOpenWorld || IsTimeToLeave()) Tap(Key.Escape);
     }
 
+    private bool IsExit(SceneObject control) =>
+        control.Name == "Quit" || (control.Name is "Leave" or "Play" && Stage.Current.Name == home && !Errands.IsOpenWorld);
+
     private bool IsTimeToLeave() => Effort.IsFull && dice.Next(40) == 0;
 
     private void Tap(Key key)
@@ -139,7 +142,7 @@ internal sealed class Monkey
     private (string Path, Vector2 Point) ChooseControl()
     {
         var controls = WayOut.Controls()
-            .Where(control => control.Object.Name is not ("Leave" or "Quit") || IsTimeToLeave())
+            .Where(control => !IsExit(control.Object) || IsTimeToLeave())
             .Select(control => (control.Object.Path, control.Point))
             .ToArray();
         return controls.Length == 0

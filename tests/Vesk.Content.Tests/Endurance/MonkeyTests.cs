@@ -22,9 +22,14 @@ public class MonkeyTests(ITestOutputHelper output)
     public void Every_other_scene_stands_random_play(string scene, int seed) =>
         Play(scene, seed, Effort.IsFull ? 600 : 20);
 
-    private IReadOnlyCollection<string> Play(string scene, int seed, float seconds)
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_development_build_stands_random_play(int seed) =>
+        Play("City_1", seed, Effort.IsFull ? 1200 : 20, isDevelopment: true);
+
+    private IReadOnlyCollection<string> Play(string scene, int seed, float seconds, bool isDevelopment = false)
     {
-        using var game = TestGame.LaunchScene(scene);
+        using var game = TestGame.LaunchScene(scene, setup => setup with { IsDevelopment = isDevelopment });
         var monkey = new Monkey(game, seed * 100 + Stage.Current.BuildIndex);
         try
         {

@@ -54,6 +54,7 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
         for (var tries = 0; tries < 5 && !Errands.IsOpenWorld; tries++)
         {
             game.Tap(Key.Escape);
+            if (Stage.Current.Name == "Map") game.Tap(Key.Digit1);
             pass(1);
         }
 
