@@ -28,7 +28,11 @@ public sealed class Prowler : SmartScript
         machine.SetState(rest);
     }
 
-    protected override void OnFrame() => machine.Tick();
+    protected override void OnFrame()
+    {
+        // On the very spot, as it can be once the player has fallen, a chase has no way to face.
+        if (!Transform.Almost(Prey)) machine.Tick();
+    }
 
     private bool IsPreyWithin(float attackDistances) =>
         Transform.InRange(Prey, Tuning.aiEnemyAttackDistance * attackDistances);

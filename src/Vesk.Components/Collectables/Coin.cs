@@ -1,6 +1,6 @@
 namespace Vesk.Components.Collectables;
 
-/// <summary>Adds to the player's money, which is saved with the level's end.</summary>
+/// <summary>Adds to the player's money.</summary>
 public sealed class Coin : Collectable
 {
     [Authored] internal int _cost = 1;

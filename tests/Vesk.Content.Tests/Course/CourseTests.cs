@@ -1,3 +1,4 @@
+using Vesk.Components.Collectables;
 using Vesk.Components.Damage;
 using Vesk.Components.Units;
 using Vesk.Content.Course;
@@ -40,6 +41,7 @@ public sealed class CourseTests
     {
         using var game = Launch();
         RunTo(game, BeyondFinish);
+        game.RunUntil(() => Stage.First<LootMagnetingCoin>() is not { Enabled: true }, limit: 3);
         var unclaimed = Money;
 
         game.Tap(Key.Escape);
