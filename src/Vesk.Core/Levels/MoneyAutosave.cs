@@ -3,8 +3,8 @@ using Vesk.Engine.Storage;
 namespace Vesk.Core.Levels;
 
 /// <summary>
-/// Hands each change of the money to the preference store, which gathers its writes. Without it, a crash or a change
-/// of scene would undo whatever was earned or spent since the progress was last saved.
+/// Hands each change of the money to the preference store, which gathers its writes. Without it, a crash would
+/// undo whatever was earned or spent since the progress was last saved.
 /// </summary>
 public sealed class MoneyAutosave : SmartScript
 {

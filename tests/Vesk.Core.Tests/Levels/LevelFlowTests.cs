@@ -43,6 +43,7 @@ public class LevelFlowTests
     public void A_loss_saves_only_the_money_and_a_win_saves_all()
     {
         using var game = TestGame.Launch();
+        Stage.First<MoneyAutosave>()!.Enabled = false;
         Progress.Money.Value += 5;
 
         CommonGameplayFacade._stateMachine.Push<LoseState>();

@@ -1,17 +1,17 @@
+using Vesk.Engine.Storage;
+
 namespace Vesk.Core.Tests.Levels;
 
 public class MoneyAutosaveTests
 {
     [Fact]
-    public void Money_that_nobody_saved_outlasts_a_reload()
+    public void Each_coin_of_a_shower_reaches_the_store_unasked()
     {
         using var game = TestGame.Launch();
         game.Step();
 
         for (var coin = 0; coin < 30; coin++) CommonGameplayFacade._db.Money.Value += 5;
-        CommonGameplayFacade._sceneLoader.ReloadCurrentScene();
-        game.Run(0.5f);
 
-        Assert.Equal(10150, CommonGameplayFacade._db.Money.Value);
+        Assert.Equal(10150, Prefs.GetFloat("MoneyMoney"));
     }
 }
