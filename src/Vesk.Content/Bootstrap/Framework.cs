@@ -70,7 +70,7 @@ public sealed class Framework
         var curtain = scene.Canvas("Curtain", order: 900);
         curtain.Active = false;
         curtain.Group("Cloth", At.Fill())
-            .With(new Image { Color = Palette.Navy })
+            .With(new Image { Color = Palette.Navy, CatchesPointer = true })
             .With(new FadeFrom0 { _duration = new Vector2(0.06f) });
         return curtain;
     }

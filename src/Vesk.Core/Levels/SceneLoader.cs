@@ -51,7 +51,10 @@ public sealed class SceneLoader : Component, ILazy
         CommonGameplayFacade._stateMachine.Push(new SceneLoading());
         GameLog.Info("Clearing all tweens");
         Tweens.Reset();
-        await GameplaySugar.Seconds(LeaveDelay);
+
+        // In game time, so a panel that pauses the game in this very moment would keep the curtain closed for good.
+        var end = Time.Now + LeaveDelay;
+        await Wait.Until(() => Time.Now >= end || Time.Scale == 0);
         Stage.Load(sceneName);
     }
 }

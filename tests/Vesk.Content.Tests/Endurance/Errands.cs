@@ -24,6 +24,11 @@ internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
 
     public static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
 
+    /// <summary>Whether a building stands within so many metres of someone's feet, at the height of the chest.</summary>
+    public static bool IsBuiltUp(Vector3 at, float radius) => Overlaps.Box(
+        at + Vector3.Up * 1.2f, new Vector3(radius, 0.1f, radius), Quaternion.Identity, new Collider?[1],
+        LayerMask.Of(Layers.Buildings), TriggerQuery.Ignore) > 0;
+
     public void Run()
     {
         if (!IsOpenWorld) return;
@@ -111,20 +116,10 @@ internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
     private void Visit(Vector3 place)
     {
         var (at, facing) = (place + Vector3.Up * 0.3f, Quaternion.FromYaw(dice.Between(0, 360)));
-        if (Switcher.DrivenCar is { } car)
-        {
-            // Not every place on foot has room for a car.
-            var half = new Vector3(3, 0.6f, 3);
-            var walls = LayerMask.Of(Layers.Buildings);
-            if (Overlaps.Box(at + Vector3.Up, half, facing, new Collider?[1], walls, TriggerQuery.Ignore) > 0) return;
+        if (IsBuiltUp(at, radius: Switcher.IsInCar ? 4 : 0.4f)) return;
 
-            car.Place(at, facing);
-        }
-        else
-        {
-            game.Character.SetPose(at, facing);
-        }
-
+        if (Switcher.DrivenCar is { } car) car.Place(at, facing);
+        else game.Character.SetPose(at, facing);
         pass(dice.Pick(0.3f, 0.7f, 1.5f));
     }
 }

@@ -10,7 +10,7 @@ namespace Vesk.Content.Tests.Endurance;
 /// <summary>Runs the frames, and notes whatever must never happen, however the game is played.</summary>
 internal sealed class Watchdog(TestGame game)
 {
-    /// <summary>Seconds of play for which the player may be in the sea or off the map.</summary>
+    /// <summary>Seconds of play for which the player may be in the sea, in a wall or off the map.</summary>
     private const float RescueTime = 10;
 
     /// <summary>Real seconds that money may take to reach the store, which needs up to one more for the disk.</summary>
@@ -20,6 +20,7 @@ internal sealed class Watchdog(TestGame game)
     private readonly SortedDictionary<string, int> seen = [];
     private double clock, nextSurvey;
     private float lostFor, unsavedFor, stored;
+    private string lostWhile = "";
 
     /// <summary>Real seconds so far, over all launches.</summary>
     public float Clock => (float)clock;
@@ -39,7 +40,7 @@ internal sealed class Watchdog(TestGame game)
         for (var end = clock + seconds - 1e-5; clock < end; clock += game.FrameTime)
         {
             game.Step();
-            foreach (var fault in game.TakeFaults()) Find(fault);
+            CheckLog();
             CheckMoney();
             if (clock < nextSurvey) continue;
 
@@ -71,6 +72,15 @@ internal sealed class Watchdog(TestGame game)
         }
     }
 
+    private void CheckLog()
+    {
+        foreach (var fault in game.TakeFaults())
+        {
+            // Whatever happens in the moment in which a level is left is refused, aloud, by design.
+            if (!fault.EndsWith("can't go after SceneLoading", StringComparison.Ordinal)) Find(fault);
+        }
+    }
+
     private void CheckMoney()
     {
         if (!CommonGameplayFacade._db.Exists()) return;
@@ -93,9 +103,13 @@ internal sealed class Watchdog(TestGame game)
 
     private void CheckPlayer()
     {
-        var at = Errands.IsOpenWorld ? CommonGameplayFacade._playerSyncTransform.pos : Stage.First<Player>()?.Transform.Position;
-        var isLost = at is { } place && (place.Y < TownPlaces.SeaLevel - 1 || place.Length() > 600);
+        var player = Errands.IsOpenWorld ? CommonGameplayFacade._playerSyncTransform.trs : Stage.First<Player>()?.Transform;
+        if (player is not { Position: var at }) return;
+
+        var isWalledIn = Errands.IsOpenWorld && !Errands.Switcher.IsInCar && Errands.IsBuiltUp(at, radius: 0.05f);
+        var isLost = isWalledIn || at.Y < TownPlaces.SeaLevel - 1 || at.Length() > 600;
+        if (isLost && lostFor == 0) lostWhile = Doing;
         lostFor = isLost ? lostFor + Time.Scale : 0;
-        if (lostFor > RescueTime) Find($"The player is lost at {at}.");
+        if (lostFor > RescueTime) Find($"The player is lost at {at}, since {lostWhile}.");
     }
 }

@@ -28,6 +28,21 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void The_curtain_takes_the_clicks_and_a_pause_behind_it_does_not_hold_up_the_load()
+    {
+        using var game = TestGame.Launch();
+        game.Step();
+        var left = Stage.Current;
+
+        CommonGameplayFacade._sceneLoader.ReloadCurrentScene();
+        game.Step(2);
+        Assert.Equal("Curtain/Cloth", UiHits.Top(Screen.Size / 2)?.Object.Path);
+        Time.Scale = 0;
+
+        game.RunUntil(() => Stage.Current != left, limit: 0.2f);
+    }
+
+    [Fact]
     public void Money_is_as_it_was_left_in_the_next_scene()
     {
         using var game = TestGame.Launch();
