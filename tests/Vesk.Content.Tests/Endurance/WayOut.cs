@@ -1,5 +1,6 @@
 using Vesk.City.Driving;
 using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
 using Vesk.Engine.UI;
 
 namespace Vesk.Content.Tests.Endurance;
@@ -83,6 +84,9 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
             InputFeed.LoseFocus();
         }
 
-        return $"Trapped at {start}, {(Errands.Switcher.IsInCar ? "in a car" : "on foot")}. On screen: {Showing()}";
+        var (at, near) = (CommonGameplayFacade._playerSyncTransform.pos, new Collider?[12]);
+        var count = Overlaps.Sphere(at + Vector3.Up, 1.5f, near, LayerMask.All, TriggerQuery.Ignore);
+        var around = string.Join(", ", near.Take(count).Select(one => $"{one!.Object} at {one.Transform.Position}"));
+        return $"Trapped between {start} and {at}, by {around}. On screen: {Showing()}";
     }
 }
