@@ -6,7 +6,7 @@ namespace Vesk.City.Character;
 
 /// <summary>
 /// The mishaps of going on foot, none of which ends the game. Cars hurt, and time heals; whoever is knocked out or
-/// falls into the sea is set down at the nearest safe place.
+/// falls into the sea is set down at the nearest safe place, and whoever is built over comes out on top.
 /// </summary>
 public sealed class CharacterHazards : SmartScript, ICollisionListener
 {
@@ -14,6 +14,9 @@ public sealed class CharacterHazards : SmartScript, ICollisionListener
     private const float SecondsBetweenHits = 1;
 
     [Authored] internal LayerMask _cars;
+
+    /// <summary>What the character must never stay inside.</summary>
+    [Authored] internal LayerMask _solids;
 
     /// <summary>Metres a second toward the character below which a car only nudges.</summary>
     [Authored] internal float _harmlessSpeed = 3;
@@ -28,6 +31,7 @@ public sealed class CharacterHazards : SmartScript, ICollisionListener
     [Authored] internal FeedbackPlayer? _splash;
     [Authored] internal FeedbackPlayer? _rescued;
 
+    private readonly Collider?[] found = new Collider?[1];
     private Health health = null!;
     private Body body = null!;
     private float timeOfNextHit;
@@ -48,6 +52,15 @@ public sealed class CharacterHazards : SmartScript, ICollisionListener
 
     // An upgrade has raised the maximum by now, and raising it refills nothing.
     protected override void OnStart() => health.CurrentPoints = health.MaxPoints;
+
+    // Before the solver, whose shortest way out of something big leads down into the ground.
+    protected override void OnPhysicsStep()
+    {
+        if (Overlaps.Sphere(body.Position + Vector3.Up, 0.05f, found, _solids, TriggerQuery.Ignore) == 0) return;
+
+        Transform.Position = body.Position with { Y = found[0]!.Bounds.Max.Y };
+        body.Velocity = Vector3.Zero;
+    }
 
     protected override void OnFrame()
     {

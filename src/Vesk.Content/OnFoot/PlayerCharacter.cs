@@ -164,6 +164,7 @@ public sealed class PlayerCharacter
     private void Survives(Vector3[] safePlaces, float waterLevel) => Object.Add(new CharacterHazards
     {
         _cars = Layers.Cars,
+        _solids = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Obstacles),
         _lowestY = waterLevel - 1,
         _safePlaces = safePlaces,
         _splash = Object.Feedback(

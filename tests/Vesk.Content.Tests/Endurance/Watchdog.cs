@@ -107,7 +107,7 @@ internal sealed class Watchdog(TestGame game)
         if (player is not { Position: var at }) return;
 
         var isWalledIn = Errands.IsOpenWorld && !Errands.Switcher.IsInCar && Errands.IsBuiltUp(at, radius: 0.05f);
-        var isLost = isWalledIn || at.Y < TownPlaces.SeaLevel - 1 || at.Length() > 600;
+        var isLost = isWalledIn || at.Y < TownPlaces.SeaLevel || at.Length() > 600;
         if (isLost && lostFor == 0) lostWhile = Doing;
         lostFor = isLost ? lostFor + Time.Scale : 0;
         if (lostFor > RescueTime) Find($"The player is lost at {at}, since {lostWhile}.");

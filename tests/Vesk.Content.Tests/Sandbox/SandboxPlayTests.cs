@@ -3,6 +3,7 @@ using Vesk.City.Fleet;
 using Vesk.City.Obstacles;
 using Vesk.City.Sandbox;
 using Vesk.Content.Arena;
+using Vesk.Content.Sandbox;
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
 
@@ -56,6 +57,21 @@ public class SandboxPlayTests
 
         static string[] Layout() =>
             [.. Placed.Select(one => $"{one.data} {one.Transform.Position} {one.Transform.Euler:F2}")];
+    }
+
+    [Theory]
+    [InlineData("City_1")]
+    [InlineData("Arena_2")]
+    public void A_player_who_is_built_over_comes_out_on_top(string scene)
+    {
+        using var game = TestGame.LaunchScene(scene);
+        game.Run(0.5f);
+        var ramp = Catalogue.All.Single(kind => kind.caption == "Big ramp");
+
+        ramp.Create(game.Character.Position + Vector3.Back * 1.5f, Quaternion.Identity);
+        game.Run(1);
+
+        Assert.InRange(game.Character.Position.Y, 1, 5);
     }
 
     [Theory]
