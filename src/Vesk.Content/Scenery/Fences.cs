@@ -31,18 +31,26 @@ public static class Fences
                     plot.Put(Groups.Fence, middle.X, middle.Y, float.RadiansToDegrees(MathF.Atan2(-run.Y, run.X)));
                 Piece(plot, kind, run.Length() / pieces);
             }
+
+            // Two boxes that meet leave a notch in the corner, in which whoever walks into it would be caught.
+            if (i == through.Length - 1 && through[i] != through[0]) continue;
+
+            using var corner = plot.Put(Groups.Fence, through[i].X, through[i].Y);
+            plot.Post(Vector3.Zero, SizeOf(kind).Thickness / 2 + 0.02f, SizeOf(kind).Height);
         }
     }
 
+    private static (float Height, float Thickness) SizeOf(FenceKind kind) => kind switch
+    {
+        FenceKind.Hedge => (1.2f, 0.9f),
+        FenceKind.Wall => (0.85f, 0.5f),
+        FenceKind.Sheet => (2.2f, 0.3f),
+        _ => (1.1f, 0.3f),
+    };
+
     private static void Piece(Plot plot, FenceKind kind, float length)
     {
-        var (height, thickness) = kind switch
-        {
-            FenceKind.Hedge => (1.2f, 0.9f),
-            FenceKind.Wall => (0.85f, 0.5f),
-            FenceKind.Sheet => (2.2f, 0.3f),
-            _ => (1.1f, 0.3f),
-        };
+        var (height, thickness) = SizeOf(kind);
         plot.Solid(Vector3.Zero, new(length, height, thickness), Layers.Props);
 
         switch (kind)

@@ -13,9 +13,10 @@ internal static class Streets
     private const float Verge = 6.3f;
 
     /// <summary>
-    /// The kerb that feet and wheels meet is a slope this far to either side of the one that is seen.
+    /// The kerb that feet and wheels meet is a slope this far to either side of the one that is seen. A steeper one
+    /// throws a sprinter into the air.
     /// </summary>
-    private const float KerbSlope = 0.2f;
+    private const float KerbSlope = 0.45f;
 
     private static readonly Color Paving = Palette.Stone.Lighter(0.12f);
     private static readonly Color Setts = Color.Blend(Palette.Stone, Palette.Brick, 0.3f);
