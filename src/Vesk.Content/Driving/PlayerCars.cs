@@ -152,7 +152,7 @@ public sealed class PlayerCars
     private static VirtualCamera Chase(Scene scene, Framework framework)
     {
         var camera = framework.Facade.carCamera = scene.Root("Chase camera")
-            .Add(new ChaseCamera { Blockers = Layers.CameraBlockers });
+            .Add(new ChaseCamera { Blockers = Layers.CameraBlockers, Canopies = LayerMask.Of(Layers.Canopies) });
         return camera.Object.Child("Rig")
             .Add(new VirtualCameraCarRig { carCamera = camera, priority = 1, weight = 1, Enabled = false });
     }

@@ -39,6 +39,9 @@ public static class Layers
     /// <summary>Drawn by the minimap's camera alone.</summary>
     public const int Minimap = 16;
 
+    /// <summary>Awnings and tree crowns, which stop nothing; the chase camera ducks under them.</summary>
+    public const int Canopies = 17;
+
     /// <summary>What can be stood on and run into.</summary>
     public static LayerMask World => LayerMask.Of(Default, Ground, Buildings, Props, Obstacles);
 
@@ -57,6 +60,7 @@ public static class Layers
 
         Separate(ObstaclePreview, LayerMask.All);
         Separate(Minimap, LayerMask.All);
+        Separate(Canopies, LayerMask.All);
         Separate(UI, LayerMask.All);
         Separate(Pedestrians, LayerMask.Of(Pedestrians));
         Separate(Debris, ~World);

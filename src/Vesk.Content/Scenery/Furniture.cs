@@ -71,6 +71,7 @@ public static class Furniture
         {
             var stripes = Spacing.Across(width, striped ? 0.7f : width);
             var (half, low) = (width / stripes.Length / 2, y - 0.45f * reach);
+            plot.Solid(new(x, low - 0.26f, reach / 2), new(width, y - low + 0.26f, reach), Layers.Canopies);
             for (var i = 0; i < stripes.Length; i++)
             {
                 var (left, right, paint) =

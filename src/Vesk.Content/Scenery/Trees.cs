@@ -23,6 +23,10 @@ public static class Trees
             using var _ = plot.Put(Groups.Trees, x, z, y: y);
             plot.Post(Vector3.Zero, 0.28f * size, 3.5f * size);
             plot.Shade(Vector3.Zero, 0, 0, 1.3f * size);
+            if (kind is TreeKind.Oak or TreeKind.Blossom or TreeKind.Maple)
+            {
+                plot.Solid(Vector3.Up * 3.2f * size, new Vector3(4.2f) * size, Layers.Canopies);
+            }
 
             using var turned = plot.At(Vector3.Zero, plot.Between(0, 360), size);
             var green = Color.Blend(Palette.Leaf, Palette.Grass, plot.Between(0, 0.55f));
@@ -31,8 +35,8 @@ public static class Trees
                 case TreeKind.Oak: Broadleaf(plot, green); break;
                 case TreeKind.Blossom: Broadleaf(plot, Palette.Pink); break;
                 case TreeKind.Maple:
-                    Broadleaf(
-                    plot, Color.Blend(Palette.Orange, Palette.Gold, plot.Between(0, 1))); break;
+                    Broadleaf(plot, Color.Blend(Palette.Orange, Palette.Gold, plot.Between(0, 1)));
+                    break;
                 case TreeKind.Poplar: Poplar(plot, Color.Blend(green, Palette.Pine, 0.35f)); break;
                 case TreeKind.Pine: Conifer(plot, Color.Blend(Palette.Pine, green, 0.2f)); break;
                 case TreeKind.Palm: Palm(plot, green); break;

@@ -17,6 +17,9 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres that the camera rises when a wall pushes it right over the car.</summary>
     private const float Lift = 1.5f;
 
+    /// <summary>The share of its height below which the camera does not duck, or the car would hide the road.</summary>
+    private const float LowestDuck = 0.65f;
+
     /// <summary>A car that has moved this many metres in a frame was put somewhere else.</summary>
     private const float JumpDistance = 12;
 
@@ -27,6 +30,7 @@ public sealed class ChaseCamera : Component
     private float yawSpeed;
     private Vector2 arm;
     private float reach;
+    private float duck;
 
     /// <summary>Metres behind the car at a standstill; it falls back a little with speed.</summary>
     [Authored] public float Distance { get; set; } = 6.5f;
@@ -36,6 +40,9 @@ public sealed class ChaseCamera : Component
 
     /// <summary>What the camera stays in front of.</summary>
     [Authored] public LayerMask Blockers { get; set; } = LayerMask.All;
+
+    /// <summary>What it ducks under instead: darting in front of every tree would shake the picture.</summary>
+    [Authored] public LayerMask Canopies { get; set; }
 
     [Authored] public Car? Target { get; set; }
 
@@ -84,9 +91,31 @@ public sealed class ChaseCamera : Component
         // What a wall takes from the arm goes into height, so that the view is over the roof and not through it.
         var position = focus + back * reach;
         position.Y += Room(car, position, Vector3.Up, (1 - reach) * (arm.Y * 0.5f + Lift));
+
+        var dip = DipUnderCanopies(position, at);
+        duck = Scalar.Blend(duck, dip, Ease(dip > duck ? 9 : 1.5f));
+        position.Y -= duck;
         Transform.SetPose(position, Quaternion.Facing(focus + ahead * 2 - Vector3.Up * 0.2f - position));
 
         float Ease(float sharpness) => cut ? 1 : Scalar.Decay(sharpness, seconds);
+    }
+
+    /// <summary>Metres that the camera must come down to clear what hangs over its way to the car.</summary>
+    private float DipUnderCanopies(Vector3 position, Vector3 car)
+    {
+        const int Probes = 4;
+        var deepest = (position.Y - car.Y) * (1 - LowestDuck);
+        var dip = 0f;
+        for (var i = 0; i < Probes && deepest > 0; i++)
+        {
+            var foot = Vector3.Blend(position, car, i / (Probes - 1f)) with { Y = car.Y };
+            if (Casts.Sphere(foot, Clearance, Vector3.Up, out var hit, position.Y - car.Y, Canopies))
+            {
+                dip = MathF.Max(dip, MathF.Min(position.Y - car.Y - hit.Distance, deepest));
+            }
+        }
+
+        return dip;
     }
 
     /// <summary>How many of so many metres the camera can go from a point.</summary>

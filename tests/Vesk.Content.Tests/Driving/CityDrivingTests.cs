@@ -1,6 +1,7 @@
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
 using Vesk.Content.Driving;
+using Vesk.Content.Kit;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
@@ -74,6 +75,22 @@ public sealed class CityDrivingTests
             game.RunUntil(
                 () => TownRoads.Northbound.Any(place => place.DistanceTo(car.Transform.Position) < 1), limit: 3);
         }
+    }
+
+    [Fact]
+    public void The_chase_camera_ducks_under_an_awning_without_coming_nearer()
+    {
+        using var game = PastTheTutorial();
+        game.TakeCarFromCarPark();
+        game.Run(2);
+        var camera = CommonGameplayFacade._mainCameraTrs;
+        var before = camera.Position;
+
+        SceneObject.Create("Awning").OnLayer(Layers.Canopies).Solid(new Vector3(3, 1, 3), before + Vector3.Up * 0.3f);
+        game.Run(0.5f);
+
+        Assert.InRange(before.Y - camera.Position.Y, 0.4f, 0.7f);
+        Assert.Equal(0, camera.Position.Flat.DistanceTo(before.Flat), 0.05f);
     }
 
     private static TestGame PastTheTutorial()
