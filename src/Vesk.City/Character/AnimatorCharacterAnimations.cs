@@ -4,13 +4,16 @@ using Vesk.Engine.Animation;
 namespace Vesk.City.Character;
 
 /// <summary>
-/// Tells an animator how the character moves, jumps and shoots. Layer 1 is for bare hands, layer 2 for guns.
+/// Tells an animator how the character moves, jumps, falls and shoots. Layer 1 is for bare hands, layer 2 for guns.
 /// </summary>
 public sealed class AnimatorCharacterAnimations : Component
 {
     private const float StandingSpeed = 0.1f;
     private const float FullSpeed = 4;
     private const float Sharpness = 10;
+
+    /// <summary>Metres a second downwards: more than a jump on level ground ends with.</summary>
+    private const float FallingSpeed = 5.5f;
 
     [Authored] internal CharacterAttack _characterAttack = null!;
     [Authored] internal CharacterLocomotion _locomotion = null!;
@@ -32,6 +35,7 @@ public sealed class AnimatorCharacterAnimations : Component
     {
         _animator.Set("MoveX", NormalizedVelocity(_smoothRelativeMoveVector.X));
         _animator.Set("MoveZ", NormalizedVelocity(_smoothRelativeMoveVector.Z));
+        _animator.Set("Falling", !_locomotion.IsGrounded && _locomotion.Velocity.Y < -FallingSpeed);
         var relative = _locomotion.Transform.ToLocalDirection(_locomotion.Velocity);
         _smoothRelativeMoveVector = Vector3.Blend(_smoothRelativeMoveVector, relative, Time.Delta * Sharpness);
     }

@@ -13,6 +13,9 @@ internal static class PlayerGraph
         new GraphLayer()
             .State("Move", Gaits.AnyDirection)
             .State("Jump", Gestures.Jump)
+            .State("Fall", Gestures.Fall)
+            .Link("Move", "Fall", When.Is("Falling", true))
+            .Link("Fall", "Move", When.Is("Falling", false), fade: 0.1f)
             .Link(null, "Jump", When.Fired("Jump"), fade: 0.06f)
             .Link("Jump", "Move", When.Ended),
         Attacking(new GraphLayer(), Gestures.Nothing, Gestures.Kick),
