@@ -42,6 +42,9 @@ public sealed class SpawnPrefabsInRandomChildrenPoints : SmartScript, ISlowFixed
     /// <summary>Nothing is spawned on top of these layers: the player, or another spawner's cars.</summary>
     [Authored] internal LayerMask _keepClearOf;
 
+    /// <summary>When the quality level drops, the surplus inside the ring stays until it is out of sight.</summary>
+    [Authored] internal bool _sparesWhatIsSeen;
+
     public int maxSpawnCount;
 
     private readonly List<Instance> _instances = [];
@@ -100,6 +103,7 @@ public sealed class SpawnPrefabsInRandomChildrenPoints : SmartScript, ISlowFixed
         {
             var surplus = _instances[i].Object;
             if (surplus.First<TrafficUserControl>() is { Enabled: true }) continue;
+            if (_sparesWhatIsSeen && Sight.Covers(surplus.Transform.Position, _respawnDistRange.X)) continue;
 
             if (_isPoolable) SmartPool.Return(surplus);
             else surplus.Destroy();

@@ -25,7 +25,7 @@ public sealed class CarAIControl : Component
     private const float GiveUpAfter = 18;
 
     /// <summary>Metres from the camera beyond which nobody notices a car being moved.</summary>
-    private const float Sight = 100;
+    private const float SeenWithin = 100;
 
     private static int drivers;
 
@@ -202,9 +202,7 @@ public sealed class CarAIControl : Component
         waited = 0;
     }
 
-    /// <summary>Generous to the sides, since it is asked about the middle of a whole car.</summary>
-    private static bool IsSeen(Vector3 place) =>
-        CommonGameplayFacade._mainCamera.ToViewport(place) is { X: > -0.5f and < 1.5f, Z: > 0 and < Sight };
+    private static bool IsSeen(Vector3 place) => Sight.Covers(place, SeenWithin);
 
     private void Turn(float seconds)
     {

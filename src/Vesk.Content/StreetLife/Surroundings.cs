@@ -41,6 +41,7 @@ internal sealed record Surroundings(float Whole, float Seen, Vector2 Ring, float
             _adaptivePerfMinTargetQuality = 0.6f,
             _assignPath = true,
             _fillsNewView = true,
+            _sparesWhatIsSeen = true,
             _keepClearOf = Layers.Cars | LayerMask.Of(Layers.Player, Layers.Obstacles),
         });
     }

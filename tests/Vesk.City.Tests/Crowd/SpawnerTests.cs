@@ -46,6 +46,24 @@ public sealed class SpawnerTests : IDisposable
     }
 
     [Fact]
+    public void The_surplus_can_be_spared_for_as_long_as_it_is_seen()
+    {
+        var spawner = Spawner([150]);
+        (spawner._sparesWhatIsSeen, spawner._adaptivePerfMinTargetQuality) = (true, 0);
+        game.Run(SlowStep);
+        var camera = CommonGameplayFacade._mainCameraTrs;
+        camera.SetPose(new Vector3(120, 0, 0), Quaternion.FromYaw(90));
+
+        AdaptivePerformance.TargetQuality01 = 0;
+        game.Run(2 * SlowStep);
+        Assert.Single(Places);
+
+        camera.Rotation = Quaternion.FromYaw(-90);
+        game.Run(2 * SlowStep);
+        Assert.Empty(Places);
+    }
+
+    [Fact]
     public void A_copy_that_was_lent_to_someone_else_in_between_is_replaced()
     {
         Spawner([150]);
