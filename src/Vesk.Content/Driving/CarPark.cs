@@ -1,5 +1,4 @@
 using Vesk.City.Fleet;
-using Vesk.City.Widgets;
 using Vesk.Components.Buttons;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Labels;
@@ -19,6 +18,9 @@ public static class CarPark
 
     private static readonly At ButtonPlace = At.Bottom(0, 14, 176, 52);
 
+    /// <summary>Where in the window the cars for sale stand, the free one first.</summary>
+    public static At Showroom { get; } = At.Top(0, 60, 1020, 366);
+
     /// <param name="pickUp">Where the chosen car appears.</param>
     public static void AddTo(Scene scene, PlayerCars cars, Pose mat, Pose pickUp)
     {
@@ -29,7 +31,7 @@ public static class CarPark
         var money = window.Counter("Money", Stickers.Coin, At.TopLeft(36, 12, 190, 38));
         money.Object.Add(new MoneyLabel { _label = money, _useDollarPostfix = false });
 
-        var offers = window.Grid("For sale", At.Top(0, 60, 1020, 366), columns: 4, 240, 366, gap: 14);
+        var offers = window.Grid("For sale", Showroom, columns: 4, 240, 366, gap: 14);
         var workhorses = window.Grid("For jobs", At.Bottom(0, 24, 1020, 126), columns: 5, 189, 126, gap: 14);
         foreach (var (index, car) in FleetCar.All.Index())
         {
@@ -55,16 +57,7 @@ public static class CarPark
 
         var drive = card.Button("Drive", ButtonPlace, "DRIVE", Theme.Accept);
         var takeIt = new FeedbackEvent { action = new BoundEvent().Bind(drive, static button => button.EmitClick()) };
-        var (buy, tag, price) = card.PriceButton(ButtonPlace);
-        buy.Plays(Sfx.Play(Clips.Click)).With(new ZirBuyButton
-        {
-            _price = car.Price,
-            _prefsKey = $"Car_{name}",
-            _priceGameObject = tag,
-            _priceText = price,
-            _ifBoughtSetOn = drive.Object,
-            _select = card.Feedback(Sfx.Play(Clips.Purchase), takeIt),
-        });
+        card.Sale(ButtonPlace, car.Price, $"Car_{name}", drive, takeIt);
         return drive;
     }
 

@@ -1,5 +1,8 @@
+using Vesk.City.Widgets;
 using Vesk.Components.Buttons;
+using Vesk.Components.Feedback;
 using Vesk.Components.Upgrades;
+using Vesk.Content.Sounds;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
 
@@ -53,6 +56,31 @@ public static class StockButtons
             var price = face.Object.Title("Amount", "", At.Fill(50, 2, 12, 5), 25);
             price.OutlineColor = Theme.Buy.Darker(0.55f);
             return (button.Add(new KButton()), face.Object, price);
+        }
+
+        /// <summary>A price that is paid once, and then gives way to the button that it lay over.</summary>
+        /// <param name="key">Names the purchase in the save.</param>
+        public void Sale(At at, float price, string key, KButton beneath, params FeedbackBase[] bought)
+        {
+            var (buy, tag, amount) = parent.PriceButton(at);
+            var sale = buy.Plays(Sfx.Play(Clips.Click)).Object.Add(new ZirBuyButton
+            {
+                _price = price,
+                _prefsKey = key,
+                _priceGameObject = tag,
+                _priceText = amount,
+                _ifBoughtSetOn = beneath.Object,
+                _select = parent.Feedback([Sfx.Play(Clips.Purchase), .. bought]),
+            });
+
+            var notice = buy.Object.Card("Too dear", At.Top(0, -44, at.Size.X + 12, 38), Theme.Cancel).Flashes(1.8f);
+            notice.Text("Text", "Not enough money", At.Fill(8, 0, 8, 3), 17).Wraps = false;
+            buy.With(new TooDearSign
+            {
+                _sale = sale,
+                _tag = tag.Add(new CanvasGroup()),
+                _refused = parent.Feedback(Sfx.Play(Clips.Refusal), Switching.Show(notice)),
+            });
         }
 
         private SceneObject SwitchFace(Sprite icon, bool on)

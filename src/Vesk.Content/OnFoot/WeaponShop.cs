@@ -1,5 +1,4 @@
 using Vesk.City.Weapons;
-using Vesk.City.Widgets;
 using Vesk.Components.Buttons;
 using Vesk.Components.Feedback;
 using Vesk.Components.Labels;
@@ -52,7 +51,7 @@ public static class WeaponShop
         Doormat(scene, door);
     }
 
-    /// <summary>Three faces lie on one place: the price over "EQUIP", and "IN HAND" over both.</summary>
+    /// <summary>Three faces lie on one place: "EQUIP", "IN HAND" over it, and the price over both.</summary>
     private static void WeaponCard(SceneObject cards, Offer offer, List<SceneObject> inHand, List<FeedZirOnOff> putAway)
     {
         var (type, name) = (offer.Type, offer.Type.Name);
@@ -60,7 +59,6 @@ public static class WeaponShop
         card.Title("Name", name.ToUpperInvariant(), At.Top(0, 160, 168, 36), 26);
 
         var equip = card.Button("Equip", ButtonPlace, "EQUIP");
-        var (buy, tag, price) = card.PriceButton(ButtonPlace);
         var held = card.Shape("In hand", ButtonPlace, Theme.Accept, radius: 16).Object;
         held.Title("Caption", "IN HAND", At.Fill(12, 2, 12, 2), 23);
         held.Active = !type.isGun;
@@ -70,15 +68,7 @@ public static class WeaponShop
         var select = card.Feedback(
             new FeedSelectWeapon { _weapon = type }, putAway[^1], new FeedZirOnOff { _targets = [held], _to = true });
         equip.Clicked.Bind(select, static player => player.Play());
-        buy.Plays(Sfx.Play(Clips.Click)).With(new ZirBuyButton
-        {
-            _price = offer.Price,
-            _prefsKey = $"Weapon_{name}",
-            _priceGameObject = tag,
-            _priceText = price,
-            _ifBoughtSetOn = equip.Object,
-            _select = card.Feedback([Sfx.Play(Clips.Purchase), .. select._feels.OfType<FeedbackBase>()]),
-        });
+        card.Sale(ButtonPlace, offer.Price, $"Weapon_{name}", equip, [.. select._feels.OfType<FeedbackBase>()]);
     }
 
     private static void HealthCard(SceneObject cards, PlayerCharacter player)

@@ -2,6 +2,7 @@ using Vesk.City.Weapons;
 using Vesk.Components.Damage;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
+using Vesk.Engine.Animation;
 using Vesk.Engine.Input;
 
 namespace Vesk.Content.Tests.OnFoot;
@@ -17,7 +18,7 @@ public sealed class OnFootPlayTests : IDisposable
     [Theory]
     [InlineData(0.06f, Key.A)]
     [InlineData(0.06f, Key.A, Key.W)]
-    [InlineData(0.2f, Key.A, Key.LeftShift)]
+    [InlineData(0.08f, Key.A, Key.LeftShift)]
     public void Feet_go_down_a_kerb_and_up_again_without_a_halt(float hop, params Key[] back)
     {
         game.Run(0.5f);
@@ -39,6 +40,31 @@ public sealed class OnFootPlayTests : IDisposable
     }
 
     [Fact]
+    public void Walking_straight_at_the_corner_of_a_wall_slides_round_it()
+    {
+        game.Run(0.5f);
+        game.Hold([Key.W, Key.A], 3);
+
+        Assert.True(game.Character.Position.DistanceTo(TownPlaces.PlayerStart.Position) > 4.5f);
+    }
+
+    [Fact]
+    public void A_long_drop_is_a_fall_and_a_jump_is_not()
+    {
+        game.Run(1.5f);
+        var animator = game.Character.Object.FirstInChildren<Animator>()!;
+        game.Tap(Key.Space);
+        game.RunUntil(() => animator.StateName(0) == "Jump", limit: 0.2f);
+        game.RunUntil(() => animator.StateName(0) != "Jump", limit: 1.2f);
+        game.Step(3);
+        Assert.Equal("Move", animator.StateName(0));
+
+        game.Character.Position += Vector3.Up * 8;
+        game.RunUntil(() => animator.StateName(0) == "Fall", limit: 1);
+        game.RunUntil(() => animator.StateName(0) == "Move", limit: 1);
+    }
+
+    [Fact]
     public void The_starting_money_buys_two_guns_and_they_are_there_at_the_next_launch()
     {
         WalkToShop();
@@ -46,7 +72,9 @@ public sealed class OnFootPlayTests : IDisposable
         Fire(Clips.Pistol);
         game.Click("Rifle/Buy");
         Fire(Clips.Rifle);
+        Assert.False(game.Shows("Too dear"));
         game.Click("Launcher/Buy");
+        Assert.True(game.Shows("Launcher/Buy/Too dear"));
         Assert.Equal((1000, "Rifle"), (Money, Stage.First<Weapon>()!.data.Name));
 
         game.Relaunch();
