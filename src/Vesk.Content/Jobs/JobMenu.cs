@@ -36,6 +36,9 @@ internal static class JobMenu
         card.Counter("XP", Stickers.Star, At.BottomLeft(230, 18, 80, 30)).Text = $"{kind.XP}";
         button.WithKey(key, At.TopLeft(4, 4, 28, 26));
 
+        card.Card("Running", At.BottomLeft(12, 12, 104, 28), Theme.Accept).Hidden()
+            .Text("Text", "ON DUTY", At.Fill(4, 0, 4, 2), 16);
+
         var shutter = card.Shape("Lock", At.Fill(), Theme.Ink, radius: 18);
         shutter.Opacity = 0.45f;
         var tag = shutter.Object.Shape("Tag", At.Left(12, 2, 104, 128), Theme.Ink, radius: 18).Object;

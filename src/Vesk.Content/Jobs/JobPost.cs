@@ -27,6 +27,11 @@ internal sealed class JobPost
     private readonly SceneObject marker;
     private readonly Transform door;
 
+    /// <summary>What a click on the job's card in the menu plays.</summary>
+    private readonly FeedbackPlayer card;
+
+    private readonly SceneObject runningTag;
+
     /// <summary>What a run may leave switched on.</summary>
     private readonly List<SceneObject> scenery = [];
 
@@ -37,6 +42,8 @@ internal sealed class JobPost
         Object.Add(new JobData { so = kind.Data, headerr = kind.Name, description = kind.Description });
         Job = Object.Add(new Job { _tasksCountToSetOn = 1, _rotateAlsoPointsFromRandomise = true });
         door = Place("Door", kind.Site.Marker).With(new JobCharacterTeleportPoint()).Transform;
+        var button = hud.Menu.Named(kind.Name)!;
+        (card, runningTag) = (button.First<ZirJobButton>()!._onOpen!, button.Named("Running")!);
         marker = Marker();
         Sign();
     }
@@ -64,6 +71,10 @@ internal sealed class JobPost
     public SceneObject Step(SceneObject step, string instruction)
     {
         scenery.Add(step);
+
+        // The running job's card leads back to here, after the player has asked the way to another.
+        card._feels = [.. card._feels, card.Object.Add(
+            step.WhileShown(new FeedSetMinimapTarget { _to = step.Transform }, Says(instruction)))];
         return step.Hidden().With(new HintArrowTarget()).With(new SetMinimapTargetOnEnable())
             .WhenShown(Says(instruction));
     }
@@ -92,6 +103,7 @@ internal sealed class JobPost
             new FeedSwitchJobDialogue { _job = Job },
             new FeedIfMinimapEqualsTransformNull { _checkObject = door },
             Switching.Hide(marker),
+            Switching.Show(runningTag),
             .. Boarding(),
         ]);
         Job._losed = Object.Feedback(
@@ -105,7 +117,7 @@ internal sealed class JobPost
     }
 
     private FeedbackBase[] Clearing() =>
-        [Switching.Hide([.. scenery]), Switching.Show(marker), Says(JobsHud.PickAJob)];
+        [Switching.Hide([.. scenery, runningTag]), Switching.Show(marker), Says(JobsHud.PickAJob)];
 
     private FeedbackBase[] Boarding()
     {
@@ -131,12 +143,15 @@ internal sealed class JobPost
         var ring = Place("Marker", kind.Site.Marker).Beacon(kind.Color.Lighter(0.25f), MarkerRadius, beamHeight: 60)
             .Badge(kind.Sticker, 2.9f);
         ring.Add(new MinimapItem { sprite = kind.Sticker, size = 28 });
-        return ring.With(new PlayFBOnPlayerNear
+
+        // From inside the ring it would fill the picture.
+        var badge = ring.Named("Badge")!;
+        return ring.WhenShown(Switching.Show(badge)).With(new PlayFBOnPlayerNear
         {
             // Enough for the nose of a car to be in the ring.
             _distance = MarkerRadius + 1.6f,
-            _came = ring.Feedback(new FeedSwitchJobDialogue { _job = Job, _to = true }),
-            _went = ring.Feedback(new FeedSwitchJobDialogue { _job = Job }),
+            _came = ring.Feedback(new FeedSwitchJobDialogue { _job = Job, _to = true }, Switching.Hide(badge)),
+            _went = ring.Feedback(new FeedSwitchJobDialogue { _job = Job }, Switching.Show(badge)),
         });
     }
 

@@ -1,6 +1,7 @@
 using Vesk.City.Widgets;
 using Vesk.Components.Animations;
 using Vesk.Components.Feedback;
+using Vesk.Components.Feedback.Switches;
 using Vesk.Engine.Tweening;
 using Vesk.Engine.UI;
 
@@ -26,6 +27,13 @@ public static class Switching
         {
             thing.Feedback(new FeedbackPlayer { _playOnEnable = true }, actions);
             return thing;
+        }
+
+        /// <summary>An action for any player, which plays these only while this is switched on.</summary>
+        public FeedbackEvent WhileShown(params FeedbackBase[] actions)
+        {
+            var own = thing.Add(new FeedbackPlayer { _feels = [.. actions.Select(thing.Add)] });
+            return new FeedbackEvent { action = new BoundEvent().Bind(own, static player => player.Play()) };
         }
 
         /// <summary>Springs to its size each time it is switched on.</summary>

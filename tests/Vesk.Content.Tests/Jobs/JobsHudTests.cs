@@ -45,6 +45,22 @@ public sealed class JobsHudTests : IDisposable
     }
 
     [Fact]
+    public void The_running_jobs_card_brings_its_route_back()
+    {
+        game.Step(2);
+        Machine.Push(new JobAcceptDialogueClicked { job = JobOf(JobKind.Taxi) });
+        game.Run(1);
+        var passenger = Machine.minimapTarget;
+
+        game.PickFromMenu(JobKind.Worker);
+        Assert.NotSame(passenger, Machine.minimapTarget);
+        game.PickFromMenu(JobKind.Taxi);
+
+        Assert.Same(passenger, Machine.minimapTarget);
+        Assert.Contains("passenger", game.Advice);
+    }
+
+    [Fact]
     public void The_arrow_and_the_map_point_at_the_target_for_as_long_as_it_is_on()
     {
         game.Run(1.5f);
