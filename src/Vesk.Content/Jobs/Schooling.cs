@@ -6,8 +6,8 @@ using Vesk.City.Weapons;
 using Vesk.City.Widgets;
 using Vesk.Components.Buttons;
 using Vesk.Components.Feedback;
-using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Triggers;
+using Vesk.Content.Driving;
 using Vesk.Content.Kit;
 using Vesk.Content.OnFoot;
 using Vesk.Content.Sounds;
@@ -41,8 +41,7 @@ internal static class Schooling
 
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
         var enter = Switching.Show(Line("Step into the job's [ring] and accept it"));
-        var stepOut = new BoundEvent().Bind(WhileShown(leave, enter), static next => next.Play());
-        player.Object.WhenShown(new FeedbackEvent { action = stepOut });
+        player.Object.WhenShown(leave.WhileShown(enter));
 
         root.Add(new ZirTutorial
         {
@@ -86,26 +85,34 @@ internal static class Schooling
         return point;
     }
 
-    /// <summary>In the street before the job, to whose marker it hands the guidance on.</summary>
+    /// <summary>
+    /// In the street, so far short of the job that its marker is in view from the halted car. It hands the guidance
+    /// on to that.
+    /// </summary>
     private static SceneObject LastCheckpoint(SceneObject places, SceneObject jobs, JobKind kind)
     {
         var door = jobs.Named(kind.Name)!.FirstInChildren<JobCharacterTeleportPoint>()!.Transform;
         var street = TownRoads.Graph.NearestStretch(door.Position).NearestTo(door.Position);
         return Checkpoint(
             places,
-            street,
+            street + Vector3.Left * 11,
             [new FeedPushCarReachedPoint { _is3 = true }, .. Calls.Halt(), new FeedSetMinimapTarget { _to = door }]);
     }
 
     /// <summary>
-    /// A hand on the free car. Whoever takes a job's car instead skips the drive, and is sent to the jobs.
+    /// A hand on the free car, and a shutter over those for sale, since the first drive is in the free one whatever
+    /// was bought. Whoever takes a job's car instead skips the drive, and is sent to the jobs.
     /// </summary>
     private static SceneObject CarHint(SceneObject carPark, SceneObject line, SceneObject jobsHint)
     {
-        var hint = carPark.Named("Drive")!.Group("Hint", At.BottomRight(-22, -40, 64, 64)).Hidden()
-            .WhenShown(Switching.Show(line));
-        hint.Icon(Stickers.Hand, At.Fill()).Object.Pulses(1.2f);
-        var skip = WhileShown(hint, Switching.Hide(hint), Switching.Show(jobsHint));
+        var hint = carPark.Group("Hint", CarPark.Showroom).Hidden().WhenShown(Switching.Show(line));
+        var shutter = hint.Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
+        (shutter.Opacity, shutter.CatchesPointer) = (0.6f, true);
+        var tag = shutter.Object.Card("Tag", At.Center(0, -30, 440, 64), Theme.Panel);
+        tag.Icon(Icons.Lock, At.Left(18, 2, 36, 36), Theme.Money);
+        tag.Text("Text", "On sale after your first drive", At.Fill(60, 0, 18, 4), 24, color: Theme.Money);
+        hint.Icon(Stickers.Hand, At.BottomLeft(175, -26, 64, 64)).Object.Pulses(1.2f);
+        var skip = hint.Feedback(hint.WhileShown(Switching.Hide(hint), Switching.Show(jobsHint)));
         foreach (var button in carPark.Named("For jobs")!.AllInChildren<KButton>(inactiveToo: true))
         {
             button.Clicked.Bind(skip, static player => player.Play());
@@ -113,10 +120,6 @@ internal static class Schooling
 
         return hint;
     }
-
-    /// <summary>A player on the hint itself, which therefore plays only while that is switched on.</summary>
-    private static FeedbackPlayer WhileShown(SceneObject hint, params FeedbackBase[] actions) =>
-        hint.Add(new FeedbackPlayer { _feels = [.. actions.Select(hint.Add)] });
 
     private static SceneObject JobsHint(JobsHud hud, SceneObject line)
     {
