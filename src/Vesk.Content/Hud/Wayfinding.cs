@@ -79,7 +79,7 @@ public static class Wayfinding
         var studio = heading.Child("Arrow studio", Vector3.Up * (MapCameraHeight + 50));
         var tilt = Quaternion.FromEuler(48, 0, 0);
         var camera = Films(studio.Child("Arrow camera", tilt * Vector3.Back * 3, tilt), pixels: 192);
-        (camera.FieldOfView, camera.Far) = (28, 6);
+        (camera.FieldOfView, camera.Far) = (30, 6);
         coach.Row("Arrow").Group("Picture", At.Top(0, -14, 96, 96)).Add(new RawImage { Texture = camera.Target });
 
         var arrow = studio.Child("Hint arrow");

@@ -98,6 +98,14 @@ public static class Models
         ];
         var (bright, deep) = (Yellow.Glowing(), Orange.Glowing());
         mesh.Extrude(rim, -0.08f, 0.03f, deep).Loft([Outline.Level(rim, 0.03f), Outline.Level(top, 0.09f)], bright);
+
+        // A dark edge, or it is lost against the yellow and orange houses.
+        Vector2[] edge =
+        [
+            new(0, 0.74f), new(0.65f, -0.08f), new(0.27f, -0.05f), new(0.27f, -0.62f), new(-0.27f, -0.62f),
+            new(-0.27f, -0.05f), new(-0.65f, -0.08f),
+        ];
+        mesh.Extrude(edge, -0.11f, -0.03f, Theme.Ink.Glowing());
     });
 
     /// <summary>A pick-up stays bright in the shade and after dark.</summary>

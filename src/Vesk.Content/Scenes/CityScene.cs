@@ -49,7 +49,7 @@ internal static class CityScene
         SandboxEditor.AddTo(scene, framework, menu);
         LevelCards.AddTile(menu, framework);
         scene.Root("Obstacles").Fixture("Barrier", TownPlaces.StuntRamp.Moved(9, 0));
-        LevelCups.AddTo(scene, framework, TownPlaces.Cups, size: 1.4f, At.TopRight(24, 148, 136, 40));
+        LevelCups.AddTo(scene, framework, TownPlaces.Cups, size: 1.4f, At.TopRight(24, 154, 136, 40));
         AdsAndAnalytics.AddTo(scene, framework);
         DebugPanelKit.AddTo(scene, framework);
     }
