@@ -11,6 +11,7 @@ public sealed class SmartPool : Component
 
     private readonly Dictionary<SceneObject, Loan> instanceToPrefabLookup = [];
     private readonly List<PendingReturn> objectsToRemoveQueue = [];
+    private int loansAtNextSweep;
 
     public static SmartPool Main { get; private set; } = null!;
 
@@ -18,6 +19,9 @@ public sealed class SmartPool : Component
     public static SceneObject Create(
         SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null, bool setActive = true)
     {
+        // Some copies, such as kicks, are destroyed and never returned, and a scene may last for hours.
+        if (Main.instanceToPrefabLookup.Count > Main.loansAtNextSweep) Main.ForgetDestroyedLoans();
+
         var instance = TakeFree(template) ?? MakeCopy(template);
         instance.Transform.Parent = null;
         instance.Transform.LocalScale = template.Transform.LocalScale;
@@ -136,13 +140,19 @@ public sealed class SmartPool : Component
         }
     }
 
-    private void ForgetDestroyed()
+    private void ForgetDestroyedLoans()
     {
         foreach (var instance in instanceToPrefabLookup.Keys)
         {
             if (!instance.Exists()) instanceToPrefabLookup.Remove(instance);
         }
 
+        loansAtNextSweep = 2 * instanceToPrefabLookup.Count;
+    }
+
+    private void ForgetDestroyed()
+    {
+        ForgetDestroyedLoans();
         foreach (var (template, pool) in PoolsLookup)
         {
             if (!pool.freeObjects.Any(instance => instance.Exists())) PoolsLookup.Remove(template);

@@ -26,6 +26,18 @@ public class SmartPoolTests
     }
 
     [Fact]
+    public void Copies_that_are_destroyed_instead_of_returned_do_not_pile_up()
+    {
+        using var game = TestGame.Launch();
+        var (kept, first) = (Create(), Create());
+        first.DestroyNow();
+
+        for (var i = 0; i < 20; i++) Create().DestroyNow();
+
+        Assert.Equal((1, 0), (SmartPool.TimesLent(kept), SmartPool.TimesLent(first)));
+    }
+
+    [Fact]
     public void An_object_returned_twice_is_queued_once_and_a_stale_return_spares_its_next_user()
     {
         using var game = TestGame.Launch();
