@@ -72,10 +72,12 @@ public sealed class CharacterAttack : SmartScript
 
     protected override void OnFrame()
     {
-        if (_shootButton.IsHolding || Keyboard.Held(Key.E)) TryShoot();
+        // Frames go on under a pause, and so would the first shot.
+        if (Time.Scale > 0 && (_shootButton.IsHolding || Keyboard.Held(Key.E))) TryShoot();
     }
 }
 
+/// <summary>The locator's entry for <see cref="CharacterAttack"/>.</summary>
 public static class CharacterAttackEntry
 {
     extension(CommonGameplayFacade)

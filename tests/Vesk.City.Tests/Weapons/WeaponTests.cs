@@ -1,4 +1,5 @@
 using Vesk.City.Weapons;
+using Vesk.City.Widgets;
 using Vesk.Components.Damage;
 using Vesk.Content.Kit;
 using Vesk.Content.OnFoot;
@@ -60,6 +61,18 @@ public sealed class WeaponTests : IDisposable
         game.Run(0.5f);
 
         Assert.Equal([140, 70, 0, 0], [.. targets.Select(Lost), Lost(game.Character.Object.First<Health>()!)]);
+    }
+
+    [Fact]
+    public void Nothing_is_fired_while_the_game_is_paused()
+    {
+        using var game = TestGame.LaunchOnFoot();
+        game.Run(1);
+        game.Add(new PauseWhileEnabled());
+
+        game.Tap(Key.E);
+
+        Assert.False(CommonGameplayFacade._stateMachine.Was<PlayerShoot>());
     }
 
     [Fact]
