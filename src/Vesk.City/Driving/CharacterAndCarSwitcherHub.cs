@@ -44,6 +44,9 @@ public sealed class CharacterAndCarSwitcherHub : SmartScript
     {
         if (Fleet.ActiveCar is null && (nullNearestCar || nearestCarController is null)) return;
 
+        // It was chosen some frames ago, and may since have become a wreck that is bound for the pool.
+        if (!nullNearestCar && nearestCarController is { CanBeTaken: false }) return;
+
         // A job that is accepted at the wheel of a traffic car moves the player straight into its own car.
         if (TakenCar is { } left) Release(left);
 

@@ -1,6 +1,5 @@
 using Vesk.City.Fleet;
 using Vesk.City.Traffic;
-using Vesk.Components.Damage;
 using Vesk.Components.Feedback;
 using Vesk.Core.Events;
 
@@ -57,7 +56,7 @@ public sealed class PlayFBOnDistanceFromActiveCar : SmartScript
         (TrafficCarController? Car, float Distance) best = (null, NoCar);
         foreach (var car in TrafficCarController.UpdateSystem.Main!.Instances)
         {
-            if (!car.isStealable || car.Object.First<Health>() is { CurrentPoints: <= 0 }) continue;
+            if (!car.CanBeTaken) continue;
 
             var distance = car.trs.Position.DistanceTo(here);
             if (distance < best.Distance) best = (car, distance);

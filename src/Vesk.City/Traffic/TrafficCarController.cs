@@ -1,3 +1,4 @@
+using Vesk.Components.Damage;
 using Vesk.Core.Updates;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
@@ -23,6 +24,9 @@ public sealed class TrafficCarController : Car, ICollisionListener
 
     /// <summary>A wheel has come off, which is to say that its model was given a body of its own.</summary>
     public bool IsWrecked { get; private set; }
+
+    /// <summary>It is stealable and, if it can die, alive.</summary>
+    public bool CanBeTaken => isStealable && Object.First<Health>() is not { CurrentPoints: <= 0 };
 
     void ICollisionListener.OnCollisionBegin(in Collision collision)
     {

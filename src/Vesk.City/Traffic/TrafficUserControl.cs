@@ -1,3 +1,4 @@
+using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Engine.Vehicles;
 
@@ -8,6 +9,9 @@ public sealed class TrafficUserControl : Component
 {
     /// <summary>The layer of the player's own cars, which this one joins meanwhile to hit as they do.</summary>
     [Authored] internal int? _drivenLayer;
+
+    /// <summary>Goes into the object's container meanwhile, for the zones that wait for the player.</summary>
+    [Authored] internal Marker? _drivenMarker;
 
     private TrafficCarController car = null!;
     private int trafficLayer;
@@ -24,5 +28,9 @@ public sealed class TrafficUserControl : Component
     {
         Object.Layer = isDriven ? _drivenLayer ?? trafficLayer : trafficLayer;
         Object.First<DespawnByDistancePool>()?.Enabled = !isDriven;
+        if (_drivenMarker is null || Object.First<MarkerContainer>()?.markers is not { } markers) return;
+
+        if (isDriven) markers.Add(_drivenMarker);
+        else markers.Remove(_drivenMarker);
     }
 }

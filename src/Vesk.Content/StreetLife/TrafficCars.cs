@@ -11,6 +11,7 @@ using Vesk.Content.Kit;
 using Vesk.Content.Lighting;
 using Vesk.Content.Particles;
 using Vesk.Content.Sounds;
+using Vesk.Core.Markers;
 using Vesk.Core.Pooling;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
@@ -99,7 +100,13 @@ internal sealed class TrafficCars
     {
         root.Chassis(model, MassOf(model))
             .With(new TrafficCarController { MaxTorque = 0.21f * MassOf(model), MaxSpeed = 29 })
-            .With(new TrafficUserControl { _drivenLayer = Layers.PlayerCars, Enabled = false })
+            .With(new MarkerContainer { Enabled = false })
+            .With(new TrafficUserControl
+            {
+                _drivenLayer = Layers.PlayerCars,
+                _drivenMarker = Markers.Player,
+                Enabled = false,
+            })
             .With(new WaypointProgressTracker())
             .With(new CarAIControl
             {

@@ -1,6 +1,11 @@
 using Vesk.City.Driving;
 using Vesk.Components.Damage;
+using Vesk.Content.Cars;
+using Vesk.Content.Kit;
+using Vesk.Content.StreetLife;
 using Vesk.Core.Events;
+using Vesk.Core.Markers;
+using Vesk.Core.Pooling;
 using Vesk.Engine.Input;
 using static Vesk.City.Tests.Driving.Forecourt;
 
@@ -141,5 +146,54 @@ public sealed class SwitchingTests
         }
 
         Assert.Equal(0, game.AllocatedOver(60));
+    }
+
+    [Fact]
+    public void A_car_that_was_wrecked_since_it_was_offered_is_not_entered()
+    {
+        using var game = Open();
+        Fetch(Hatchback, new(-50, 0, 0));
+        var health = TrafficCar(new(3, 0, 0)).Object.Add(new Health { _maxPoints = 100, _destroyOnDeath = false });
+        game.RunUntil(() => game.Shows("Enter"));
+
+        health.CurrentPoints = 0;
+        game.Tap(Key.F);
+
+        Assert.False(Switcher.IsInCar);
+    }
+
+    [Fact]
+    public void A_zone_that_waits_for_the_player_answers_to_a_street_car_only_while_that_is_taken()
+    {
+        using var game = Open();
+        var template = new TrafficCars().Liveried(JobVehicles.Taxi);
+        var taken = SmartPool.Create(template, new Vector3(3, 0, 0), Quaternion.Identity);
+        var other = SmartPool.Create(template, new Vector3(30, 0, 0), Quaternion.Identity);
+        var ring = Yard.At("Ring", new(3, 0, 12)).Trigger(radius: 3);
+        ring.OnTouch(Markers.Player, Switching.Hide(ring));
+        game.RunUntil(() => game.Shows("Enter"));
+
+        game.Tap(Key.F);
+        game.Hold(Key.W, 3);
+        Assert.False(ring.Active || other.Is(Markers.Player));
+
+        game.Tap(Key.F);
+        Assert.False(taken.Is(Markers.Player));
+    }
+
+    [Fact]
+    public void A_car_that_dies_under_the_player_sets_the_player_down_first()
+    {
+        using var game = Open();
+        var template = new TrafficCars().Liveried(JobVehicles.Taxi);
+        var car = SmartPool.Create(template, new Vector3(3, 0, 0), Quaternion.Identity);
+        game.RunUntil(() => game.Shows("Enter"));
+        game.Tap(Key.F);
+        Assert.NotNull(Switcher.TakenCar);
+
+        car.First<Health>()!.ApplyDamage(car, 1000);
+        game.RunUntil(() => !car.Active);
+
+        Assert.True(!Switcher.IsInCar && OnFoot.Object.Active);
     }
 }
