@@ -24,7 +24,8 @@ internal sealed class SandboxControls
 
     private readonly SceneObject canvas;
 
-    public SandboxControls(SceneObject mode, SandboxSpawner spawner, SandboxObstacleData[] catalogue)
+    public SandboxControls(
+        SceneObject mode, SandboxSpawner spawner, SandboxObstacleData[] catalogue, FeedbackBase onLeaving)
     {
         canvas = mode.Canvas("Controls", Order);
         Look = canvas.FloatingStick("Look", At.Share(0.5f, 0, 1, 1));
@@ -45,7 +46,7 @@ internal sealed class SandboxControls
             .Bind(spawner, static hand => hand.StopDragging())
             .Bind(carrying, static hint => hint.TryPlayNegative());
         canvas.Button("Save", At.TopRight(24, 18, 250, 58), "SAVE & PLAY", Theme.Accept, Icons.Play).WithKey(Key.Escape)
-            .Plays(new FeedbackEvent { action = letGo }, new FeedObstaclesSave(), Switching.Hide(mode));
+            .Plays(new FeedbackEvent { action = letGo }, new FeedObstaclesSave(), onLeaving, Switching.Hide(mode));
 
         foreach (var key in canvas.AllInChildren<DoActionOnKeyDown>(inactiveToo: true)) key._evenIfCaptured = true;
     }

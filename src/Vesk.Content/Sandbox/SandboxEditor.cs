@@ -1,3 +1,4 @@
+using Vesk.City.Fleet;
 using Vesk.City.Sandbox;
 using Vesk.Components.Feedback;
 using Vesk.Components.Rays;
@@ -31,7 +32,13 @@ public static class SandboxEditor
             _layer = LayerMask.Of(Layers.Ground, Layers.Buildings, Layers.Obstacles),
         });
         var spawner = framework.Facade.sandboxSpawner = mode.Child("Spawner").Add(new SandboxSpawner { _ray = ray });
-        var controls = new SandboxControls(mode, spawner, catalogue);
+
+        // The world goes on meanwhile, and a car that was under way would roll on with nobody at the wheel.
+        var fleet = framework.Facade.carsHub!.Transform;
+        mode.WhenShown(new FeedCurrentCarSetCanMove { _folderWithCars = fleet });
+        var release = new FeedCurrentCarSetCanMove { _folderWithCars = fleet, _canMove = true };
+
+        var controls = new SandboxControls(mode, spawner, catalogue, release);
         var anchor = mode.Child("Target").Child("Anchor").Transform;
         mode.Add(new SandboxMode
         {

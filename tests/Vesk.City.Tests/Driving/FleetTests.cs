@@ -134,4 +134,37 @@ public sealed class FleetTests
 
         Assert.Equal(twin.AngularVelocity.Z, tilted.AngularVelocity.Z, 4);
     }
+
+    [Fact]
+    public void A_pinned_car_hangs_where_it_was_whichever_way_it_flew_until_it_is_freed()
+    {
+        using var game = Open();
+        var car = SitIn(Taxi, new(0, 9, 0));
+        car.Body.Velocity = car.Body.AngularVelocity = new Vector3(3, 4, 5);
+
+        CanMove(false);
+        game.Hold(Key.W, 1);
+        Assert.Equal(0, car.Transform.Position.DistanceTo(new Vector3(0, 9, 0)), 0.01f);
+
+        CanMove(true);
+        game.RunUntil(() => car.IsGrounded, limit: 3);
+
+        static void CanMove(bool can) => SceneObject.Create("Pin")
+            .Feedback(new FeedCurrentCarSetCanMove { _folderWithCars = Hub.Transform, _canMove = can }).Play();
+    }
+
+    [Fact]
+    public void The_righting_impulse_rolls_a_body_about_its_own_nose()
+    {
+        using var game = Yard.Open();
+        var (flipped, twin) = (Yard.Crate(new(0, 50, 0), mass: 1000), Yard.Crate(new(9, 50, 0), mass: 1000));
+        flipped.Rotation = Quaternion.FromEuler(0, 90, 180);
+
+        flipped.Object.Add(new CarSelfRighting { carRigidbody = flipped }).AddTorque();
+        twin.Twist(Vector3.Right * 500, ForceKind.Impulse);
+        game.Step();
+
+        Assert.True(twin.AngularVelocity.X > 1);
+        Assert.Equal(0, flipped.AngularVelocity.DistanceTo(twin.AngularVelocity), 0.01f);
+    }
 }

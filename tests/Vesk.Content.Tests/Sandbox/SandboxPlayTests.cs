@@ -145,6 +145,25 @@ public class SandboxPlayTests
         Assert.InRange(car.Position.Y, leastHeight - 0.1f, leastHeight * 8 + 0.2f);
     }
 
+    [Fact]
+    public void A_car_under_way_waits_while_the_player_builds()
+    {
+        using var game = TestGame.LaunchScene("Arena_2");
+        game.Run(0.5f);
+        game.Tap(Key.F);
+        game.Hold(Key.W, 1.5f);
+        Open(game);
+        var car = CommonGameplayFacade._carsHub.ActiveCar!;
+        var left = car.Position;
+
+        game.Run(1);
+        Assert.Equal(0, car.Position.DistanceTo(left), 0.01f);
+
+        game.Tap(Key.Escape);
+        game.Hold(Key.W, 1);
+        Assert.True(car.Position.DistanceTo(left) > 2);
+    }
+
     private static void Open(TestGame game)
     {
         game.Run(0.5f);
