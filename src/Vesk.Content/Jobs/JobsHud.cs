@@ -51,6 +51,7 @@ public sealed class JobsHud
         var count = glass.Title("Count", "", At.Right(16, 2, 84, 44), 30);
         var tick = glass.Shape("Tick", At.Right(8, 0, 100, 48), Theme.Accept, radius: 14).Object.Hidden().PopsUp();
         tick.Icon(Icons.Check, At.Sized(38, 38));
+        WhenJobStarts(Switching.Hide(tick));
         var clock = glass.Title("Time left", "", At.Right(112, 8, 104, 34), 27, color: Theme.Money);
 
         // Beside the bar and not on it: it is this that switches the bar on.

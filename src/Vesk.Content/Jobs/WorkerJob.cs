@@ -1,4 +1,7 @@
+using Vesk.City.Actions;
 using Vesk.City.Cargo;
+using Vesk.City.Widgets;
+using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Transforms;
 using Vesk.Content.Cars;
@@ -23,8 +26,7 @@ internal static class WorkerJob
         var (stack, lorry) = (TownPlaces.WorkerStack, TownPlaces.Worker.Car);
         Stack(post.Place("Stack", stack));
         post.Place("Lorry", lorry).OnLayer(Layers.Buildings).DrawsParked(JobVehicles.Truck, Palette.Teal).Solid();
-        post.Place("Foreman", lorry.Moved(-2.4f, -2.6f) with { Yaw = lorry.Yaw + 180 })
-            .Wears(Outfits.Worker, Gestures.Idle);
+        Foreman(post.Place("Foreman", lorry.Moved(-2.4f, -2.6f) with { Yaw = lorry.Yaw + 180 }));
 
         var task = post.Task(stack, seconds: 0, points: Boxes);
         var score = task.Object.Add(new JobCargoScore
@@ -36,7 +38,7 @@ internal static class WorkerJob
 
         var pick = post.Step(post.Place("Pick up", stack.Moved(-3, 0)), "Walk to the stack and [pick up a box]");
         var drop = post.Step(post.Place("Drop", lorry.Moved(0, -5)), "Carry the box to the [lorry] (Shift sprints)");
-        task.Object.WhenShown(Switching.Show(pick));
+        task.Object.WhenShown(Switching.Show(pick), new FeedSetPlayerLookAt { _to = pick.Transform });
 
         pick.Zone(Beacons.Goal, RingRadius, beamHeight: 0).Badge(Stickers.Worker, 2.6f, size: 1).OnTouch(
             Markers.Character,
@@ -61,6 +63,18 @@ internal static class WorkerJob
 
         post.Open(pay: 0, new FeedbackEvent { action = new BoundEvent().Bind(hands, static it => it.StopCarryBox()) });
     }
+
+    /// <summary>Waves whoever comes near over to the lorry.</summary>
+    private static void Foreman(SceneObject spot) => spot.Add(new PlayFBOnDistanceFromCharacter
+    {
+        _closeDistanceToInvoke = 12,
+        _closeOrFar = spot.Add(new FeedbackSwitchPlayer
+        {
+            _useGo = true,
+            _ifPositive = [spot.Child("Waving").Wears(Outfits.Worker, Gestures.Wave).Hidden()],
+            _ifNegative = [spot.Child("Waiting").Wears(Outfits.Worker, Gestures.Idle)],
+        }),
+    });
 
     private static void Stack(SceneObject stack)
     {

@@ -108,6 +108,7 @@ public sealed class JobPlayTests : IDisposable
         // A car is picked in the car park.
         game.Take(JobKind.Worker);
         game.Run(3);
+        game.WalkTo(game.Character.Position + Vector3.Back * 6); // out of the yard, onto the pavement
         game.WalkThroughTownTo(TownPlaces.CarParkGate.Position, until: () => game.Shows("Car park/Window"));
         game.Run(0.3f);
         game.Click("Hatchback/Drive");

@@ -78,4 +78,21 @@ public sealed class JobsHudTests : IDisposable
         game.Step(2);
         Assert.False(arrow.body.Active || pin.Object.Active);
     }
+
+    [Fact]
+    public void A_job_taken_straight_after_another_has_no_tick_and_the_worker_faces_the_stack()
+    {
+        game.Step(2);
+        var (worker, stack) = (JobOf(JobKind.Worker), JobOf(JobKind.Worker).Object.Named("Pick up")!.Transform);
+        Machine.Push(new JobAcceptDialogueClicked { job = worker });
+        game.Step(2);
+        worker.tasks[0].Complete();
+        game.Run(1);
+
+        Machine.Push(new JobAcceptDialogueClicked { job = worker });
+        game.Run(2);
+
+        Assert.True(game.Shows("Job bar") && !game.Shows("Job bar/Tick"));
+        Assert.Equal(0, Vector3.Angle(game.Character.Forward, (stack.Position - game.Character.Position).Flat), 1f);
+    }
 }
