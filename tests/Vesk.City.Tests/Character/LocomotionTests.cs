@@ -2,6 +2,7 @@ using Vesk.City.Cargo;
 using Vesk.City.Character;
 using Vesk.Components.Damage;
 using Vesk.Content.Kit;
+using Vesk.Core.States;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
@@ -171,5 +172,19 @@ public sealed class LocomotionTests
 
         game.Run(0.5f);
         Assert.Equal(0, figure.Material.Emission.R);
+    }
+
+    [Fact]
+    public void A_straight_walker_stops_for_good_when_the_level_is_lost()
+    {
+        using var game = TestGame.Launch();
+        var walker = game.Add(new PlayerMovement { _speed = 2 }).Transform;
+        walker.Rotation = Quaternion.FromYaw(90);
+        game.Run(1);
+
+        CommonGameplayFacade._stateMachine.Push(new LoseState());
+        game.Run(1);
+
+        Assert.Equal(2, walker.Position.X, 0.05f);
     }
 }

@@ -117,6 +117,26 @@ public sealed class PedestrianTests : IDisposable
         Assert.Null(mover.target);
     }
 
+    [Fact]
+    public void A_ragdoll_inside_a_living_character_never_pushes_it()
+    {
+        var walker = Yard.Walker(Vector3.Zero);
+        var template = Ragdolls.Of(Outfits.Worker);
+        var hips = template.Bone(Bones.Hips).First<Body>();
+        var bones = template.Add(new RagdollOperations { _pushOnly = hips });
+        template.Add(new AutoInitCharacterRagdoll { _ragdoll = bones });
+
+        var doll = template.Copy(Vector3.Right * 0.1f, Quaternion.Identity, walker.Transform)
+            .First<RagdollOperations>()!;
+        Assert.NotEmpty(doll._colliders);
+        Assert.DoesNotContain(doll._colliders, collider => collider.Enabled);
+
+        doll.SetKinematic(true);
+        doll.SetCollidersEnabled(true);
+        game.Run(0.5f);
+        Assert.Equal(0, walker.Position.Flat.Length(), 0.01f);
+    }
+
     private static SceneObject Spawn(SceneObject template, Vector3 at) =>
         SmartPool.Create(template, at, Quaternion.Identity);
 }

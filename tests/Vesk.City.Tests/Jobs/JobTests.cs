@@ -1,5 +1,6 @@
 using Vesk.City.Cargo;
 using Vesk.City.Jobs;
+using Vesk.City.JobsInterface;
 using Vesk.Content.Kit;
 using Vesk.Core.Events;
 using Vesk.Engine.Storage;
@@ -109,6 +110,39 @@ public sealed class JobTests : IDisposable
         score.ModifyCurrent(4);
 
         Assert.Equal(10000 + paid, CommonGameplayFacade._db.Money.Value);
+    }
+
+    [Fact]
+    public void A_completion_trigger_keeps_to_its_kind_and_with_a_key_to_the_scene_in_which_it_first_played()
+    {
+        var (wanted, other) = (NewJob(new JobTask()), NewJob(new JobTask { _maxProgressPoints = 2 }));
+        var first = Lamp();
+        Finish(other);
+        Assert.False(first.Active);
+
+        Finish(wanted);
+        Assert.True(first.Active);
+
+        var later = Lamp();
+        first.Off();
+        Finish(wanted);
+        Assert.Equal((true, false), (first.Active, later.Active));
+
+        SceneObject Lamp()
+        {
+            var lamp = SceneObject.Create("Lamp").Hidden();
+            SceneObject.Create("Trigger")
+                .On(new PlayFBOnJobComplete { _jobSo = wanted.Data.so, _prefsKey = "Seen" }, Switching.Show(lamp));
+            game.Step();
+            return lamp;
+        }
+
+        static void Finish(Job job)
+        {
+            Accept(job);
+            job.Object.Feedback(new FeedAddJobTaskPoints { _task = job.tasks[0], _points = 2 }).Play();
+            Assert.False(job.IsInProgress);
+        }
     }
 
     private static void Accept(Job? job) => Machine.Push(new JobAcceptDialogueClicked { job = job });

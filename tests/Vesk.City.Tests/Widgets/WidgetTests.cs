@@ -1,4 +1,5 @@
 using Vesk.City.Actions;
+using Vesk.City.Experience;
 using Vesk.City.Widgets;
 using Vesk.Content.Kit;
 using Vesk.Core.Markers;
@@ -86,5 +87,94 @@ public sealed class WidgetTests
         game.Step();
 
         Assert.False(welcome.Active);
+    }
+
+    [Fact]
+    public void A_child_hides_at_each_enable_and_comes_on_late()
+    {
+        using var game = TestGame.Launch();
+        var parent = SceneObject.Create("Parent");
+        var child = parent.Child("Child");
+        parent.Add(new OnChildAfter { _delay = new Vector2(1, 2) });
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.Run(0.9f);
+            Assert.False(child.Active);
+            game.Run(1.2f);
+            Assert.True(child.Active);
+            parent.Reactivate();
+        }
+    }
+
+    [Fact]
+    public void A_teleport_to_a_marker_keeps_the_height_and_a_move_to_a_point_does_not()
+    {
+        using var game = TestGame.Launch();
+        var marker = new Marker();
+        var goal = Yard.At("Goal", new(3, 4, 5)).Marked(marker);
+        var thing = Yard.At("Thing", Vector3.Up).With(new TeleportToMarkerOnEnable { _marker = marker }).Transform;
+        Assert.Equal(new Vector3(3, 1, 5), thing.Position);
+
+        goal.Feedback(new FeedZirMove { _target = thing, _toPoint = goal.Transform }).Play();
+
+        Assert.Equal(new Vector3(3, 4, 5), thing.Position);
+    }
+
+    [Fact]
+    public void Each_click_flips_the_targets_and_a_group_that_shows_at_all()
+    {
+        var group = new CanvasGroup { Alpha = 0.3f };
+        SceneObject on = null!, off = null!;
+        using var game = TestGame.Launch(build: (scene, _) =>
+        {
+            (on, off) = (scene.Root("On"), scene.Root("Off").Hidden().With(group));
+            scene.Canvas("Screen").Button("Flip", At.Sized(200, 80), "FLIP")
+                .With(new SwitchOnClick { _targets = [on, off] })
+                .Plays(new FeedSwitchCanvasGroupAlpha { _canvasGroup = group });
+        });
+        game.Step();
+
+        game.Click("Flip");
+        Assert.Equal((false, true, 0), (on.Active, off.Active, group.Alpha));
+        game.Click("Flip");
+        Assert.Equal((true, false, 1), (on.Active, off.Active, group.Alpha));
+    }
+
+    [Fact]
+    public void Holders_that_stay_listed_are_switched_off_and_on_again()
+    {
+        using var game = TestGame.Launch();
+        var marker = new Marker();
+        var holders = Enumerable.Range(0, 3)
+            .Select(_ => game.Add(new MarkerContainer { markers = [marker], removeOnDisable = false })).ToArray();
+
+        foreach (var to in (bool[])[false, true])
+        {
+            SceneObject.Create("Switch")
+                .Feedback(new FeedSetActivityToAllWithMarkers { _marker = marker, _setTo = to }).Play();
+            Assert.All(holders, holder => Assert.Equal(to, holder.Object.Active));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.25f, 10, "2/10")] // halves go to the even side
+    [InlineData(1, 100, "100/100")]
+    public void A_slider_is_written_out_as_health(float share, float most, string text)
+    {
+        using var game = TestGame.Launch(build: (scene, _) =>
+        {
+            var screen = scene.Canvas("Screen");
+            screen.Add(new LabelHealth
+            {
+                _maxHealth = most,
+                _slider = screen.Slider("Bar", At.Sized(200, 30), value: share),
+                _label = screen.Text("Points", "", At.Top(0, 0, 200, 30), 20),
+            });
+        });
+
+        game.Step();
+
+        Assert.Equal(text, game.TextOf("Points"));
     }
 }
