@@ -23,6 +23,7 @@ public sealed class ZirCharacterCarryAbility : SmartScript
     }
 }
 
+/// <summary>The locator's entry for <see cref="ZirCharacterCarryAbility"/>.</summary>
 public static class ZirCharacterCarryAbilityEntry
 {
     extension(CommonGameplayFacade)

@@ -60,6 +60,7 @@ public sealed class PlayerStats : SmartScript
     }
 }
 
+/// <summary>The locator's entry for <see cref="PlayerStats"/>.</summary>
 public static class PlayerStatsEntry
 {
     extension(CommonGameplayFacade)

@@ -6,6 +6,7 @@ using Vesk.Engine.Vehicles;
 
 namespace Vesk.City.Fleet;
 
+/// <summary>The cars of the fleet that jobs are driven in.</summary>
 public enum JobCar { Taxi, Police, Bank, Ambulance, Truck }
 
 /// <summary>The player's own cars, which are its children. One of them at a time is in the world.</summary>

@@ -18,6 +18,7 @@ public sealed class HintArrow : SmartScript
     }
 }
 
+/// <summary>The locator's entry for <see cref="HintArrow"/>.</summary>
 public static class HintArrowEntry
 {
     extension(CommonGameplayFacade)

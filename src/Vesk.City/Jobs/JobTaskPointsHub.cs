@@ -8,6 +8,7 @@ public sealed class JobTaskPointsHub : SmartScript
     public JobTaskPoints? PointsOf(DataAsset key) => jobTaskPoints.Find(set => set.so == key);
 }
 
+/// <summary>The locator's entry for <see cref="JobTaskPointsHub"/>.</summary>
 public static class JobTaskPointsHubEntry
 {
     extension(CommonGameplayFacade)

@@ -6,6 +6,7 @@ public sealed class JobsContainer : SmartScript
     public readonly List<Job> jobs = [];
 }
 
+/// <summary>The locator's entry for <see cref="JobsContainer"/>.</summary>
 public static class JobsContainerEntry
 {
     extension(CommonGameplayFacade)

@@ -8,6 +8,7 @@ public sealed class NearestJobTeleporter : SmartScript
     }
 }
 
+/// <summary>The locator's entry for <see cref="NearestJobTeleporter"/>.</summary>
 public static class NearestJobTeleporterEntry
 {
     extension(CommonGameplayFacade)

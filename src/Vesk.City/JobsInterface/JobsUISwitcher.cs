@@ -59,6 +59,7 @@ public sealed class JobsUISwitcher : SmartScript
     }
 }
 
+/// <summary>The locator's entry for <see cref="JobsUISwitcher"/>.</summary>
 public static class JobsUISwitcherEntry
 {
     extension(CommonGameplayFacade)

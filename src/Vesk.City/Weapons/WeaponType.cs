@@ -28,6 +28,7 @@ public sealed class WeaponType : DataAsset
     [Authored] public SoundAsset? shootEchoSound;
 }
 
+/// <summary>A weapon was taken in hand.</summary>
 public sealed class WeaponSelectionChange : GameState
 {
     public WeaponType weapon = null!;

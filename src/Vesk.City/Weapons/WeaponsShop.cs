@@ -8,6 +8,7 @@ public sealed class WeaponsShop : SmartScript
     public void SetShopCanvasVisible(bool isVisible) => _shopCanvas.Active = isVisible;
 }
 
+/// <summary>The locator's entry for <see cref="WeaponsShop"/>.</summary>
 public static class WeaponsShopEntry
 {
     extension(CommonGameplayFacade)
