@@ -14,7 +14,7 @@ public sealed class FeedCurrentCarSetCanMove : FeedbackBaseAfterDelay
         var cars = _folderWithCars.Children.ToArray();
         var current = Array.Find(cars, child => child.Object.Active) ?? cars[0];
         var car = current.Object.FirstInChildren<Car>(inactiveToo: true)!;
-        car.Body.Velocity = car.Body.AngularVelocity = Vector3.Zero;
         car.Body.IsKinematic = !_canMove;
+        car.Speed = 0;
     }
 }

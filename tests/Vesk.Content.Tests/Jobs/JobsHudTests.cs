@@ -92,7 +92,7 @@ public sealed class JobsHudTests : IDisposable
         Machine.Push(new JobAcceptDialogueClicked { job = worker });
         game.Run(2);
 
-        Assert.True(game.Shows("Job bar") && !game.Shows("Job bar/Tick"));
+        Assert.True(game.Shows("Job bar") && !game.Shows("Glass/Tick"));
         Assert.Equal(0, Vector3.Angle(game.Character.Forward, (stack.Position - game.Character.Position).Flat), 1f);
     }
 }
