@@ -6,6 +6,7 @@ public sealed class Routine : Scheduled
     private readonly IEnumerator<Wait> steps;
     private readonly Action advance;
     private readonly int deactivations;
+    private bool hasPaused;
 
     internal Routine(Component owner, IEnumerable<Wait> body) : base(owner)
     {
@@ -13,6 +14,7 @@ public sealed class Routine : Scheduled
         advance = Advance;
         deactivations = owner.Object.Deactivations;
         if (IsRunning) GameLog.Guard(advance, owner);
+        if (!hasPaused) Stop();
     }
 
     public override bool IsRunning =>
@@ -20,7 +22,8 @@ public sealed class Routine : Scheduled
 
     private void Advance()
     {
-        if (steps.MoveNext()) Scheduler.Add(steps.Current, advance, this);
+        hasPaused = steps.MoveNext();
+        if (hasPaused) Scheduler.Add(steps.Current, advance, this);
         else Stop();
     }
 }

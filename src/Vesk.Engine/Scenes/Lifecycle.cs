@@ -103,14 +103,9 @@ internal static class Lifecycle
     public static void Destroy(params ReadOnlySpan<SceneObject> roots)
     {
         var dying = Borrow();
-        foreach (var root in roots) root.BeginDying(dying);
-        SortByOrder(dying);
 
-        foreach (var component in dying) Refresh(component);
-        foreach (var component in dying)
-        {
-            if (component.HasWoken) ComponentKind.Call(component, Hook.Destroy);
-        }
+        // What the hooks add to the trees goes with them, or it would run on with no object under it.
+        while (TellOfDeath(roots, dying)) continue;
 
         foreach (var component in dying)
         {
@@ -147,6 +142,25 @@ internal static class Lifecycle
         PhysicsSteps.Clear();
         Frames.Clear();
         LateFrames.Clear();
+    }
+
+    /// <summary>Disables and tells those in the trees who are not yet dying, and lists them. False if none.</summary>
+    private static bool TellOfDeath(ReadOnlySpan<SceneObject> roots, List<Component> dying)
+    {
+        var batch = Borrow();
+        foreach (var root in roots) root.BeginDying(batch);
+        SortByOrder(batch);
+
+        foreach (var component in batch) Refresh(component);
+        foreach (var component in batch)
+        {
+            if (component.HasWoken) ComponentKind.Call(component, Hook.Destroy);
+        }
+
+        var any = batch.Count > 0;
+        dying.AddRange(batch);
+        GiveBack(batch);
+        return any;
     }
 
     private static void Enlist(Component component)

@@ -111,6 +111,8 @@ public sealed class SceneObject : Entity
     /// <summary>Makes it a root that no scene load destroys.</summary>
     public SceneObject KeepAcrossLoads()
     {
+        if (Transform.IsDying) return this;
+
         Transform.Parent = null;
         Scene?.Forget(this);
         Stage.Kept.Adopt(this);

@@ -82,6 +82,19 @@ public class ClockTests
     }
 
     [Fact]
+    public void A_routine_refused_by_an_inactive_object_does_not_count_as_running_later()
+    {
+        using var game = TestGame.LaunchEngine();
+        var owner = game.Add(new Probe([]));
+        owner.Object.Active = false;
+
+        var routine = owner.StartRoutine([Wait.Seconds(1)]);
+        owner.Object.Active = true;
+
+        Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
     public void Deactivation_ends_routines_but_only_cancelling_or_destruction_ends_calls()
     {
         using var game = TestGame.LaunchEngine();

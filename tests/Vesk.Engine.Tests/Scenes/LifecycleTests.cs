@@ -62,6 +62,30 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void What_a_dying_object_adds_to_itself_goes_with_it_and_it_cannot_be_kept()
+    {
+        using var game = TestGame.LaunchEngine();
+        var parent = SceneObject.Create("parent");
+        var child = parent.Child("child");
+        child.Add(new Probe([])
+        {
+            Inside = hook =>
+            {
+                if (hook != "disable") return;
+
+                child.Child("spark").Add(new Probe(calls));
+                child.KeepAcrossLoads();
+            },
+        });
+
+        parent.DestroyNow();
+        game.Step();
+
+        Assert.Equal(["spark:validate", "spark:wake", "spark:enable", "spark:disable", "spark:destroy"], calls);
+        Assert.Empty(Stage.Kept.Roots);
+    }
+
+    [Fact]
     public void A_hook_may_throw_destroy_and_create_and_the_frame_goes_on()
     {
         using var game = TestGame.LaunchEngine();
