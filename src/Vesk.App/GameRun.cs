@@ -18,6 +18,9 @@ internal sealed class GameRun(Options options)
     private const float CountedFrameTime = 1 / 60f;
     private const int MinimisedRate = 10;
 
+    /// <summary>Counted frames within which the wanted scene must come, so that such a run always ends.</summary>
+    private const int LongestWait = 3600;
+
     private readonly TerminalLog log = new(options.SaveFolder, options.IsDevelopment);
     private readonly FramePacer pacer = new();
     private DesktopWindow? window;
@@ -95,6 +98,11 @@ internal sealed class GameRun(Options options)
         {
             framesInScene = 1;
             RunCommands();
+        }
+        else if (options.Frames is not null && Time.Frame >= LongestWait)
+        {
+            GameLog.Error($"The wanted scene never started: the game stayed in {Stage.Current}.");
+            Game.Quit();
         }
 
         if (framesInScene == options.Frames) Game.Quit();

@@ -35,6 +35,24 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void The_saved_seed_alone_decides_what_the_city_does_and_moves_on_at_each_launch()
+    {
+        using SaveFolder first = new(), twin = new(), later = new();
+        File.WriteAllText(later.PathOf("prefs.json"), """{ "_seed": 1 }""");
+        using GameProcess one = Film(first), two = Film(twin), three = Film(later);
+
+        Assert.All([one, two, three], game => Assert.Equal((0, "", ""), game.Finish()));
+        Assert.Equal(LastFrame(first), LastFrame(twin));
+        Assert.NotEqual(LastFrame(first), LastFrame(later));
+        Assert.Equal(1, (int?)first["_seed"]);
+
+        static GameProcess Film(SaveFolder save) => GameProcess.Start(
+            null, save.Path, "--size", "320x180", "--frames", "120", "--screenshot", save.PathOf("shot.png"));
+
+        static byte[] LastFrame(SaveFolder save) => File.ReadAllBytes(save.PathOf("shot.png"));
+    }
+
+    [Fact]
     public void Counted_frames_fail_when_an_error_was_logged()
     {
         using var save = new SaveFolder();
