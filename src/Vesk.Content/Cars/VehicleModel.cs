@@ -55,9 +55,6 @@ public sealed class VehicleModel
             new(Size.X - 0.25f, Size.Y - Waist, Upper.Front - Upper.Back)),
     ];
 
-    /// <summary>Where the driver stands to get in.</summary>
-    public Vector3 Door => new(-Size.X / 2 - 0.6f, 0, Upper.Front - 0.9f);
-
     public Vector3 Headlight => new(Size.X / 2 - 0.34f, LampHeights.Front, Size.Z / 2 + 0.02f);
 
     public Vector3 TailLight => new(Size.X / 2 - 0.34f, LampHeights.Rear, -Size.Z / 2 - 0.02f);

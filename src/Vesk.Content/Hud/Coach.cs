@@ -12,7 +12,7 @@ public sealed class Coach
 
     private readonly SceneObject row;
     private readonly Dictionary<string, SceneObject> lines = [];
-    private readonly List<(FeedZirOnOff Action, SceneObject? Spared)> erasers = [];
+    private readonly List<(FeedZirOnOff Action, SceneObject Spared)> erasers = [];
 
     public Coach(SceneObject canvas)
     {
@@ -43,9 +43,7 @@ public sealed class Coach
 
     public FeedZirOnOff Says(string text) => Switching.Show(Line(text));
 
-    public FeedZirOnOff FallsSilent() => Eraser(spared: null);
-
-    private FeedZirOnOff Eraser(SceneObject? spared)
+    private FeedZirOnOff Eraser(SceneObject spared)
     {
         erasers.Add((Switching.Hide(), spared));
         foreach (var (action, own) in erasers) action._targets = [.. lines.Values.Where(line => line != own)];

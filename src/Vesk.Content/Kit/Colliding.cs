@@ -26,13 +26,5 @@ public static class Colliding
             var bounds = thing.First<MeshRenderer>()!.Mesh!.Bounds;
             return thing.Solid(bounds.Size, bounds.Center);
         }
-
-        /// <summary>The mesh's own triangles or, for a ramp or something that moves, their convex hull.</summary>
-        public SceneObject Solid(Mesh mesh, bool convex) => thing.With(new MeshCollider
-        {
-            Vertices = [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)],
-            Indices = [.. mesh.Indices],
-            IsConvex = convex,
-        });
     }
 }

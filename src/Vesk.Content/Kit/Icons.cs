@@ -12,17 +12,10 @@ public static class Icons
     public static Sprite Down => field ??= Symbol(Chevron.Turned(180));
     public static Sprite Left => field ??= Symbol(Chevron.Turned(270));
 
-    /// <summary>Points up: the player on a map.</summary>
-    public static Sprite Heading => field ??= Symbol(Polygon(50, 14, 79, 84, 50, 68, 21, 84).Grown(5));
-
     public static Sprite Play => field ??= Symbol(Polygon(32, 20, 82, 50, 32, 80).Grown(8));
-    public static Sprite Pause => field ??= Symbol(Box(22, 16, 43, 84, 7).Mirrored());
     public static Sprite Check => field ??= Symbol(Line(16, 17, 53, 40, 75, 84, 27));
     public static Sprite Cross => field ??= Symbol(Line(16, 24, 24, 76, 76).Mirrored());
     public static Sprite Plus => field ??= Symbol(Line(17, 18, 50, 82, 50).Around(4));
-    public static Sprite Minus => field ??= Symbol(Line(17, 18, 50, 82, 50));
-    public static Sprite Dot => field ??= Symbol(Disc(50, 50, 47));
-    public static Sprite Star => field ??= Symbol(Figure.Star(50, 54, 41, 20).Grown(5));
 
     /// <summary>Laid over another icon to say that it is off.</summary>
     public static Sprite Slash => field ??= Symbol(Line(10, 14, 86, 86, 14));
@@ -50,9 +43,6 @@ public static class Icons
         Box(32, 14, 68, 86, 7).Outline(7) + Line(5, 45, 75, 55, 75)
         + (Line(7, 18, 33, 18, 67) + Line(7, 6, 42, 6, 58)).Mirrored());
 
-    public static Sprite Graphics => field ??= Symbol(
-        Box(10, 19, 90, 81, 8).Outline(8) + Polygon(14, 76, 37, 47, 53, 66, 65, 54, 86, 76).Grown(2) + Disc(66, 37, 7));
-
     public static Sprite Power => field ??= Symbol(Arc(50, 54, 33, 40, 320, 12) + Line(12, 50, 12, 50, 48));
 
     public static Sprite Lock => field ??= Symbol(
@@ -69,8 +59,6 @@ public static class Icons
     public static Sprite Map => field ??= Symbol(
         Polygon(10, 26, 32, 17, 32, 74, 10, 83).Grown(2).Around(2) + Polygon(40, 17, 60, 26, 60, 83, 40, 74).Grown(2));
 
-    public static Sprite Pin => field ??= Symbol(PinFigure - Disc(50, 38, 12));
-
     public static Sprite Shop => field ??= Symbol(
         Line(8, 8, 17, 21, 17, 34, 69, 80, 69) + Polygon(27, 29, 89, 29, 81, 54, 33, 56).Grown(3)
         + Disc(39, 85, 8) + Disc(74, 85, 8));
@@ -78,9 +66,6 @@ public static class Icons
     public static Sprite Jobs => field ??= Symbol(
         Box(8, 30, 92, 86, 9) + Box(35, 17, 65, 40, 6).Outline(7)
         - Box(0, 53, 100, 58) - Box(38, 44, 62, 68, 6) + Box(43, 49, 57, 63, 3));
-
-    public static Sprite Person => field ??= Symbol(
-        Disc(50, 29, 19) + (Box(16, 55, 84, 120, 28) & Box(16, 0, 84, 90, 8)));
 
     public static Sprite Hammer => field ??= Symbol(
         (Box(43, 39, 57, 100, 5) + Box(24, 8, 66, 35, 5) + Polygon(62, 10, 82, 24, 82, 29, 62, 33).Grown(2))
@@ -94,10 +79,6 @@ public static class Icons
         Box(8, 44, 92, 76, 10) + Polygon(30, 23, 70, 23, 80, 48, 20, 48).Grown(5) + Box(14, 66, 32, 87, 5).Mirrored()
         - Polygon(33, 28, 67, 28, 73, 43, 27, 43).Grown(1.5f) - Disc(25, 60, 7).Mirrored() - Line(5, 42, 63, 58, 63));
 
-    public static Sprite Wheel => field ??= Symbol(
-        Ring(50, 50, 39, 11) + Disc(50, 52, 13) + Line(11, 13, 46, 50, 51, 87, 46) + Line(11, 50, 54, 50, 86)
-        - Disc(50, 52, 5));
-
     public static Sprite GasPedal => field ??= Symbol(
         Polygon(38, 14, 62, 14, 67, 86, 33, 86).Grown(8)
         - Line(7, 42, 26, 58, 26) - Line(7, 41, 42, 59, 42) - Line(7, 40, 58, 60, 58) - Line(7, 39, 74, 61, 74));
@@ -109,8 +90,6 @@ public static class Icons
     public static Sprite Handbrake => field ??= Symbol(
         Ring(50, 50, 29, 7) + Arc(50, 50, 43, 52, 128, 7).Mirrored()
         + Line(7, 43, 65, 43, 36, 51, 36) + Arc(51, 45, 9, 0, 180, 7) + Line(7, 43, 54, 51, 54));
-
-    public static Sprite Nitro => field ??= Symbol(Polygon(59, 8, 22, 56, 46, 56, 40, 92, 78, 42, 54, 42).Grown(3));
 
     public static Sprite Jump => field ??= Symbol(
         Polygon(50, 11, 79, 43, 59, 43, 59, 64, 41, 64, 41, 43, 21, 43).Grown(4) + Line(10, 24, 85, 76, 85));
@@ -146,9 +125,6 @@ public static class Icons
 
     public static Sprite Crosshair => field ??= Symbol(
         Ring(50, 50, 30, 5) + Line(6, 50, 8, 50, 30).Around(4) + Disc(50, 50, 4));
-
-    public static Sprite Eye => field ??= Symbol(
-        (Disc(50, 72, 51) & Disc(50, 28, 51)) - Disc(50, 50, 20) + Disc(50, 50, 11));
 
     internal static Figure PinFigure => Disc(50, 38, 30) + Polygon(29, 55, 71, 55, 50, 89).Grown(3);
 

@@ -81,15 +81,6 @@ public static class Gestures
         .Turns(Right.Arm, t => new(0, 0, 132 + 8 * Sin(2 * t)))
         .Turns(Right.Forearm, t => new(0, 0, 28 + 28 * Sin(2 * t - 0.1f)));
 
-    /// <summary>On a seat 0.45 m high.</summary>
-    public static MotionClip Sit { get; } = Standing("Sit", 3.6f)
-        .Moves(Hips, _ => Up(-0.29f))
-        .Both((clip, side) => clip
-            .Turns(side.Thigh, _ => new(-80, side.Sign * 7, 0))
-            .Turns(side.Shin, t => Pitch(78 + 4 * Sin(t) * side.Sign))
-            .Turns(side.Arm, _ => new(-22, -side.Sign * 22, 0))
-            .Turns(side.Forearm, _ => Pitch(-38)));
-
     /// <summary>Topples onto the back, bounces and stays down.</summary>
     public static MotionClip KnockedDown { get; } = new MotionClip("Knocked down", 0.9f)
         .Moves(

@@ -27,13 +27,6 @@ public static class Outfits
         Hat = (Headwear.HardHat, Yellow),
     };
 
-    public static Outfit Police { get; } = new("Police officer", Fair, HairStyle.Short, Bark, Blue, Navy.Darker(0.2f))
-    {
-        Wearing = Tie | Badge | Sunglasses,
-        Accent = Navy,
-        Hat = (Headwear.PeakedCap, Navy),
-    };
-
     public static Outfit Medic { get; } = new("Medic", Deep, HairStyle.Bun, Charcoal, White, Teal)
     {
         Wearing = LongSleeves | MedicalCross,

@@ -46,10 +46,6 @@ public static class Clips
         .Drone(t => 880 + 22 * Cycle(t, 11) + 14 * Cycle(t, 37) + 18 * Cycle(t, 3), 0.25f, Round)
         .Hiss(930, 0.8f, 22, swells: 7, depth: 0.3f).Hiss(1420, 0.4f, 18, swells: 5).Hiss(420, 0.35f));
 
-    /// <summary>A loop, so it lasts as long as it is held; as a one-shot it is a short toot.</summary>
-    public static AudioClip Horn { get; } = Loop(nameof(Horn), 0.4f, Plain, s => s
-        .Drone(_ => 392, 0.5f, Brassy).Drone(_ => 494, 0.45f, Brassy).Overdrive(1.2f));
-
     /// <summary>A loop.</summary>
     public static AudioClip Siren { get; } =
         Loop(nameof(Siren), 3, Soft, s => s.Drone(t => 860 - 250 * Cycle(t + 0.25f, 1), 1, Hollow));

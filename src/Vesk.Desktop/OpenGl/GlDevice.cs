@@ -29,7 +29,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private (ShaderValues?, Material?, int Pass, long Change) prepared;
     private GlProgram? program;
     private Surface surface;
-    private Rect? scissor;
     private bool isSurfaceBound;
     private int frames, unflushed;
 
@@ -51,9 +50,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     public int ProgramCount => shaders.Values.Sum(shader => shader.ProgramCount);
 
-    public void SetTarget(Surface target) => (surface, scissor, isSurfaceBound) = (target, null, false);
-
-    public void SetScissor(Rect? area) => switches.SetScissor(scissor = area);
+    public void SetTarget(Surface target) => (surface, isSurfaceBound) = (target, false);
 
     public void Clear(Color? color)
     {
@@ -196,7 +193,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         gl.BindFramebuffer(
             GLEnum.Framebuffer, surface.Target is { } target ? TargetOf(target).Open(surface.Mip, surface.Face) : 0);
         gl.Viewport(0, 0, (uint)surface.Width, (uint)surface.Height);
-        switches.SetScissor(scissor);
         isSurfaceBound = true;
     }
 
@@ -205,7 +201,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         if (target.DeviceCopy is GlTarget known) return known;
 
         var made = Keep(target, new GlTarget(gl, target));
-        switches.SetScissor(null);
         gl.ClearColor(0, 0, 0, 0);
         for (var face = 0; face < (target.IsCube ? 6 : 1); face++)
         {
@@ -218,7 +213,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     }
 
     private GlShader ShaderOf(Shader shader) => shaders.GetValueOrDefault(shader)
-        ?? (shaders[shader] = new GlShader(gl, new ShaderSource($"{shader.Name}.glsl", readShader)));
+        ?? (shaders[shader] = new GlShader(gl, new ShaderSource(FileOf(shader), readShader)));
+
+    private static string FileOf(Shader shader) => $"{shader.Name.Replace(" ", "")}.glsl";
 
     private T Keep<T>(GraphicsResource owner, T copy) where T : GlObject
     {

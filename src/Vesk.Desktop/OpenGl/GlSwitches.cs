@@ -49,16 +49,6 @@ internal sealed class GlSwitches(GL gl)
         gl.DepthMask(writes);
     }
 
-    public void SetScissor(Rect? area)
-    {
-        Switch(GLEnum.ScissorTest, area is not null);
-        if (area is not { } rect) return;
-
-        var min = Vector2.Round(rect.Min);
-        var size = Vector2.Max(Vector2.Round(rect.Max) - min, default);
-        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
-    }
-
     private void Switch(GLEnum capability, bool on)
     {
         if (on) gl.Enable(capability);

@@ -64,7 +64,6 @@ internal sealed unsafe class GlTarget : GlTexture
         if (needsResolve)
         {
             needsResolve = false;
-            Gl.Disable(GLEnum.ScissorTest);
             Gl.BindFramebuffer(GLEnum.DrawFramebuffer, Framebuffer(0, 0));
             Gl.BindFramebuffer(GLEnum.ReadFramebuffer, sampledFramebuffer);
             Gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height,

@@ -49,8 +49,6 @@ public sealed class MotionClip : Motion
 
     public MotionClip Turns(string bone, params (float Phase, Vector3 Value)[] keys) => Turns(bone, Eased(keys));
 
-    public MotionClip Grows(string bone, params (float Phase, Vector3 Value)[] keys) => Grows(bone, Eased(keys));
-
     internal override void Weigh(Dictionary<string, float> parameters, Span<float> shares) => shares[0] = 1;
 
     internal override Motion With(Func<MotionClip, MotionClip> exchange) => exchange(this);

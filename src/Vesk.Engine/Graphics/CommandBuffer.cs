@@ -8,11 +8,9 @@ public sealed class CommandBuffer(string name = "")
 {
     private readonly List<Step> steps = [];
 
-    private enum Kind { Target, Fill, Scissor, View, Mesh, Renderer, Blit, Texture, Vector, Matrix }
+    private enum Kind { Target, Fill, View, Mesh, Renderer, Blit, Texture, Vector, Matrix }
 
     public string Name { get; set; } = name;
-
-    public int Count => steps.Count;
 
     /// <summary>Forgets the steps.</summary>
     public void Clear() => steps.Clear();
@@ -21,9 +19,6 @@ public sealed class CommandBuffer(string name = "")
 
     /// <summary>Fills the target with a colour and empties its depth buffer.</summary>
     public void Fill(Color color) => steps.Add(new Step(Kind.Fill) { Vector = color.Rgba });
-
-    /// <summary>Confines drawing to these pixels, until it is lifted with null or the target changes.</summary>
-    public void SetScissor(Rect? area) => steps.Add(new Step(Kind.Scissor) { Area = area });
 
     public void SetView(in Matrix4x4 view, in Matrix4x4 projection) => steps.Add(
         new Step(Kind.View) { Matrix = view * projection, Vector = new(Projections.Inverse(view).Translation, 1) });
@@ -71,9 +66,6 @@ public sealed class CommandBuffer(string name = "")
             case Kind.Fill:
                 Painter.Device.Clear(Color.From(step.Vector));
                 break;
-            case Kind.Scissor:
-                Painter.Device.SetScissor(step.Area);
-                break;
             case Kind.View:
                 Painter.SetView(step.Matrix, step.Vector.AsVector3());
                 break;
@@ -108,7 +100,6 @@ public sealed class CommandBuffer(string name = "")
         public ShaderProperty Property;
         public Matrix4x4 Matrix;
         public Vector4 Vector;
-        public Rect? Area;
         public int SubMesh, Pass;
     }
 }

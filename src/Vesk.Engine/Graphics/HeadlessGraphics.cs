@@ -7,8 +7,6 @@ public sealed class HeadlessGraphics : IGraphicsDevice
 
     public void SetTarget(Surface target) { }
 
-    public void SetScissor(Rect? area) { }
-
     public void Clear(Color? color) { }
 
     public int FindPass(Shader shader, string name) => -1;

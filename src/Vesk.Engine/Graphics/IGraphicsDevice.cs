@@ -6,10 +6,7 @@ public interface IGraphicsDevice
     /// <summary>False for a device that makes no picture, which spares the engine preparing one.</summary>
     bool Draws { get; }
 
-    /// <summary>Also lifts the scissor.</summary>
     void SetTarget(Surface target);
-
-    void SetScissor(Rect? area);
 
     /// <summary>Empties the target's depth buffer, and fills it with the colour if one is given.</summary>
     void Clear(Color? color);

@@ -100,14 +100,6 @@ public sealed class Material : ShaderValues
         Culling = FaceCulling.None,
     };
 
-    /// <summary>Unlit and seen from both sides; it adds its colour times its alpha.</summary>
-    public static Material Additive(Color? color = null, Texture? texture = null)
-    {
-        var material = Transparent(color, texture);
-        material.Blend = BlendMode.Additive;
-        return material;
-    }
-
     public Material Copy()
     {
         var copy = new Material(Shader)

@@ -92,7 +92,6 @@ public static class RenderPipeline
         OverlayCommands.Clear();
         DrawingOverlays?.Invoke(OverlayCommands);
         OverlayCommands.Execute();
-        Painter.Device.SetScissor(null);
         Painter.Device.EndFrame();
     }
 

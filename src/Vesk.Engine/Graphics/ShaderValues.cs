@@ -24,8 +24,6 @@ public class ShaderValues
 
     public Color ColorOf(ShaderProperty name) => Read<Color>(name);
 
-    public Matrix4x4 Matrix(ShaderProperty name) => Read<Matrix4x4>(name);
-
     public Texture? TextureOf(ShaderProperty name) => Find(name)?.Texture;
 
     public bool IsOn(ShaderProperty keyword) => Number(keyword) != 0;

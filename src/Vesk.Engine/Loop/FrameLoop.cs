@@ -28,7 +28,6 @@ public static class FrameLoop
             new LoopSystem("StepTweens", () => Tweens.Advance(TweenTiming.PhysicsStep)),
             new LoopSystem("Physics2D", World2D.Step),
             new LoopSystem("Physics", PhysicsWorld.Step),
-            new LoopSystem("StepWaits", () => Scheduler.Resume(LoopTiming.PhysicsStep)),
             new LoopSystem("StepCameras", () => CameraBrain.AdvanceAll(BrainTiming.PhysicsStep)),
             new LoopSystem("RecordPoses", PoseBlending.EndStep)) with
         { While = Time.NextStep },
@@ -36,13 +35,12 @@ public static class FrameLoop
             new LoopSystem("BlendPoses", PoseBlending.Show)),
         LoopSystem.Group("Frame",
             new LoopSystem("FrameCallbacks", () => Call(Lifecycle.Frames)),
-            new LoopSystem("FrameWaits", () => Scheduler.Resume(LoopTiming.Frame)),
+            new LoopSystem("FrameWaits", Scheduler.Resume),
             new LoopSystem("FrameTweens", () => Tweens.Advance(TweenTiming.Frame))),
         LoopSystem.Group("PreLateFrame",
             new LoopSystem("Animation", PosePlayer.AdvanceAll),
             new LoopSystem("LateCallbacks", () => Call(Lifecycle.LateFrames)),
             new LoopSystem("LateTweens", () => Tweens.Advance(TweenTiming.LateFrame)),
-            new LoopSystem("LateWaits", () => Scheduler.Resume(LoopTiming.LateFrame)),
             new LoopSystem("Cameras", () => CameraBrain.AdvanceAll(BrainTiming.Smart))),
         LoopSystem.Group("PostLateFrame",
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
@@ -50,7 +48,7 @@ public static class FrameLoop
             new LoopSystem("Audio", Voices.Advance),
             new LoopSystem("Drawing", RenderPipeline.DrawFrame),
             new LoopSystem("SavePrefs", Prefs.SaveIfDue),
-            new LoopSystem("FrameComplete", () => Scheduler.Resume(LoopTiming.FrameEnd))));
+            new LoopSystem("FrameComplete")));
 
     /// <summary>The installed loop. A new one takes over at the next frame.</summary>
     public static LoopSystem Current { get; set; } = Default;

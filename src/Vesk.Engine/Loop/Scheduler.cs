@@ -8,43 +8,36 @@ internal static class Scheduler
     // Sixty frames of a sixtieth must make a second, rounding or not.
     private const double Slack = 1e-5;
 
-    private static readonly List<Waiter>[] Queues = [[], [], [], []];
+    private static readonly List<Waiter> Waiters = [];
 
-    public static void Add(Wait wait, Action resume, Scheduled? work = null) => Queues[(int)wait.Timing].Add(
+    public static void Add(Wait wait, Action resume, Scheduled? work = null) => Waiters.Add(
         new Waiter(wait, Clock(wait) + wait.Duration - Slack, Time.Frame + wait.FrameCount, resume, work));
 
-    public static void Resume(LoopTiming timing)
+    public static void Resume()
     {
-        var queue = Queues[(int)timing];
-        var (count, kept) = (queue.Count, 0);
+        var (count, kept) = (Waiters.Count, 0);
         for (var i = 0; i < count; i++)
         {
-            var waiter = queue[i];
+            var waiter = Waiters[i];
             if (waiter.Wait.Owner is { IsDestroyed: true } || waiter.Scheduled is { IsRunning: false }) continue;
 
-            if (!TryResume(waiter)) queue[kept++] = waiter;
+            if (!TryResume(waiter)) Waiters[kept++] = waiter;
         }
 
-        queue.RemoveRange(kept, count - kept);
+        Waiters.RemoveRange(kept, count - kept);
     }
 
-    /// <summary>Stops a component's scheduled work of one sort, or just what would make one call.</summary>
-    public static void Stop<T>(Component owner, Action? call = null) where T : Scheduled
+    /// <summary>Stops a component's delayed calls of one method, or all of them.</summary>
+    public static void CancelCalls(Component owner, Action? call)
     {
-        foreach (var queue in Queues)
+        foreach (ref var waiter in CollectionsMarshal.AsSpan(Waiters))
         {
-            foreach (ref var waiter in CollectionsMarshal.AsSpan(queue))
-            {
-                if (waiter.Scheduled is not T work || work.Owner != owner) continue;
-                if (call is null || work is DelayedCall delayed && delayed.Call == call) work.Stop();
-            }
+            if (waiter.Scheduled is not DelayedCall delayed || delayed.Owner != owner) continue;
+            if (call is null || delayed.Call == call) delayed.Stop();
         }
     }
 
-    public static void Reset()
-    {
-        foreach (var queue in Queues) queue.Clear();
-    }
+    public static void Reset() => Waiters.Clear();
 
     private static double Clock(in Wait wait) => wait.IsUnscaled ? Time.PreciseUnscaledNow : Time.PreciseNow;
 

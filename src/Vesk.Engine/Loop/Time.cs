@@ -6,7 +6,7 @@ public static class Time
     // Keeps rounding from costing a step when the frame time is a multiple of the step.
     private const double Slack = 1e-7;
 
-    private static double now, unscaledNow, realNow, steppedNow, sceneStart;
+    private static double now, unscaledNow, realNow, steppedNow;
     private static float frameDelta;
 
     /// <summary>Scaled time since launch.</summary>
@@ -23,8 +23,6 @@ public static class Time
     public static float RealNow => (float)realNow;
 
     public static float RealDelta { get; private set; }
-
-    public static float SinceSceneStart => (float)(now - sceneStart);
 
     /// <summary>Frames begun since launch.</summary>
     public static int Frame { get; private set; }
@@ -60,7 +58,7 @@ public static class Time
 
     internal static void Reset()
     {
-        (now, unscaledNow, realNow, steppedNow, sceneStart) = (0, 0, 0, 0, 0);
+        (now, unscaledNow, realNow, steppedNow) = (0, 0, 0, 0);
         (Frame, Scale, Step, MaxDelta, FrameCap, InPhysicsStep) = (0, 1, 0.02f, 0.1f, 60, false);
         frameDelta = UnscaledDelta = RealDelta = Step;
     }
@@ -85,6 +83,4 @@ public static class Time
         if (InPhysicsStep) steppedNow += Step;
         return InPhysicsStep;
     }
-
-    internal static void MarkSceneStart() => sceneStart = now;
 }

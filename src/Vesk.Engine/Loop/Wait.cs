@@ -2,23 +2,13 @@ using System.Runtime.CompilerServices;
 
 namespace Vesk.Engine.Loop;
 
-/// <summary>Where in the frame a wait resumes.</summary>
-public enum LoopTiming { Frame, PhysicsStep, LateFrame, FrameEnd }
-
 /// <summary>
-/// A pause on the game's clock, to be awaited or yielded by a routine. It never ends in the pass that began it,
-/// and it resumes on the main thread.
+/// A pause on the game's clock, to be awaited or yielded by a routine. It resumes on the main thread, after the
+/// per-frame callbacks, and never in the pass that began it.
 /// </summary>
 public readonly record struct Wait : INotifyCompletion
 {
     public static Wait NextFrame => Frames(1);
-
-    public static Wait NextStep => new() { Timing = LoopTiming.PhysicsStep };
-
-    /// <summary>After this frame is drawn.</summary>
-    public static Wait FrameEnd => new() { Timing = LoopTiming.FrameEnd };
-
-    public LoopTiming Timing { get; init; }
 
     public bool IsCompleted => false;
 

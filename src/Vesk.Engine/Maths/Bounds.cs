@@ -20,9 +20,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
-    public bool Overlaps(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The box round this one once it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -6,8 +6,6 @@ public readonly record struct CurveKey(float Time, float Value, float SlopeIn = 
 /// <summary>An unchanging cubic curve through keys in time order, level beyond its ends. With no key it is 0.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public ReadOnlySpan<CurveKey> Keys => keys;
-
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     /// <summary>Straight lines between the points.</summary>

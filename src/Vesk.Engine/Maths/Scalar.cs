@@ -54,10 +54,6 @@ public static class Scalar
     /// <summary>-1 or 1; zero counts as positive.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;
 
-    /// <summary>Equal but for rounding.</summary>
-    public static bool Near(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 1e-12f);
-
     /// <summary>The blend factor that closes a gap at the same pace whatever the frame time.</summary>
     public static float Decay(float sharpness, float delta) => 1 - MathF.Exp(-sharpness * delta);
 

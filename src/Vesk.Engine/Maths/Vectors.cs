@@ -23,15 +23,6 @@ public static class Vectors
             return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
         }
 
-        /// <summary>Turns the direction and blends the length.</summary>
-        public static Vector3 BlendOnArc(Vector3 from, Vector3 to, float t)
-        {
-            if (from.LengthSquared() < Tiny || to.LengthSquared() < Tiny) return Vector3.Blend(from, to, t);
-
-            var turn = Quaternion.Blend(Quaternion.Identity, Quaternion.Between(from, to), t);
-            return turn * from.Normalized * Scalar.Blend(from.Length(), to.Length(), t);
-        }
-
         /// <inheritdoc cref="Scalar.Spring"/>
         public static Vector3 Spring(Vector3 from, Vector3 to, ref Vector3 velocity, float time, float delta) => new(
             Scalar.Spring(from.X, to.X, ref velocity.X, time, delta),
@@ -74,13 +65,6 @@ public static class Vectors
     extension(Vector2)
     {
         public static Vector2 Blend(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Scalar.Clamp01(t));
-
-        public static Vector2 Towards(Vector2 from, Vector2 to, float maxStep) =>
-            Vector3.Towards(from.XY0, to.XY0, maxStep).XY;
-
-        /// <summary>Degrees, positive counter-clockwise.</summary>
-        public static float SignedAngle(Vector2 from, Vector2 to) =>
-            Vector3.SignedAngle(from.XY0, to.XY0, Vector3.Forward);
     }
 
     extension(Vector2 vector)

@@ -78,8 +78,6 @@ public sealed class Body : Component, ITransformWatcher
         }
     }
 
-    public Vector3 WorldCentreOfMass => Motion.Ready() ? Motion.Centre : Position;
-
     /// <summary>
     /// Where the simulation has the object. Between steps its transform shows a blend that trails this.
     /// </summary>

@@ -62,8 +62,6 @@ public sealed class WheelCollider : Component
     /// <summary>Null while the wheel is in the air.</summary>
     public WheelHit? Ground => Tyre.Hit;
 
-    public bool IsGrounded => Tyre.Surface is not null;
-
     /// <summary>The wheel in the world as it should be seen: sprung, steered and rolled.</summary>
     public (Vector3 Position, Quaternion Rotation) Pose =>
         (Transform.Position + Transform.Up * Rise, Transform.Rotation * Turn);

@@ -17,8 +17,6 @@ public sealed class SceneOperation
     /// <summary>While false, a built scene waits instead of waking.</summary>
     public bool MayActivate { get; set; } = true;
 
-    public event Action? Completed;
-
     internal void Advance()
     {
         if (steps.MoveNext())
@@ -28,6 +26,5 @@ public sealed class SceneOperation
         }
 
         (Progress, IsDone) = (1, true);
-        if (Completed is not null) GameLog.Guard(Completed);
     }
 }

@@ -148,7 +148,6 @@ public static class Stage
     {
         Scenes.Add(scene);
         scene.IsRunning = true;
-        Time.MarkSceneStart();
         Lifecycle.Refresh([.. scene.Roots]);
         GameLog.Guard(() => SceneLoaded?.Invoke(scene));
     }

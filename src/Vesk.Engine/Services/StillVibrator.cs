@@ -5,7 +5,5 @@ public sealed class StillVibrator : IVibrator
 {
     public int Count { get; private set; }
 
-    public Vibration? Last { get; private set; }
-
-    public void Vibrate(Vibration pulse) => (Count, Last) = (Count + 1, pulse);
+    public void Vibrate(Vibration pulse) => Count++;
 }

@@ -55,12 +55,6 @@ public static class Prefs
         SaveWithin(GatherTime);
     }
 
-    /// <summary>Has the changes written at the end of this frame instead of within the second.</summary>
-    public static void Save()
-    {
-        if (saveAt is not null && !isFailing) SaveWithin(0);
-    }
-
     internal static void Open(string folder)
     {
         file = PrefsFile.Open(folder);

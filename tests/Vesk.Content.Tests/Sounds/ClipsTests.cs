@@ -7,7 +7,7 @@ public sealed class ClipsTests
 {
     private static readonly AudioClip[] Loops =
     [
-        Clips.Engine, Clips.SportsEngine, Clips.TruckEngine, Clips.EngineIdle, Clips.Skid, Clips.Horn, Clips.Siren,
+        Clips.Engine, Clips.SportsEngine, Clips.TruckEngine, Clips.EngineIdle, Clips.Skid, Clips.Siren,
         Clips.CityAmbience,
     ];
 
