@@ -17,8 +17,7 @@ internal sealed class BodyMotion(Body body) : IStale
     private WheelSet? wheels;
     private Vector3 acceleration;
     private Vector3 spinAcceleration;
-    private Vector3? aimedAt;
-    private Quaternion? aimedFacing;
+    private KinematicAim aim;
     private bool woken;
     private bool reshaped;
 
@@ -128,7 +127,7 @@ internal sealed class BodyMotion(Body body) : IStale
 
         IsJoined = false;
         Revision++;
-        (acceleration, spinAcceleration, aimedAt, aimedFacing) = (default, default, null, null);
+        (acceleration, spinAcceleration, aim) = (default, default, default);
 
         while (Colliders.Count > 0) Colliders[^1].Disown();
         Rigid.MotionType = MotionType.Static;
@@ -195,8 +194,7 @@ internal sealed class BodyMotion(Body body) : IStale
 
     public void Aim(Vector3? position, Quaternion? rotation)
     {
-        aimedAt = position ?? aimedAt;
-        aimedFacing = rotation ?? aimedFacing;
+        aim = new KinematicAim(position ?? aim.Origin, rotation ?? aim.Facing);
         Wake();
     }
 
@@ -262,7 +260,7 @@ internal sealed class BodyMotion(Body body) : IStale
 
         if (body.IsKinematic)
         {
-            Travel(seconds);
+            (data.Velocity, data.AngularVelocity) = aim.Travel(this, seconds);
         }
         else
         {
@@ -274,7 +272,7 @@ internal sealed class BodyMotion(Body body) : IStale
             data.AngularVelocity = Spin.Limited(FastestSpin) * Free(3) / (1 + body.AngularDrag * seconds);
         }
 
-        (acceleration, spinAcceleration, aimedAt, aimedFacing) = (default, default, null, null);
+        (acceleration, spinAcceleration, aim) = (default, default, default);
         (StartVelocity, StartSpin) = (Velocity, Spin);
     }
 
@@ -327,20 +325,6 @@ internal sealed class BodyMotion(Body body) : IStale
         var (position, rotation) = PoseBlending.TruePose(body.Transform);
         if (Finite.CheckPlace(position, body, "position")) Shift(position + rotation * LocalCentre, rotation);
         else Show();
-    }
-
-    private void Travel(float seconds)
-    {
-        var facing = aimedFacing ?? Facing;
-        var turn = facing * Quaternion.Conjugate(Facing);
-        if (turn.W < 0) turn = -turn;
-
-        var axis = new Vector3(turn.X, turn.Y, turn.Z);
-        var sine = axis.Length();
-        var angle = 2 * MathF.Atan2(sine, turn.W);
-        var centre = (aimedAt ?? Origin) + Vector3.Transform(LocalCentre, facing);
-        Rigid.Data.Velocity = aimedAt is null && aimedFacing is null ? Vector3.Zero : (centre - Centre) / seconds;
-        Rigid.Data.AngularVelocity = sine < 1e-6f ? Vector3.Zero : axis / sine * angle / seconds;
     }
 
     private void Weigh()
