@@ -55,7 +55,7 @@ public abstract class KAnimation : Component
     /// <summary>What moves; its own transform when unset.</summary>
     [Authored] public Transform? _target;
 
-    // How an inspector shows and previews it. Play reads none of these.
+    // Notes for whoever authors and previews it. Play reads none of these.
     [Authored] public bool isAdvancedInfoVisible = true;
     [Authored] public bool isOnCompleteVisible, isTargetVisibleInEditor, _isPlayingInEditor;
     [Authored] public Vector3 beforePlayPosition, beforePlayRotation, beforePlayScale;

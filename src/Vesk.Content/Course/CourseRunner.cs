@@ -50,10 +50,9 @@ internal sealed class CourseRunner
             _run = Gaits.Run,
             _runAnimationSpeed = 0.85f,
         });
-        runner.OnState(PlayFeedbackOnGameState.GameState.Win, new FeedbackEvent
-        {
-            action = new BoundEvent().Bind(body, static winner => winner.Rotation = Quaternion.FromYaw(180)),
-        });
+        runner.OnState(
+            PlayFeedbackOnGameState.GameState.Win,
+            Wiring.Call(body, static winner => winner.Rotation = Quaternion.FromYaw(180)));
 
         Health = AddHealth();
         Refreshment = AddRefreshment();
@@ -110,10 +109,7 @@ internal sealed class CourseRunner
     {
         var refreshment = runner.Child("Refreshment", Vector3.Up);
         Effects.Pickup(refreshment.Child("Glitter"));
-        return refreshment.WhenShown(new FeedbackEvent
-        {
-            action = new BoundEvent().Bind(Health, static health => health.Heal(health.MaxPoints)),
-        });
+        return refreshment.WhenShown(Wiring.Call(Health, static health => health.Heal(health.MaxPoints)));
     }
 
     private static void AddDrone(Scene scene)

@@ -56,7 +56,7 @@ public static class CarPark
         Rating(card, 2, "Grip", car.Grip / FleetCar.All.Max(other => other.Grip));
 
         var drive = card.Button("Drive", ButtonPlace, "DRIVE", Theme.Accept);
-        var takeIt = new FeedbackEvent { action = new BoundEvent().Bind(drive, static button => button.EmitClick()) };
+        var takeIt = Wiring.Call(drive, static button => button.EmitClick());
         card.Sale(ButtonPlace, car.Price, $"Car_{name}", drive, takeIt);
         return drive;
     }

@@ -61,7 +61,7 @@ internal static class WorkerJob
         drop.Child("Tally", Vector3.Up * 2.6f).With(new LookAtCameraYOnly { _flip = true })
             .Sign("Board", default, 240, 90).Readout(new JobCargoScoreLabel { _jobCargoScore = score }, At.Fill(), 64);
 
-        post.Open(pay: 0, new FeedbackEvent { action = new BoundEvent().Bind(hands, static it => it.StopCarryBox()) });
+        post.Open(pay: 0, Wiring.Call(hands, static it => it.StopCarryBox()));
     }
 
     /// <summary>Waves whoever comes near over to the lorry.</summary>

@@ -1,4 +1,5 @@
 using Vesk.Components.Feedback;
+using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Triggers;
 using Vesk.Core.Markers;
 using Vesk.Engine.Input;
@@ -11,6 +12,10 @@ namespace Vesk.Content.Kit;
 /// </summary>
 public static class Wiring
 {
+    /// <summary>An action that makes one call on an object or a component.</summary>
+    public static FeedbackEvent Call<T>(T target, Action<T> call) where T : Entity =>
+        new() { action = new BoundEvent().Bind(target, call) };
+
     extension(SceneObject thing)
     {
         /// <summary>A player on a child object, for a component's field or for code to play.</summary>

@@ -19,6 +19,7 @@ using Vesk.Core.Markers;
 using Vesk.Engine.Physics;
 using Vesk.Prototypes.Cannon;
 using Vesk.Prototypes.Racing;
+using static Vesk.Content.Kit.Switching;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -67,8 +68,8 @@ internal static class CannonScene
         if (Game.IsDevelopment) EraseButton(hud);
 
         framework.WinsWhenNoneLeft(Target);
-        scene.OnWin("The yard is clear", Disable(timer, clock, trigger), Switch(false, waves, zone.Object));
-        scene.OnLoss("Time is up", Disable(trigger), Switch(false, waves, zone.Object));
+        scene.OnWin("The yard is clear", Disable(timer, clock, trigger), Hide(waves, zone.Object));
+        scene.OnLoss("Time is up", Disable(trigger), Hide(waves, zone.Object));
     }
 
     /// <returns>Its trigger, which fires while it is enabled and the pointer is down.</returns>
@@ -128,7 +129,7 @@ internal static class CannonScene
         {
             _useLevels = true,
             _levels = [Wave(Palette.Red, 8, 8), Wave(Palette.Teal, 9, 9), Wave(Palette.Plum, 10, 10)],
-            _finishFb = waves.Feedback(Switch(false, more)),
+            _finishFb = waves.Feedback(Hide(more)),
         });
 
         SimpleWaveSpawnerData Wave(Color colour, int health, int count) => new()
@@ -194,7 +195,7 @@ internal static class CannonScene
         dialog.Text("Line", "All progress will be lost, in the city too.", At.Top(0, 62, 450, 80), 26);
         dialog.Button("Erase All", At.Bottom(0, 32, 240, 64), "ERASE", Theme.Cancel, Icons.Bin)
             .With(new OnClickClearPrefs());
-        hud.Button("Ask", At.BottomLeft(24, 24, 56, 56), null, Theme.Card, Icons.Bin).Plays(Switch(true, dialog));
+        hud.Button("Ask", At.BottomLeft(24, 24, 56, 56), null, Theme.Card, Icons.Bin).Plays(Show(dialog));
     }
 
     private static void Dress(Plot plot)

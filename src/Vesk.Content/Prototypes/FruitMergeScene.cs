@@ -13,6 +13,8 @@ using Vesk.Engine.Input;
 using Vesk.Engine.Physics2D;
 using Vesk.Engine.UI;
 using Vesk.Prototypes.FruitMerge;
+using static Vesk.Content.Kit.Switching;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -39,7 +41,7 @@ internal static class FruitMergeScene
         framework.Facade.ballsSpawnHub = framework.Service(new BallsSpawnHub
         {
             _spawnRange = new Vector2(1, 5),
-            _ballPrefab = Fruit(),
+            _ballTemplate = Fruit(),
             _diameters = [0.4f, 0.54f, 0.7f, 0.88f, 1.08f, 1.3f, 1.55f, 1.82f, 2.1f, 2.45f],
         });
 
@@ -62,7 +64,7 @@ internal static class FruitMergeScene
         Guides(hud);
         Balloon(reward, hud, clicks);
         WatchLine(crate, clicks, refill);
-        scene.OnLoss("The crate is full", Switch(false, spot, reward, hud));
+        scene.OnLoss("The crate is full", Hide(spot, reward, hud));
     }
 
     private static Ball Fruit()
@@ -116,7 +118,7 @@ internal static class FruitMergeScene
     {
         var balloon = reward.Child("Balloon", new Vector3(-4.4f, 5.2f, 0))
             .Draws(PrototypeModels.Balloon(Palette.Red))
-            .Shuttles(Vector3.Up * 0.3f, 1.4f);
+            .Moves(Vector3.Up * 0.3f, 1.4f, passes: -1);
         var fruit = balloon.Child("Fruit", Vector3.Down * 1.75f).Add(new SpriteRenderer());
         fruit.Transform.LocalScale = new Vector3(0.6f);
         var gift = balloon.Add(new RewardBalloon { _fruitSprite = fruit });
@@ -156,19 +158,19 @@ internal static class FruitMergeScene
                 _useGo = true,
                 _ifPositive = [Crate.Alarm(crate, Depth)],
             }),
-            _fbLose = sensor.Feedback(Allow(clicks, false), Switch(true, dialog), Sfx.Play(Clips.Refusal)),
+            _fbLose = sensor.Feedback(Allow(clicks, false), Show(dialog), Sfx.Play(Clips.Refusal)),
         });
 
         // Only giving up pushes the loss: nothing merges after one, so there would be no game left to revive.
         dialog.Button("Give Up", At.Bottom(-125, 40, 220, 68), "GIVE UP", Theme.Cancel)
-            .Plays(new FeedbackStateMachine { _state = FeedbackStateMachine.State.Lose }, Switch(false, dialog));
+            .Plays(new FeedbackStateMachine { _state = FeedbackStateMachine.State.Lose }, Hide(dialog));
         dialog.Button("Revive", At.Bottom(125, 40, 220, 68), "REVIVE", Theme.Accept).WithKey(Key.Enter).Plays(
             new FeedReviveRemoveSomeBalls(),
             Replay(refill),
             new FeedbackSetEnabled { targets = [line], active = true },
             Replay(crate.Feedback(Allow(clicks, true))),
             Sfx.Play(Clips.Pop),
-            Switch(false, dialog));
+            Hide(dialog));
     }
 
     /// <summary>Allowing waits a moment, so that the release that asked for it drops nothing.</summary>

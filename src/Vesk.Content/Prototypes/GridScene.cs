@@ -10,6 +10,8 @@ using Vesk.Content.Sounds;
 using Vesk.Core.Markers;
 using Vesk.Prototypes.Grid;
 using Vesk.Prototypes.Rope;
+using static Vesk.Content.Kit.Switching;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -93,8 +95,8 @@ internal static class GridScene
         piece.Child("Grip").OnLayer(Layers.Default).Marked(grip).Trigger(0.2f);
         var socket = puzzle.Child($"Home {letter}", home).Trigger(0.2f);
         var gap = socket.Child("Gap").Marked(Gap);
-        socket.OnTouch(grip, Switch(false, gap), Sfx.Play(Clips.Coin));
-        socket.OnLeave(grip, Switch(true, gap));
+        socket.OnTouch(grip, Hide(gap), Sfx.Play(Clips.Coin));
+        socket.OnLeave(grip, Show(gap));
     }
 
     private static FeedbackMoveAnimation Lift(SceneObject look, float height) =>

@@ -47,7 +47,7 @@ internal static class LookAroundScene
             var balloon = sky.Child("Balloon", at).OnLayer(Layers.Enemies).Marked(Aloft)
                 .Draws(PrototypeModels.Balloon(PrototypeModels.Brights.GetByIndexDivision(index)))
                 .Trigger(0.75f)
-                .Shuttles(Vector3.Up * 0.6f, 1.6f + index % 3 * 0.4f);
+                .Moves(Vector3.Up * 0.6f, 1.6f + index % 3 * 0.4f, passes: -1);
             balloon.Add(new Health
             {
                 _maxPoints = 1,

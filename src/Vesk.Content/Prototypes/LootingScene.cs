@@ -11,6 +11,7 @@ using Vesk.Content.Scenery;
 using Vesk.Content.Sounds;
 using Vesk.Core.Markers;
 using Vesk.Prototypes.Looting;
+using static Vesk.Content.Kit.Switching;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -73,7 +74,7 @@ internal static class LootingScene
             },
             Burst(Effects.Pickup, 0.7f),
             Sfx.Play(Clips.Pop, pitchSpread: 0.1f),
-            Switch(false, spot));
+            Hide(spot));
     }
 
     /// <summary>The object is the mat; the machine stands behind it.</summary>
@@ -138,7 +139,7 @@ internal static class LootingScene
                     new FeedbackSetEnabled { targets = [wheel], active = true },
                     Burst(Effects.Confetti),
                     Sfx.Play(Clips.EngineStart),
-                    Switch(false, mat)),
+                    Hide(mat)),
             })._cooldown = 0.3f;
         mat.Add(new InteractionCheckEnoughOil());
     }

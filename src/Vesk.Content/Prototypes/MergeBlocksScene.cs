@@ -12,6 +12,7 @@ using Vesk.Content.Sounds;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
 using Vesk.Prototypes.MergeBlocks;
+using static Vesk.Content.Kit.Switching;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -62,7 +63,7 @@ internal static class MergeBlocksScene
 
         var zone = scene.Canvas("HUD").PressZone();
         zone.Up.Bind(drop, static drop => drop.Play());
-        scene.OnLoss("The pile has reached the line", Switch(false, spot, zone.Object));
+        scene.OnLoss("The pile has reached the line", Hide(spot, zone.Object));
     }
 
     private static FeedSpawnMergableInInput NextBlock(float delay) =>
@@ -117,10 +118,10 @@ internal static class MergeBlocksScene
         var alarm = Stand.Alarm(stand, Depth);
         var sensor = stand.Child("Sensor", new Vector3(-Stand.Width / 2 - 0.5f, Stand.Line, 0), Quaternion.FromYaw(90));
         var ray = sensor.Add(new KRay { _layer = LayerMask.Of(Layers.Obstacles) });
-        sensor.On(new PlayFeedbackOnRay { _ray = ray, _delayIfStill = 0.7f }, Switch(true, alarm));
+        sensor.On(new PlayFeedbackOnRay { _ray = ray, _delayIfStill = 0.7f }, Show(alarm));
         sensor.On(
             new PlayFeedbackOnRay { _ray = ray, _interactionType = InteractionTypeKRay.KRayHitFinish },
-            Switch(false, alarm));
+            Hide(alarm));
         sensor.On(
             new PlayFeedbackOnRay { _ray = ray, _delayIfStill = 3 },
             new FeedbackStateMachine { _state = FeedbackStateMachine.State.Lose })._oncee = true;

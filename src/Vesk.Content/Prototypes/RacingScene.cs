@@ -17,6 +17,8 @@ using Vesk.Engine.Tweening;
 using Vesk.Engine.UI;
 using Vesk.Prototypes.Cannon;
 using Vesk.Prototypes.Racing;
+using static Vesk.Content.Kit.Switching;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -82,7 +84,7 @@ internal static class RacingScene
         var coast = racer.Feedback(
             Disable(engine, hum), new FeedbackDash { _distance = 12, _duration = 1.2f, _ease = Ease.OutQuad });
         scene.OnWin("You beat the clock", Replay(coast), Disable(timer, clock));
-        scene.OnLoss("Time is up", Replay(coast), Switch(false, road));
+        scene.OnLoss("Time is up", Replay(coast), Hide(road));
     }
 
     private static void Car(SceneObject car)
@@ -120,7 +122,7 @@ internal static class RacingScene
         var row = road.Child("Row", Vector3.Forward * z);
         row.Active = false;
         road.Child("Cue", Vector3.Forward * (z - Notice)).Trigger(new Vector3(13, 6, 1))
-            .OnTouch(Markers.Player, Switch(true, row));
+            .OnTouch(Markers.Player, Show(row));
 
         for (var lane = -1; lane <= 1; lane++)
         {
@@ -131,7 +133,7 @@ internal static class RacingScene
                 .Trigger(new Vector3(2, 3, 0.6f));
             var look = thing.Child("Look").Draws(isBonus ? Stopwatch : Barrier)
                 .With(new ScaleFrom0 { _delay = new Vector2(0, 0.25f), _skipOneFrameRecommenedd = false });
-            if (isBonus) look.Shuttles(Vector3.Up * 0.3f, 0.5f);
+            if (isBonus) look.Moves(Vector3.Up * 0.3f, 0.5f, passes: -1);
             else thing.With(new CarObstacle()).With(new RandomLifetimeChance());
 
             var change = isBonus ? Bonus : -Bonus;
@@ -139,7 +141,7 @@ internal static class RacingScene
                 Markers.Player,
                 Call(timer, timer => timer.UpdateTimeOfRoundEnd(timer.TimeOfRoundEnd + change)),
                 Burst(isBonus ? Effects.Pickup : Effects.Splinters, 2, new Vector3(0, 1, 3)),
-                Switch(false, thing));
+                Hide(thing));
         }
     }
 

@@ -13,6 +13,8 @@ using Vesk.Core.Markers;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
 using Vesk.Prototypes.Rope;
+using static Vesk.Content.Kit.Switching;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -61,7 +63,7 @@ internal static class RopeScene
         const float Way = 9;
         const float Seconds = 3.6f;
         var model = CivilVehicles.Pickup;
-        pickup.Shuttles(Vector3.Right * Way, Seconds).DrawsBody(model);
+        pickup.Moves(Vector3.Right * Way, Seconds, passes: -1).DrawsBody(model);
         foreach (var hub in model.Wheels)
         {
             pickup.Child("Wheel", hub).DrawsWheel(model).Add(new RotateAnimation
@@ -106,7 +108,7 @@ internal static class RopeScene
             new FeedRigidbodySwitchKinematic { _rb = parcel },
             Sfx.Play(Clips.Whoosh),
             Call(selector, static selector => selector.DeselectAll()),
-            Switch(false, rope));
+            Hide(rope));
         rope.Add(new Selectable
         {
             _feedbackSwitch = rope.Add(new FeedbackSwitchPlayer
@@ -146,7 +148,7 @@ internal static class RopeScene
             },
             Burst(Effects.Pickup),
             Sfx.Play(Clips.Chime),
-            Switch(false, waybill));
+            Hide(waybill));
         parcel.OnTouch(
             Floor,
             Burst(Effects.Dust),

@@ -16,6 +16,8 @@ using Vesk.Engine.Graphics.Effects;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
 using static Vesk.Components.Feedback.Triggers.PlayFeedbackOnGameState.GameState;
+using static Vesk.Content.Kit.Switching;
+using static Vesk.Content.Kit.Wiring;
 
 namespace Vesk.Content.Prototypes;
 
@@ -77,7 +79,7 @@ internal static class Rounds
             dialog.Text("Line", line, At.Top(0, 62, 420, 70), 27);
             dialog.AgainButton(At.Bottom(0, 38, 280, 68));
 
-            var opening = Switch(true, dialog);
+            var opening = Show(dialog);
             opening._delay = new Vector2(EndingDelay);
             canvas.OnState(state, [opening, .. actions]);
         }
@@ -102,27 +104,12 @@ internal static class Rounds
             sticker,
             At.TopRight(24, 22, 150, 48),
             new MarkersCountLabel { _anyMarker = marker, _isFraction = true, _isReverse = true });
-
-        /// <summary>Bobs or shuttles it by an offset and back, for ever.</summary>
-        public SceneObject Shuttles(Vector3 by, float seconds) => parent.With(new MovementAnimation
-        {
-            _endPoint = parent.Transform.LocalPosition + by,
-            _isLocal = true,
-            duration = seconds,
-            _loops = -1,
-        });
     }
 
     public static KRay PointerRay(int layer) =>
         new() { _isMouseRaycasts = true, distance = 150, _layer = LayerMask.Of(layer) };
 
-    public static FeedZirOnOff Switch(bool on, params SceneObject[] targets) => new() { _targets = targets, _to = on };
-
     public static FeedbackSetEnabled Disable(params Component[] targets) => new() { targets = targets };
-
-    /// <summary>An action that makes one call on a component.</summary>
-    public static FeedbackEvent Call<T>(T target, Action<T> call) where T : Entity =>
-        new() { action = new BoundEvent().Bind(target, call) };
 
     public static FeedbackEvent Replay(FeedbackPlayer player) => Call(player, static player => player.Play());
 

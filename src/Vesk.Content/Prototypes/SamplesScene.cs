@@ -15,6 +15,8 @@ using Vesk.Engine.Audio;
 using Vesk.Engine.Physics;
 using Vesk.Prototypes.CodeSamples;
 using Vesk.Prototypes.Generators;
+using static Vesk.Content.Kit.Switching;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
@@ -89,11 +91,11 @@ internal static class SamplesScene
         var spawner = samples.Child("Spawner", new Vector3(0.5f, 6, -0.5f))
             .Add(new PrefabSpawner { _prefabs = [Loose(PropKind.Cone), Loose(PropKind.Barrel), Loose(PropKind.Bin)] });
 
-        Entry("Helpers", "Tour the helpers", Theme.Choice).Plays(Switch(true, coin));
+        Entry("Helpers", "Tour the helpers", Theme.Choice).Plays(Show(coin));
         Entry("Spawn", "Spawn a prop", Theme.Choice).Plays(Call(spawner, static spawner => spawner.Spawn()));
         Entry("Push Win", "Push a win", Theme.Accept).Plays(Call(states, static states => states.PushWin()));
-        Entry("By Class", "Win by class", Theme.Accept).Plays(Switch(true, byClass));
-        Entry("Later", "Win in a second", Theme.Accept).Plays(Switch(true, later), Switch(false, panel));
+        Entry("By Class", "Win by class", Theme.Accept).Plays(Show(byClass));
+        Entry("Later", "Win in a second", Theme.Accept).Plays(Show(later), Hide(panel));
         Entry("Push Loss", "Push a loss", Theme.Cancel).Plays(Call(states, static states => states.PushLose()));
 
         // The machine refuses a second ending, so the list makes way for the result.
@@ -109,7 +111,7 @@ internal static class SamplesScene
             result.Active = false;
             result.Title("Line", $"{name} pushed", At.Top(0, 22, 250, 60), 28);
             result.AgainButton(At.Bottom(0, 36, 250, 60));
-            samples.OnState(state, Sfx.Play(sound), Switch(false, panel), Switch(true, result));
+            samples.OnState(state, Sfx.Play(sound), Hide(panel), Show(result));
         }
     }
 

@@ -118,6 +118,6 @@ internal static class SandDigScene
         return moves;
 
         void Above(float speed, Action<AnimatorController> call) =>
-            digger.On(new PlayFeedbackOnVelocityMore { _rb = body, _threshold = speed }, Rounds.Call(moves, call));
+            digger.On(new PlayFeedbackOnVelocityMore { _rb = body, _threshold = speed }, Wiring.Call(moves, call));
     }
 }

@@ -12,6 +12,7 @@ using Vesk.Content.Course;
 using Vesk.Content.Kit;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Workshop.Stand;
 
 namespace Vesk.Content.Workshop;

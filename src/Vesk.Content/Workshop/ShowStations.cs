@@ -21,6 +21,7 @@ using Vesk.Engine.Animation;
 using Vesk.Engine.Cameras;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Workshop.Stand;
 
 namespace Vesk.Content.Workshop;

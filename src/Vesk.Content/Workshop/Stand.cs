@@ -10,6 +10,7 @@ using Vesk.Content.Kit;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
+using static Vesk.Content.Kit.Wiring;
 
 namespace Vesk.Content.Workshop;
 
@@ -38,9 +39,6 @@ internal sealed class Stand(SceneObject top)
 
     /// <summary>An action that switches an object off and on, so that it does again what it does on enabling.</summary>
     public static FeedbackEvent Replay(SceneObject thing) => Call(thing, static again => again.Reactivate());
-
-    public static FeedbackEvent Call<T>(T target, Action<T> call) where T : Entity =>
-        new() { action = new BoundEvent().Bind(target, call) };
 
     /// <summary>An action that plays other actions some real seconds later.</summary>
     public static FeedbackEvent Later(SceneObject owner, float seconds, params FeedbackBase[] actions) =>

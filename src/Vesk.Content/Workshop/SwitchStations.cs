@@ -17,6 +17,7 @@ using Vesk.Core.Markers;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
+using static Vesk.Content.Kit.Wiring;
 using static Vesk.Content.Workshop.Stand;
 
 namespace Vesk.Content.Workshop;

@@ -10,7 +10,7 @@ public static class BallsFactory
     {
         GameLog.Info($"Spawn ball with level {level}");
         var hub = CommonGameplayFacade._ballsSpawnHub;
-        var copy = hub._ballPrefab.Object.Copy(position, Quaternion.Identity);
+        var copy = hub._ballTemplate.Object.Copy(position, Quaternion.Identity);
         copy.Transform.LocalScale = new Vector3(hub._diameters.GetByIndexClampLast(level - 1));
         copy.FirstInChildren<SpriteRenderer>()!.Sprite = CommonGameplayFacade._skinsDataHub.SkinOf(level);
 

@@ -9,7 +9,7 @@ public sealed class BallsSpawnHub : SmartScript
     [Authored] internal Vector2 _spawnRange;
 
     /// <summary>One metre across, with a sprite renderer for its skin.</summary>
-    [Authored] internal Ball _ballPrefab = null!;
+    [Authored] internal Ball _ballTemplate = null!;
 
     /// <summary>Metres, from level 1 on; higher levels keep the last.</summary>
     [Authored] internal float[] _diameters = [1];
