@@ -119,7 +119,8 @@ internal sealed class GameRun(Options options)
         }
     }
 
-    private bool IsWantedSceneAlone() => Stage.Loaded is [var scene] && scene.BuildIndex == (options.Scene ?? CityScene);
+    private bool IsWantedSceneAlone() =>
+        Stage.Loaded is [var scene] && scene.BuildIndex == (options.Scene ?? CityScene);
 
     // Where the display already sets the pace, a second limit just under it would only drop frames.
     private float FrameRate() => window switch

@@ -13,7 +13,8 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess(string program, string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
@@ -27,7 +28,8 @@ internal sealed class GameProcess : IDisposable
     public StreamReader Output => process.StandardOutput;
 
     public static GameProcess Start(string? display, string saveFolder, params string[] arguments) => new(
-        "dotnet", display, [Path.Combine(AppContext.BaseDirectory, "vesk-city.dll"), "--save-dir", saveFolder, .. arguments]);
+        "dotnet", display,
+        [Path.Combine(AppContext.BaseDirectory, "vesk-city.dll"), "--save-dir", saveFolder, .. arguments]);
 
     public (int ExitCode, string Output, string Errors) Finish()
     {

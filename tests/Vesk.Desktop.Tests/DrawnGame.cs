@@ -38,7 +38,8 @@ internal sealed class DrawnGame : IDisposable
 
     /// <summary>A scene that the test builds, with all of the game's start-up routines run.</summary>
     public static DrawnGame WithContent(Action<Scene> build, int width = 320, int height = 180) => new(
-        configure => TestGame.LaunchWith(setup => configure(setup with { Scenes = [new SceneDefinition("Test", build)] })),
+        configure => TestGame.LaunchWith(
+            setup => configure(setup with { Scenes = [new SceneDefinition("Test", build)] })),
         width, height);
 
     /// <summary>Runs a frame and reads it back.</summary>

@@ -95,7 +95,10 @@ public sealed class TestGame : IDisposable
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
         {
-            if (waited > limit) throw new TimeoutException($"Not within {limit} s: {what}\n{string.Join('\n', errors)}");
+            if (waited > limit)
+            {
+                throw new TimeoutException($"Not within {limit} s: {what}\n{string.Join('\n', errors)}");
+            }
 
             Step();
         }

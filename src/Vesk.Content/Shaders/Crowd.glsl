@@ -25,7 +25,8 @@ void deform(inout vec3 position, inout vec3 normal)
     float isLower = 1.0 - mod(aUV.y, 2.0);
     float limb = abs(aUV.x) * effort;
 
-    swing(position, normal, mix(1.05, 0.45, isLeg), mix(0.2 * ahead - 0.35, 0.1 + 0.85 * lift * lift, isLeg) * isLower * limb);
+    float bend = mix(0.2 * ahead - 0.35, 0.1 + 0.85 * lift * lift, isLeg);
+    swing(position, normal, mix(1.05, 0.45, isLeg), bend * isLower * limb);
     swing(position, normal, mix(1.3, 0.8, isLeg), mix(0.45 * ahead, -0.07 - 0.46 * ahead, isLeg) * limb);
     position.y += (0.02 * cos(2.0 * phase) - 0.02) * effort;
     position.x += 0.012 * position.y * cos(phase) * effort;

@@ -32,7 +32,8 @@ public sealed unsafe class DesktopWindow : IDisposable
         {
             var reason = SDL_GetError();
             Dispose();
-            throw new LaunchException($"OpenGL 3.3 is not available ({reason}). Install or update the graphics driver.");
+            throw new LaunchException(
+                $"OpenGL 3.3 is not available ({reason}). Install or update the graphics driver.");
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

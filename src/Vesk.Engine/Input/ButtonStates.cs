@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Input;
 
-/// <summary>Keys or buttons through a frame. A tap that fits inside one frame is both pressed and released in it.</summary>
+/// <summary>
+/// Keys or buttons through a frame. A tap that fits inside one frame is both pressed and released in it.
+/// </summary>
 internal sealed class ButtonStates(int count)
 {
     public bool[] Held { get; } = new bool[count];

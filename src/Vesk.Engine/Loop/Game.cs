@@ -71,10 +71,14 @@ public static class Game
     /// <summary>Asks whoever runs the game to end it after this frame.</summary>
     public static void Quit() => WantsToQuit = true;
 
-    /// <summary>Has something released or put back once, when this game has ended. The last to ask goes first.</summary>
+    /// <summary>
+    /// Has something released or put back once, when this game has ended. The last to ask goes first.
+    /// </summary>
     public static void AtEnd(Action ending) => Endings.Push(ending);
 
-    /// <summary>Pauses, because that is when the game saves; then destroys everything and frees the save folder.</summary>
+    /// <summary>
+    /// Pauses, because that is when the game saves; then destroys everything and frees the save folder.
+    /// </summary>
     public static void End()
     {
         if (!IsRunning) return;

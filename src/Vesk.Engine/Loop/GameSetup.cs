@@ -28,6 +28,8 @@ public sealed record GameSetup
     /// <summary>Hears the log from the first line on.</summary>
     public Action<LogEntry>? Log { get; init; }
 
-    /// <summary>Runs after the start-up routines that precede the first scene, and before that scene is built.</summary>
+    /// <summary>
+    /// Runs after the start-up routines that precede the first scene, and before that scene is built.
+    /// </summary>
     public Action? Prepare { get; init; }
 }

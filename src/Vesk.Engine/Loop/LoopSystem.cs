@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Loop;
 
-/// <summary>A named piece of the frame: it does its own work, then its children's. Edit a tree with <c>with</c>.</summary>
+/// <summary>
+/// A named piece of the frame: it does its own work, then its children's. Edit a tree with <c>with</c>.
+/// </summary>
 public sealed record LoopSystem(string Name, Action? Work = null)
 {
     public LoopSystem[] Children { get; init; } = [];

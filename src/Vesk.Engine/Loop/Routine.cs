@@ -1,6 +1,8 @@
 namespace Vesk.Engine.Loop;
 
-/// <summary>A method that pauses at each <see cref="Wait"/> it yields. It stops when its object goes inactive.</summary>
+/// <summary>
+/// A method that pauses at each <see cref="Wait"/> it yields. It stops when its object goes inactive.
+/// </summary>
 public sealed class Routine : Scheduled
 {
     private readonly IEnumerator<Wait> steps;

@@ -35,7 +35,10 @@ public record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         text = text.TrimStart('#');
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.HexNumber, null, out var bits)) return false;
+        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.HexNumber, null, out var bits))
+        {
+            return false;
+        }
 
         color = text.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
         return true;

@@ -116,13 +116,16 @@ internal static class Lifecycle
         GiveBack(dying);
     }
 
-    /// <summary>A stable sort that allocates nothing in play: nearly all components share one order and stay put.</summary>
+    /// <summary>
+    /// A stable sort that allocates nothing in play: nearly all components share one order and stay put.
+    /// </summary>
     public static void SortByOrder(List<Component> components)
     {
         const int WholeScene = 4096;
         if (components.Count >= WholeScene)
         {
-            components.OrderBy(component => component.Kind.Order).ToArray().CopyTo(CollectionsMarshal.AsSpan(components));
+            var sorted = components.OrderBy(component => component.Kind.Order).ToArray();
+            sorted.CopyTo(CollectionsMarshal.AsSpan(components));
             return;
         }
 
@@ -130,7 +133,11 @@ internal static class Lifecycle
         {
             var moving = components[i];
             var at = i;
-            for (; at > 0 && components[at - 1].Kind.Order > moving.Kind.Order; at--) components[at] = components[at - 1];
+            for (; at > 0 && components[at - 1].Kind.Order > moving.Kind.Order; at--)
+            {
+                components[at] = components[at - 1];
+            }
+
             if (at != i) components[at] = moving;
         }
     }

@@ -24,7 +24,9 @@ public static class Lookups
 
         public bool Has<T>([NotNullWhen(true)] out T? found) where T : class => (found = self.First<T>()) is not null;
 
-        /// <summary>Whether it carries a component of the class with this short name, or of one derived from it.</summary>
+        /// <summary>
+        /// Whether it carries a component of the class with this short name, or of one derived from it.
+        /// </summary>
         public bool Has(string className)
         {
             foreach (var component in self.Components)

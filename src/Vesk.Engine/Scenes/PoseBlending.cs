@@ -22,7 +22,9 @@ public static class PoseBlending
         transform.BlendSlot = -1;
     }
 
-    /// <summary>The pose that the next step will see, in the world or in the local space of a transform above.</summary>
+    /// <summary>
+    /// The pose that the next step will see, in the world or in the local space of a transform above.
+    /// </summary>
     internal static (Vector3 Position, Quaternion Rotation) TruePose(Transform transform, Transform? within = null)
     {
         var (position, rotation) = (Vector3.Zero, Quaternion.Identity);

@@ -110,7 +110,9 @@ public sealed class Transform : Component
     /// <summary>From local to world space.</summary>
     public ref readonly Matrix4x4 Matrix => ref Fresh().matrix;
 
-    /// <summary>Differs whenever <see cref="Matrix"/> may have changed, for those who cache something from it.</summary>
+    /// <summary>
+    /// Differs whenever <see cref="Matrix"/> may have changed, for those who cache something from it.
+    /// </summary>
     public int Revision => Fresh().revision;
 
     /// <summary>Its place in <see cref="PoseBlending"/>, or -1.</summary>

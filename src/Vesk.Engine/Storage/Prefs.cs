@@ -101,7 +101,8 @@ public static class Prefs
         SaveWithin(GatherTime);
     }
 
-    private static void SaveWithin(float seconds) => saveAt = MathF.Min(saveAt ?? float.MaxValue, Time.RealNow + seconds);
+    private static void SaveWithin(float seconds) =>
+        saveAt = MathF.Min(saveAt ?? float.MaxValue, Time.RealNow + seconds);
 
     private static void BeginWrite()
     {

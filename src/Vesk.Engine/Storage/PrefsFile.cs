@@ -82,7 +82,8 @@ internal sealed class PrefsFile(string folder, FileStream folderLock) : IDisposa
             _ = values?.ToJsonString();
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || IsFileFault(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || IsFileFault(exception))
         {
             return null;
         }

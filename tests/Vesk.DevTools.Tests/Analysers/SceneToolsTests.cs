@@ -14,7 +14,10 @@ public class SceneToolsTests
         using var game = TestGame.LaunchEngine();
         var (light, heavy) = (Triangles("light", 1), Triangles("heavy", 2));
         var root = SceneObject.Create("root");
-        foreach (var mesh in (Mesh[])[light, heavy, light, light]) root.Child("part").Add(new MeshRenderer { Mesh = mesh });
+        foreach (var mesh in (Mesh[])[light, heavy, light, light])
+        {
+            root.Child("part").Add(new MeshRenderer { Mesh = mesh });
+        }
         var (meshes, counter) = (root.Add(new SceneMeshesAnalyzer()), root.Add(new CountChildVertices()));
 
         meshes.Analyze();
@@ -30,7 +33,8 @@ public class SceneToolsTests
         using var game = TestGame.LaunchEngine();
         var (old, skeleton) = (SceneObject.Create("old"), SceneObject.Create("new"));
         var arm = skeleton.Child("Hips").Child("Arm").Transform;
-        var skin = old.Add(new SkinnedMeshRenderer { Bones = [old.Child("Tail").Transform, old.Child("Arm").Transform] });
+        var skin =
+            old.Add(new SkinnedMeshRenderer { Bones = [old.Child("Tail").Transform, old.Child("Arm").Transform] });
 
         old.Add(new RebindSkinnedMeshBones { rootBone = skeleton.Transform }).RebindBones();
 

@@ -47,11 +47,13 @@ public class DebugPanelTests
         }
 
         Assert.Equal((1 / 30f, 1 / 30f), (Time.Step, Time.MaxDelta));
-        Assert.Equal((money + 1000, 1000), (CommonGameplayFacade._db.Money.Value, Stage.First<PlayerStats>()!.XP.Value));
+        Assert.Equal(
+            (money + 1000, 1000), (CommonGameplayFacade._db.Money.Value, Stage.First<PlayerStats>()!.XP.Value));
         Assert.NotSame(sky, Atmosphere.Current.Sky);
         Assert.Contains("\nShadows: On\nShadows Resolution: 512\nSkybox: Off\n", game.TextOf("Debug Panel/Status"));
         Assert.EndsWith("Render Scale: 0.35\n", game.TextOf("Debug Panel/Status"));
-        Assert.Contains("Clicked on UI element: Debug Canvas/Debug Panel/Switches/Rend", game.TextOf("Debug Canvas/Log"));
+        Assert.Contains(
+            "Clicked on UI element: Debug Canvas/Debug Panel/Switches/Rend", game.TextOf("Debug Canvas/Log"));
     }
 
     [Theory]

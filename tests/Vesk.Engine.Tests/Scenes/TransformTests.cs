@@ -29,7 +29,8 @@ public class TransformTests
         var rotation = Quaternion.FromEuler(pitch, yaw, roll);
 
         AssertNear(new Vector3(pitch, yaw, roll), rotation.Euler, 0.05f);
-        Assert.Equal(0, Quaternion.Angle(rotation, Quaternion.Facing(rotation * Vector3.Forward, rotation * Vector3.Up)), 0.01);
+        Assert.Equal(
+            0, Quaternion.Angle(rotation, Quaternion.Facing(rotation * Vector3.Forward, rotation * Vector3.Up)), 0.01);
         Assert.Equal(pitch < 180, (rotation * Vector3.Forward).Y < 0);
     }
 

@@ -16,7 +16,8 @@ public class PrefsTests
         Prefs.Set("name", "Véra \"V\"");
         game.Relaunch();
 
-        Assert.Equal((3, 0.1f, "Véra \"V\""), (Prefs.GetInt("count"), Prefs.GetFloat("money"), Prefs.GetString("name")));
+        Assert.Equal(
+            (3, 0.1f, "Véra \"V\""), (Prefs.GetInt("count"), Prefs.GetFloat("money"), Prefs.GetString("name")));
         Assert.All(["later", "text", "half", "huge", "none"], key => Assert.Equal(-1, Prefs.GetInt(key, -1)));
         Assert.Equal((-1f, "-"), (Prefs.GetFloat("huge", -1), Prefs.GetString("count", "-")));
         Assert.Contains("later", File.ReadAllText(PrefsPath(game)));

@@ -298,7 +298,10 @@ internal sealed class BodyMotion(Body body) : IStale
         if (woken) Wake();
 
         // One that has just fallen asleep was given this step's gravity, which no contact then took back.
-        else if (HasBegunStep && !Rigid.IsActive) (Rigid.Data.Velocity, Rigid.Data.AngularVelocity) = (default, default);
+        else if (HasBegunStep && !Rigid.IsActive)
+        {
+            (Rigid.Data.Velocity, Rigid.Data.AngularVelocity) = (default, default);
+        }
     }
 
     /// <summary>Gives the transform the simulated pose.</summary>
