@@ -14,7 +14,7 @@ internal static class HeadlessCase
 
     public static IEnumerable<Figure> Run()
     {
-        var (usual, fourfold) = (Drive(minutes: 10, crowds: 1), Drive(minutes: 2, crowds: 4));
+        var (usual, fourfold) = (Drive(minutes: 10, crowds: 1), Drive(minutes: 1, crowds: 4));
         var frame = usual.Meter.Times.Average();
         var sameRoute = usual.Meter.Times.Take(fourfold.Meter.Times.Count).Average();
         return
@@ -40,8 +40,8 @@ internal static class HeadlessCase
 
         game.StartShift();
 
-        // The first minute is for the runtime to compile what is hot.
-        var warmUp = new FrameMeter(Minute);
+        // The first half minute is for the runtime to compile what is hot.
+        var warmUp = new FrameMeter(Minute / 2);
         game.WorkUntil(() => warmUp.IsFull);
         var (meter, library) = (new FrameMeter(minutes * Minute), new Stopwatch());
         Simulation.Current.World.PreStep += _ => library.Start();

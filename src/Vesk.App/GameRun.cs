@@ -97,6 +97,9 @@ internal sealed class GameRun(Options options)
         else if (IsWantedSceneAlone())
         {
             framesInScene = 1;
+
+            // Play allocates too little for a collection ever to give back what the loading left behind.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             RunCommands();
         }
         else if (options.Frames is not null && Time.Frame >= LongestWait)

@@ -23,8 +23,14 @@ public static class Casts
         TriggerQuery triggers = TriggerQuery.Hit, Body? except = null)
     {
         hit = default;
-        return Aim(origin, ref direction, ref distance)
-            && Ray(origin, direction, distance, new QueryFilter(mask, triggers, except), out hit);
+        if (!Aim(origin, ref direction, ref distance)) return false;
+
+        rayFilter = new QueryFilter(mask, triggers, except);
+        var met = Simulation.Current.World.DynamicTree.RayCast(
+            origin, direction, distance, Wanted, null, out var proxy, out var normal, out var along);
+        rayFilter = default;
+        hit = met ? new RayHit(((ColliderShape)proxy!).Collider, origin + direction * along, normal, along) : default;
+        return met;
     }
 
     /// <summary>
@@ -71,16 +77,6 @@ public static class Casts
         }
 
         return hit.Collider is not null;
-    }
-
-    internal static bool Ray(Vector3 origin, Vector3 direction, float distance, QueryFilter filter, out RayHit hit)
-    {
-        rayFilter = filter;
-        var met = Simulation.Current.World.DynamicTree.RayCast(
-            origin, direction, distance, Wanted, null, out var proxy, out var normal, out var along);
-        rayFilter = default;
-        hit = met ? new RayHit(((ColliderShape)proxy!).Collider, origin + direction * along, normal, along) : default;
-        return met;
     }
 
     private static bool Aim(Vector3 origin, ref Vector3 direction, ref float distance)

@@ -23,10 +23,14 @@ internal static class Touches
     /// <summary>A walker steps onto edges whose normal rises this much: up to 0.7 of its radius high.</summary>
     private const float StepCosine = 0.3f;
 
-    public static bool Any(in Convex first, in Convex second) =>
-        first.Form == ConvexForm.Round || second.Form == ConvexForm.Round
-            ? Find(first, second, walks: false, stackalloc Touch[Most]) > 0
-            : NarrowPhase.Overlap(first, second, first.Rotation, second.Rotation, first.Position, second.Position);
+    /// <summary>Never asks how deep, which is the costly part where a large sphere holds the other solid.</summary>
+    public static bool Any(in Convex first, in Convex second)
+    {
+        if (second.Form == ConvexForm.Round) return FindRound(first, second, false, stackalloc Touch[Most]) != 0;
+        if (first.Form == ConvexForm.Round) return Any(second, first);
+
+        return NarrowPhase.Overlap(first, second, first.Rotation, second.Rotation, first.Position, second.Position);
+    }
 
     /// <summary>
     /// With <paramref name="walks"/>, a low edge lifts the round solid straight up instead of barring it.

@@ -1,3 +1,7 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+using Vesk.Engine.Physics.Shapes;
+
 namespace Vesk.Engine.Physics.Solving;
 
 /// <summary>
@@ -9,6 +13,11 @@ internal sealed class Tyre(WheelCollider wheel)
     /// <summary>Slips are measured against at least this speed, so that a crawl is never a skid.</summary>
     private const float SlowestSpeed = 4;
 
+    private Quaternion facing;
+    private Vector3 origin;
+    private Vector3 up;
+    private float droop;
+    private JBoundingBox span;
     private Vector3 point;
     private Vector3 normal;
     private Vector3 groundVelocity;
@@ -38,36 +47,48 @@ internal sealed class Tyre(WheelCollider wheel)
     /// <summary>What the spinning wheel weighs at its tread.</summary>
     private float RimMass => MathF.Max(wheel.Mass, 1) / 2;
 
+    /// <summary>The spring's natural frequency in radians a second.</summary>
+    private float Pace => wheel.Frequency * MathF.Tau;
+
+    /// <summary>Metres above the hub from which the ground is looked for, and how far down from there.</summary>
+    private float Height => wheel.Travel + 0.1f;
+
+    private float Reach => Height + wheel.Radius + droop;
+
     public void Reset() => (Surface, RimSpeed, Rise, LastRise) = (null, 0, 0, 0);
 
+    /// <summary>Lays the ray with which the wheel looks for the ground, and returns the box round it.</summary>
+    public JBoundingBox Aim(Simulation simulation, BodyMotion car)
+    {
+        var mount = PoseBlending.TruePose(wheel.Transform, within: car.Body.Transform);
+        facing = car.Facing * mount.Rotation;
+        up = facing * Vector3.Up;
+        droop = simulation.Gravity.Length() / (Pace * Pace);
+        origin = car.Origin + car.Facing * (mount.Position * car.Body.Transform.WorldScale) + up * Height;
+        var end = origin - up * Reach;
+        return span = new JBoundingBox(Vector3.MinNative(origin, end), Vector3.MaxNative(origin, end));
+    }
+
     /// <summary>Finds the ground and the spring's load, from the velocity that no wheel has changed yet.</summary>
-    public void Feel(Simulation simulation, BodyMotion car, float seconds)
+    /// <param name="near">The shapes in the box that <see cref="Aim"/> gave, among others.</param>
+    public void Feel(Simulation simulation, BodyMotion car, List<IDynamicTreeProxy> near, float seconds)
     {
         var body = car.Body;
-        var mount = PoseBlending.TruePose(wheel.Transform, within: body.Transform);
-        var facing = car.Facing * mount.Rotation;
-        var up = facing * Vector3.Up;
-        var pace = wheel.Frequency * MathF.Tau;
-        var weight = simulation.Gravity.Length();
-        var droop = weight / (pace * pace);
-        var height = wheel.Travel + 0.1f;
-        var origin = car.Origin + car.Facing * (mount.Position * body.Transform.WorldScale) + up * height;
         var layers = new LayerMask(~simulation.Contacts.Apart[wheel.Object.Layer]);
         var filter = new QueryFilter(layers, TriggerQuery.Ignore, body, LightestBody: body.Mass / 10);
 
         LastRise = Rise;
-        if (!Casts.Ray(origin, -up, height + wheel.Radius + droop, filter, out var hit)
-            || Vector3.Dot(hit.Normal, up) < 0.3f)
+        if (Ground(near, filter) is not { } hit || Vector3.Dot(hit.Normal, up) < 0.3f)
         {
             (Surface, Rise) = (null, Scalar.Towards(Rise, -droop, 2 * seconds));
             return;
         }
 
         (Surface, point, normal) = (hit.Collider, hit.Point, hit.Normal);
-        var rise = height + wheel.Radius - hit.Distance;
+        var rise = Height + wheel.Radius - hit.Distance;
         groundVelocity = Surface.Owner?.Motion.VelocityAt(point) ?? Vector3.Zero;
         var sinking = -Vector3.Dot(car.VelocityAt(point) - groundVelocity, normal);
-        var lift = weight + pace * pace * rise + 2 * wheel.Damping * pace * sinking;
+        var lift = simulation.Gravity.Length() + Pace * Pace * rise + 2 * wheel.Damping * Pace * sinking;
         if (rise + sinking * seconds > wheel.Travel && sinking > 0) lift += 0.4f * sinking / seconds;
         load = MathF.Max(0, lift) * body.Mass / car.Wheels.Count;
         Rise = MathF.Min(rise, wheel.Travel);
@@ -122,6 +143,23 @@ internal sealed class Tyre(WheelCollider wheel)
         var scale = MathF.Max(MathF.Abs(speed), SlowestSpeed);
         forwardSlip = (RimSpeed - speed) / scale;
         sideSlip = aside.Speed(car, groundVelocity) / scale;
+    }
+
+    private RayHit? Ground(List<IDynamicTreeProxy> near, in QueryFilter filter)
+    {
+        var (ray, reach) = (Convex.Round(origin, 0), Reach);
+        RayHit? nearest = null;
+        foreach (var proxy in near)
+        {
+            var shape = (ColliderShape)proxy;
+            if (JBoundingBox.Disjoint(shape.WorldBoundingBox, span) || !filter.Takes(shape)) continue;
+            if (!shape.Meet(ray, -up, reach, out var met)) continue;
+
+            reach = met.Distance;
+            nearest = new RayHit(shape.Collider, origin - up * reach, met.Normal, reach);
+        }
+
+        return nearest;
     }
 
     /// <summary>One direction in which the tyre pushes the car, with the impulse given along it so far.</summary>

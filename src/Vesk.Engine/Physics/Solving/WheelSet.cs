@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Vesk.Engine.Physics.Solving;
 
 /// <summary>The wheels that carry one body. They push on the same mass, so they are solved together.</summary>
@@ -18,7 +20,12 @@ internal sealed class WheelSet(BodyMotion car)
     /// <summary>Before gravity is added, which the dampers would take for the car sinking.</summary>
     public void Feel(Simulation simulation, float seconds)
     {
-        foreach (var tyre in tyres) tyre.Feel(simulation, car, seconds);
+        // One search of the tree for all the wheels costs less than a single ray through it.
+        var reach = JBoundingBox.SmallBox;
+        foreach (var tyre in tyres) reach = JBoundingBox.CreateMerged(reach, tyre.Aim(simulation, car));
+
+        var near = simulation.Near(reach);
+        foreach (var tyre in tyres) tyre.Feel(simulation, car, near, seconds);
     }
 
     /// <summary>After gravity is added, so that the grip can cancel it on a slope.</summary>
