@@ -30,7 +30,8 @@ internal sealed class FrameMeter
     public bool IsFull => Times.Count == frames;
 
     public Figure Allocation(string how) => new(
-        $"allocation in a frame, {how}", Bytes.Average(), 1024, "bytes", $"the mean; the median is {Bytes.Median:F0}");
+        $"allocation in a steady frame, {how}", Bytes.Median, 1024, "bytes",
+        $"the median; the mean, with pools and buffers growing, is {Bytes.Average():F0}");
 
     private void Start() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
