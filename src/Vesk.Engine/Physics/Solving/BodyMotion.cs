@@ -114,6 +114,9 @@ internal sealed class BodyMotion(Body body) : IStale
             body.Transform.Watch(body);
         }
 
+        // Before its shapes enter the tree, or a scene's bodies would all meet at the origin first.
+        if (body.Transform.Position is { AllFinite: true } place) Rigid.Data.Position = place;
+
         IsJoined = true;
         Revision++;
         simulation.Add(this);
