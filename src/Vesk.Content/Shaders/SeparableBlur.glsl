@@ -1,17 +1,19 @@
-// Blurs across in the first pass and upward in the second. At a radius of half a texel the weights are 1, 2, 1.
+// Blurs across in the first pass and upward in the second, between targets of one size. At a radius of half a texel
+// the weights are 1, 2, 1.
 #include "Cover.glsl"
 #pragma passes Across Upward
 
 uniform float _BlurRadius;
 
 #ifdef FRAGMENT
-void main()
+vec4 pair(int apart)
 {
 #ifdef PASS_ACROSS
-    vec2 aside = vec2(_BlurRadius * _TargetSize.z, 0.0);
+    return beside(-apart, 0) + beside(apart, 0);
 #else
-    vec2 aside = vec2(0.0, _BlurRadius * _TargetSize.w);
+    return beside(0, -apart) + beside(0, apart);
 #endif
-    fragColor = (textureLod(_MainTex, vUV - aside, 0.0) + textureLod(_MainTex, vUV + aside, 0.0)) * 0.5;
 }
+
+void main() { fragColor = mix(pair(int(_BlurRadius)), pair(int(_BlurRadius) + 1), fract(_BlurRadius)) * 0.5; }
 #endif

@@ -36,7 +36,16 @@ internal sealed class ScreenPicture
         if (target is null) return;
 
         var filters = target.Samples == 1 && RenderSettings.Current.EdgeFilter;
-        Painter.Blit(target, Surface.Window, filters ? edgeFilter : null);
+        if (!filters || new Vector2(target.Width, target.Height) == Screen.Size)
+        {
+            Painter.Blit(target, Surface.Window, filters ? edgeFilter : null);
+            return;
+        }
+
+        var smoothed = TemporaryTargets.Take(target.Width, target.Height);
+        Painter.Blit(target, smoothed, edgeFilter);
+        Painter.Blit(smoothed, Surface.Window);
+        TemporaryTargets.Return(smoothed);
     }
 
     public void Release()
