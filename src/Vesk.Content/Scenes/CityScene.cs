@@ -27,7 +27,9 @@ internal static class CityScene
     public static void Build(Scene scene)
     {
         var framework = new Framework(scene);
-        framework.Service(new AdaptivePerformance());
+
+        // Counted from the launch, so it has to outlast the loading, whose long frames say nothing about play.
+        framework.Service(new AdaptivePerformance { initialWaitTime = 5 });
         framework.Service(new FPSBooster());
         CityLight.AddTo(scene, framework, Island.AddTo(scene));
 
