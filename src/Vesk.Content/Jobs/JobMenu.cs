@@ -19,13 +19,15 @@ internal static class JobMenu
         dialog.CloseButton().WithKey(Key.Escape);
         dialog.Text(
             "Hint", "Pick a job, and the minimap shows the way", At.Bottom(0, 18, 900, 32), 20, color: Theme.Muted);
-        var cards = dialog.Grid("Cards", At.Fill(0, 56, 0, 56), columns: 3, 320, 156, gap: 18);
-        foreach (var (index, kind) in JobKind.All.Index()) Card(cards, kind, Key.Digit1 + index, dialog);
+        dialog.Grid("Cards", At.Fill(0, 56, 0, 56), columns: 3, 320, 156, gap: 18);
         return dialog;
     }
 
-    private static void Card(SceneObject cards, JobKind kind, Key key, SceneObject dialog)
+    /// <summary>One more card, with the next digit for its key.</summary>
+    public static SceneObject Card(SceneObject dialog, JobKind kind)
     {
+        var cards = dialog.Named("Cards")!;
+        var key = Key.Digit1 + cards.Transform.Children.Length;
         var button = cards.CardButton(kind.Name, At.Sized(320, 156));
         var card = button.Object;
         card.Card("Window", At.Left(12, 2, 104, 128), kind.Color.Darker(0.15f))
@@ -51,5 +53,6 @@ internal static class JobMenu
             _onOpen = card.Feedback(
                 new FeedSelectNearestJob { _so = kind.Data }, Sfx.Play(Clips.Whoosh), Switching.Hide(dialog)),
         });
+        return card;
     }
 }

@@ -15,8 +15,8 @@ using Vesk.Engine.UI;
 namespace Vesk.Content.Jobs;
 
 /// <summary>
-/// What all jobs have in common: the sign, the marker that offers it, and what its start, its end and its failure
-/// do. A job's own builder adds the tasks and then calls <see cref="Open"/>.
+/// What all jobs have in common: the menu's card, the sign, the marker that offers it, and what its start, its end and
+/// its failure do. A job's own builder adds the tasks and then calls <see cref="Open"/>.
 /// </summary>
 internal sealed class JobPost
 {
@@ -42,7 +42,7 @@ internal sealed class JobPost
         Object.Add(new JobData { so = kind.Data, headerr = kind.Name, description = kind.Description });
         Job = Object.Add(new Job { _tasksCountToSetOn = 1, _rotateAlsoPointsFromRandomise = true });
         door = Place("Door", kind.Site.Marker).With(new JobCharacterTeleportPoint()).Transform;
-        var button = hud.Menu.Named(kind.Name)!;
+        var button = JobMenu.Card(hud.Menu, kind);
         (card, runningTag) = (button.First<ZirJobButton>()!._onOpen!, button.Named("Running")!);
         marker = Marker();
         Sign();
