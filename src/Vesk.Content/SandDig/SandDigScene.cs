@@ -19,6 +19,7 @@ namespace Vesk.Content.SandDig;
 internal static class SandDigScene
 {
     private const float Side = 22;
+    private const float Garden = Side / 2 + 2.5f;
     private const float SandDepth = 0.65f;
 
     /// <summary>Digging takes a fixed share of the terrain's height a frame, so the height sets its pace.</summary>
@@ -41,9 +42,10 @@ internal static class SandDigScene
         var framework = new Framework(scene);
         scene.Sun(pitch: 33, yaw: 125);
         Pit(scene.Root("Pit"));
+        SandToys.AddTo(scene.Root("Toys"), SandDepth);
 
         var digger = Digger(scene.Root("Digger", new Vector3(-3, SandDepth, -4), Quaternion.FromYaw(120)));
-        framework.FollowCamera(digger.Transform, distance: 11, angles: new Vector3(42, 0, 0));
+        framework.FollowCamera(digger.Transform, distance: 12, angles: new Vector3(34, 0, 0));
 
         var hud = scene.Canvas("HUD");
         hud.WalkingStick();
@@ -72,11 +74,17 @@ internal static class SandDigScene
 
             // Short of the rim, where the digger's cone would reach past the terrain and dig nothing.
             plot.Solid(new(0, 0, Side / 2), new(Side, 4, 1.4f));
+            foreach (var x in Spacing.Across(Side, 4)) plot.Bush(x, Side / 2 + 4);
+            plot.Fence(FenceKind.Picket, new(-Garden, Garden), new(Garden, Garden));
+            plot.Parasol(Side / 2 + 1.4f, Side / 2 + 1.4f, Furniture.Canvas[side]);
+
+            // Trees on the near side would stand in the camera's way.
+            if (side == 2) continue;
+
             foreach (var x in Spacing.Across(Side + 6, 6))
             {
                 plot.Tree(plot.Pick(TreeKind.Oak, TreeKind.Blossom), x, Side / 2 + 7, 0.7f);
             }
-            foreach (var x in Spacing.Across(Side, 4)) plot.Bush(x, Side / 2 + 2.2f);
         }
 
         plot.Finish().AddTo(pit);
