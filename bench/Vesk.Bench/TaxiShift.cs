@@ -2,7 +2,6 @@ using Vesk.City.Jobs;
 using Vesk.City.Tutorial;
 using Vesk.Content.Jobs;
 using Vesk.Content.Town;
-using Vesk.Core.Units;
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
 using Vesk.Testing;

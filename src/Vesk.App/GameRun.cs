@@ -5,9 +5,9 @@ using Vesk.Desktop.Devices;
 using Vesk.Desktop.OpenGl;
 using Vesk.Desktop.Text;
 using Vesk.Desktop.Windowing;
+using Vesk.DevTools.Commands;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Services;
-using Vesk.DevTools.Commands;
 
 namespace Vesk.App;
 

@@ -1,4 +1,3 @@
-using Vesk.Components.Labels;
 using Vesk.Engine.UI;
 
 namespace Vesk.City.Experience;

@@ -1,4 +1,3 @@
-using Vesk.Core.Updates;
 using Vesk.Engine.Physics;
 
 namespace Vesk.City.Traffic;

@@ -1,5 +1,4 @@
 using Vesk.Components.Damage;
-using Vesk.Core.Updates;
 using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
 using Vesk.World.CameraRig;

@@ -1,5 +1,3 @@
-using Vesk.Core.Updates;
-
 namespace Vesk.City.Traffic;
 
 /// <summary>Knows how far along its circuit a car has come.</summary>

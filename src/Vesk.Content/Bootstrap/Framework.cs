@@ -1,7 +1,7 @@
 using Vesk.Components.Animations;
 using Vesk.Components.Sound;
-using Vesk.Content.Kit;
 using Vesk.Content.Development;
+using Vesk.Content.Kit;
 using Vesk.Core.Levels;
 using Vesk.Core.Markers;
 using Vesk.Core.Pooling;

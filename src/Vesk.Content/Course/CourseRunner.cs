@@ -3,7 +3,6 @@ using Vesk.Components.Cameras;
 using Vesk.Components.Cameras.Shakes;
 using Vesk.Components.Collectables;
 using Vesk.Components.Damage;
-using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Systems;
 using Vesk.Components.Feedback.Triggers;
@@ -19,7 +18,6 @@ using Vesk.Content.People;
 using Vesk.Content.Sounds;
 using Vesk.Core.Units;
 using Vesk.Engine.Animation;
-using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
 
 namespace Vesk.Content.Course;

@@ -1,7 +1,6 @@
 using Vesk.Components.Animations;
 using Vesk.Components.Bodies;
 using Vesk.Components.Collectables;
-using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Motion;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Systems;

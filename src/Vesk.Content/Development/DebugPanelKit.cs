@@ -1,6 +1,6 @@
+using Vesk.Components.Buttons;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
-using Vesk.Components.Buttons;
 using Vesk.DevTools.Analysers;
 using Vesk.DevTools.Logging;
 using Vesk.DevTools.Panel;

@@ -1,8 +1,8 @@
 using Vesk.Content.Kit;
+using Vesk.Content.Sounds;
 using Vesk.DevTools.Capture;
 using Vesk.DevTools.Cheats;
 using Vesk.DevTools.Panel;
-using Vesk.Content.Sounds;
 
 namespace Vesk.Content.Development;
 

@@ -1,6 +1,5 @@
 using Vesk.City.Fleet;
 using Vesk.Components.Buttons;
-using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Labels;
 using Vesk.Components.Transforms;
 using Vesk.Content.Kit;

@@ -12,7 +12,6 @@ using Vesk.Content.OnFoot;
 using Vesk.Content.Particles;
 using Vesk.Content.Sounds;
 using Vesk.Core.Markers;
-using Vesk.Engine.Graphics;
 using Vesk.Engine.Vehicles;
 using Vesk.World.CameraRig;
 

@@ -1,4 +1,3 @@
-using Vesk.Components.Animations;
 using Vesk.Components.Gatherers;
 using Vesk.Components.Transforms;
 using Vesk.Content.Kit;

@@ -1,7 +1,6 @@
 using Vesk.Components.Transforms;
 using Vesk.Content.Kit;
 using Vesk.Engine.Graphics;
-using Vesk.Engine.UI;
 
 namespace Vesk.Content.Jobs;
 

@@ -1,9 +1,6 @@
 using Vesk.City.Jobs;
-using Vesk.City.JobsInterface;
-using Vesk.Components.Feedback.Switches;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Hud;
-using Vesk.Content.Kit;
 using Vesk.Content.OnFoot;
 
 namespace Vesk.Content.Jobs;

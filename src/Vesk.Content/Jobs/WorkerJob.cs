@@ -2,7 +2,6 @@ using Vesk.City.Actions;
 using Vesk.City.Cargo;
 using Vesk.City.Widgets;
 using Vesk.Components.Feedback;
-using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Transforms;
 using Vesk.Content.Cars;
 using Vesk.Content.Kit;
@@ -10,7 +9,6 @@ using Vesk.Content.People;
 using Vesk.Content.Props;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
-using Vesk.Engine.Graphics;
 
 namespace Vesk.Content.Jobs;
 

@@ -1,5 +1,4 @@
 using Vesk.City.Weapons;
-using Vesk.Components.Buttons;
 using Vesk.Components.Feedback;
 using Vesk.Components.Labels;
 using Vesk.Components.Upgrades;

@@ -1,4 +1,3 @@
-using Vesk.Components.Animations;
 using Vesk.Components.Buttons;
 using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Switches;

@@ -17,7 +17,6 @@ using Vesk.Prototypes.CodeSamples;
 using Vesk.Prototypes.Generators;
 using static Vesk.Content.Kit.Switching;
 using static Vesk.Content.Kit.Wiring;
-using static Vesk.Content.Prototypes.Rounds;
 
 namespace Vesk.Content.Prototypes;
 

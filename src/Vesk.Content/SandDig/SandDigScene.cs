@@ -10,7 +10,6 @@ using Vesk.Engine.Graphics;
 using Vesk.Engine.Graphics.Effects;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
-using Vesk.Engine.UI;
 using Vesk.World.Sand;
 
 namespace Vesk.Content.SandDig;

@@ -1,6 +1,5 @@
 using Vesk.Components.Activators;
 using Vesk.Components.Animations;
-using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Systems;
 using Vesk.Components.Feedback.Triggers;
 using Vesk.Components.Gatherers;

@@ -17,7 +17,6 @@ using Vesk.Content.Sounds;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Graphics.Effects;
 using static Vesk.Content.Kit.Wiring;
-using static Vesk.Content.Workshop.Stand;
 
 namespace Vesk.Content.Workshop;
 

@@ -2,7 +2,6 @@ using Vesk.Components.Animations;
 using Vesk.Components.Cameras;
 using Vesk.Content.Kit;
 using Vesk.Content.Scenery;
-using Vesk.Content.Showroom;
 using Vesk.Engine.Input;
 
 namespace Vesk.Content.Workshop;

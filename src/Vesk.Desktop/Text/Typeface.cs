@@ -1,4 +1,3 @@
-using StbTrueTypeSharp;
 using Vesk.Engine.UI;
 using static StbTrueTypeSharp.StbTrueType;
 

@@ -1,5 +1,3 @@
-using Vesk.Engine.Graphics.Drawing;
-
 namespace Vesk.Engine.Graphics;
 
 public enum CameraClear { Sky, Color, DepthOnly, Nothing }

@@ -1,8 +1,7 @@
 using Vesk.Engine.Audio;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Services;
 using Vesk.Engine.UI;
-
-using Vesk.Engine.Graphics;
 
 namespace Vesk.Engine.Loop;
 

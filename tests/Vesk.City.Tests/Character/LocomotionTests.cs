@@ -2,7 +2,6 @@ using Vesk.City.Cargo;
 using Vesk.City.Character;
 using Vesk.Components.Damage;
 using Vesk.Content.Kit;
-using Vesk.Core.States;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;

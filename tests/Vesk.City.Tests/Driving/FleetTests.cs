@@ -1,12 +1,10 @@
 using Vesk.City.CarEffects;
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
-using Vesk.Content.Driving;
 using Vesk.Content.Kit;
 using Vesk.Content.Sounds;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
-using Vesk.Engine.Vehicles;
 using static Vesk.City.Tests.Driving.Forecourt;
 
 namespace Vesk.City.Tests.Driving;

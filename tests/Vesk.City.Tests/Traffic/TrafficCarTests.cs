@@ -1,4 +1,3 @@
-using Vesk.City.Traffic;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;

@@ -3,7 +3,6 @@ using Vesk.Components.Feedback.Motion;
 using Vesk.Components.Feedback.Systems;
 using Vesk.Content.Kit;
 using Vesk.Content.Sounds;
-using Vesk.Core.Locator;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;

@@ -1,5 +1,4 @@
 using Vesk.Components.Feedback;
-using Vesk.Core.Units;
 
 namespace Vesk.Components.Tests.Feedback;
 

@@ -5,10 +5,8 @@ using Vesk.Components.Labels;
 using Vesk.Components.Units;
 using Vesk.Components.Upgrades;
 using Vesk.Content.Kit;
-using Vesk.Core.Locator;
 using Vesk.Core.Markers;
 using Vesk.Core.Units;
-using Vesk.Core.Values;
 using Vesk.Engine.UI;
 
 namespace Vesk.Components.Tests.Labels;

@@ -1,6 +1,5 @@
 using Vesk.Components.Rewards;
 using Vesk.Content.Kit;
-using Vesk.Core.Locator;
 using Vesk.Engine.Storage;
 
 namespace Vesk.Components.Tests.Rewards;

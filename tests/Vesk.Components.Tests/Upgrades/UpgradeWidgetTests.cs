@@ -2,7 +2,6 @@ using Vesk.Components.Buttons;
 using Vesk.Components.Damage;
 using Vesk.Components.Upgrades;
 using Vesk.Content.Kit;
-using Vesk.Core.Locator;
 using Vesk.Core.Units;
 using Vesk.Engine.UI;
 using static Vesk.Components.Upgrades.SetActiveOnUpgradableData;

@@ -1,8 +1,6 @@
 using Vesk.Components.Widgets;
 using Vesk.Content.Kit;
-using Vesk.Core.Locator;
 using Vesk.Core.Quality;
-using Vesk.Core.States;
 using Vesk.Engine.Graphics;
 
 namespace Vesk.Components.Tests.Widgets;

@@ -1,5 +1,4 @@
 using Vesk.Engine.Input;
-using Vesk.Engine.UI;
 
 namespace Vesk.Content.Tests.Endurance;
 

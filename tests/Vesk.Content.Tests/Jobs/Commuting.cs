@@ -4,7 +4,6 @@ using Vesk.City.Jobs;
 using Vesk.City.Minimap;
 using Vesk.Content.Jobs;
 using Vesk.Engine.Input;
-using Vesk.Testing;
 
 namespace Vesk.Content.Tests.Jobs;
 

@@ -1,5 +1,4 @@
 using Vesk.Engine.Input;
-using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
 
 namespace Vesk.Engine.Tests.Vehicles;
