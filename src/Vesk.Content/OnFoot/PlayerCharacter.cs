@@ -157,6 +157,9 @@ public sealed class PlayerCharacter
     {
         var box = figure.Bone(Bones.Chest).Child("Boxes", new Vector3(0, 0.2f, 0.4f)).Draws(Models.Box);
         box.Active = false;
+
+        // Wider than the shoulders, or the camera behind them would never see it.
+        box.Transform.LocalScale = new Vector3(1.6f, 1.25f, 1);
         box.Add(new CarryingPose { _animator = animator, _layer = PlayerGraph.CarryLayer, _weapons = weapons });
         return Object.Add(new ZirCharacterCarryAbility { _boxesFolder = box });
     }

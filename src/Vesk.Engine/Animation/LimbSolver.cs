@@ -1,6 +1,10 @@
 namespace Vesk.Engine.Animation;
 
-/// <summary>Bends the arms, after the clips have posed them, so that the hands reach their targets.</summary>
+/// <summary>
+/// Bends the arms, after the clips have posed them, so that the hands reach their targets. It goes before all other
+/// late callbacks: one that films the scene fixes the skin's pose for the frame.
+/// </summary>
+[ExecutionOrder(-100000)]
 public sealed class LimbSolver : Component
 {
     private const float Tiny = 1e-4f;

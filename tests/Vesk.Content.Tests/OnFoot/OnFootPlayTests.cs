@@ -1,5 +1,6 @@
 using Vesk.City.Weapons;
 using Vesk.Components.Damage;
+using Vesk.Content.People;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
 using Vesk.Engine.Animation;
@@ -72,6 +73,8 @@ public sealed class OnFootPlayTests : IDisposable
         Fire(Clips.Pistol);
         game.Click("Rifle/Buy");
         Fire(Clips.Rifle);
+        var hand = game.Character.Object.Named(Bones.Right.Hand)!.Transform;
+        Assert.Equal(0, hand.Position.DistanceTo(Stage.First<Weapon>()!.Transform.Position), 0.03f);
         Assert.False(game.Shows("Too dear"));
         game.Click("Launcher/Buy");
         Assert.True(game.Shows("Launcher/Buy/Too dear"));
