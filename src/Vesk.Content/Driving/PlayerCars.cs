@@ -71,6 +71,11 @@ public sealed class PlayerCars
     public void OnFootOnly(params SceneObject[] things) =>
         Switcher._toOffWhenCar = [.. Switcher._toOffWhenCar, .. things];
 
+    /// <summary>The chase camera's distance and height for a model: more for one with a load box to see past.</summary>
+    internal static Vector2 ChaseView(VehicleModel model) =>
+        new Vector2(3.2f + model.Size.Z * 0.75f, 1.2f + model.Size.Y * 1.05f)
+        + new Vector2(MathF.Max(0, model.Size.Y - 2) * 1.1f);
+
     private static SceneObject Build(SceneObject fleet, FleetCar kind)
     {
         var model = kind.Model;
@@ -84,18 +89,12 @@ public sealed class PlayerCars
         });
         root.Chassis(model, kind.Mass).DrawsBody(model).Headlights(model).ShowsBraking(model)
             .SoundsLike(kind.Engine, kind.Pitch).LeavesRubber();
-        root.Add(new SetCarCameraOnEnableDisable
-        {
-            _distance = 3.2f + model.Size.Z * 0.75f + Bulk(model),
-            _height = 1.2f + model.Size.Y * 1.05f + Bulk(model),
-        });
+        var view = ChaseView(model);
+        root.Add(new SetCarCameraOnEnableDisable { _distance = view.X, _height = view.Y });
         Boosts(car, model);
         Breaks(car, kind);
         return root;
     }
-
-    /// <summary>Extra metres for the camera to see past a load box.</summary>
-    private static float Bulk(VehicleModel model) => MathF.Max(0, model.Size.Y - 2) * 1.1f;
 
     private static void Boosts(PlayerCar car, VehicleModel model)
     {

@@ -25,7 +25,7 @@ public static class Trees
             plot.Shade(Vector3.Zero, 0, 0, 1.3f * size);
             if (kind is TreeKind.Oak or TreeKind.Blossom or TreeKind.Maple)
             {
-                plot.Solid(Vector3.Up * 3.2f * size, new Vector3(4.2f) * size, Layers.Canopies);
+                plot.Solid(Vector3.Up * 3.2f * size, new Vector3(5, 4, 5) * size, Layers.Canopies);
             }
 
             using var turned = plot.At(Vector3.Zero, plot.Between(0, 360), size);

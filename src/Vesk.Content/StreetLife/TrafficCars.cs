@@ -99,7 +99,12 @@ internal sealed class TrafficCars
     private SceneObject Drives(SceneObject root, VehicleModel model)
     {
         root.Chassis(model, MassOf(model))
-            .With(new TrafficCarController { MaxTorque = 0.21f * MassOf(model), MaxSpeed = 29 })
+            .With(new TrafficCarController
+            {
+                MaxTorque = 0.21f * MassOf(model),
+                MaxSpeed = 29,
+                ChasedFrom = PlayerCars.ChaseView(model),
+            })
             .With(new MarkerContainer { Enabled = false })
             .With(new TrafficUserControl
             {

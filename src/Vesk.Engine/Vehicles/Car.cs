@@ -48,6 +48,9 @@ public abstract class Car : Component
 
     [Authored] public float MaxEngineSpeed { get; set; } = 6500;
 
+    /// <summary>A distance and a height from which the chase camera follows this car, in place of its own.</summary>
+    [Authored] public Vector2? ChasedFrom { get; set; }
+
     public Body Body => field ??= Object.First<Body>() ?? throw new InvalidOperationException($"{this} needs a body.");
 
     public WheelCollider[] Wheels => field ??= Object.AllInChildren<WheelCollider>(inactiveToo: true);

@@ -80,7 +80,8 @@ public sealed class ChaseCamera : Component
 
         // Only the height trails, which takes the kerbs out of the picture.
         pivot = at with { Y = Scalar.Blend(pivot.Y, at.Y, Ease(7)) };
-        arm = Vector2.Blend(arm, new Vector2(Distance * (1 + 0.1f * rush), Height), Ease(3));
+        var resting = car.ChasedFrom ?? new Vector2(Distance, Height);
+        arm = Vector2.Blend(arm, resting * new Vector2(1 + 0.1f * rush, 1), Ease(3));
 
         var ahead = Quaternion.FromYaw(yaw) * Vector3.Forward;
         var focus = at with { Y = MathF.Max(pivot.Y, at.Y - 0.5f) + arm.Y * 0.5f };
