@@ -65,13 +65,15 @@ public sealed class Framework
     public T Service<T>(T component) where T : Component => Root.Child(typeof(T).Name).Add(component);
 
     /// <summary>Closes within the moment that a level waits before it goes, and hides the stall of the load.</summary>
-    private static SceneObject Curtain(Scene scene)
+    /// <summary>What stands on the screen while the next scene is built. It is switched off until then.</summary>
+    internal static SceneObject Curtain(Scene scene)
     {
         var curtain = scene.Canvas("Curtain", order: 900);
         curtain.Active = false;
         curtain.Group("Cloth", At.Fill())
             .With(new Image { Color = Palette.Navy, CatchesPointer = true })
             .With(new FadeFrom0 { _duration = new Vector2(0.06f) });
+        curtain.Title("Caption", "LOADING", At.Sized(400, 64), 40);
         return curtain;
     }
 }

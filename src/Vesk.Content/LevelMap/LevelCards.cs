@@ -17,11 +17,15 @@ internal static class LevelCards
 {
     private const string MapScene = "Map";
 
+    /// <summary>Seconds. The map is no level, so the scene loader does not close the curtain for it.</summary>
+    private const float CurtainTime = 0.1f;
+
     public static void AddTile(GameMenu menu, Framework framework) => menu.Tile("Map", Icons.Map, Palette.Plum)
         .Clicked.Bind(framework.Facade.sceneLoader, static loader => loader.LoadScene(MapScene));
 
     /// <summary>The card and its questions lie under one <see cref="MapButton"/>, which names their level.</summary>
-    public static void LevelCard(this SceneObject canvas, string sceneName, string title, int cups, float x, Key key)
+    public static void LevelCard(
+        this SceneObject canvas, string sceneName, string title, int cups, float x, Key key, SceneObject curtain)
     {
         var level = canvas.Group(sceneName, At.Fill());
         var card = level.Panel("Card", At.Bottom(x, 36, 440, 204));
@@ -29,7 +33,7 @@ internal static class LevelCards
         var count = new MapCupsLabel { _totalCups = cups };
         card.Counter("Cups", Stickers.Cup, At.TopRight(22, 20, 140, 44), count);
         card.Button("Play", At.BottomLeft(22, 26, 186, 100), "PLAY", Theme.Accept, Icons.Play).WithKey(key)
-            .Plays(new FeedLoadScene());
+            .Plays(Switching.Show(curtain), new FeedLoadScene { _delay = new Vector2(CurtainTime) });
 
         var clearCups = Clearing(
             level, card, "Clear cups", 80, Icons.Retry, "Put every cup of this level back?", new FeedClearLevelData());

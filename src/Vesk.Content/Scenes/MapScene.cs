@@ -23,7 +23,8 @@ internal static class MapScene
 
         var canvas = scene.Canvas("Map");
         canvas.Title("Title", "WHERE TO?", At.Top(0, 24, 600, 70), 54);
-        canvas.LevelCard("City_1", "VESK CITY", TownPlaces.Cups.Count, x: -290, Key.Digit1);
-        canvas.LevelCard("Arena_2", "STUNT ARENA", ArenaPlaces.Cups.Count, x: 290, Key.Digit2);
+        var curtain = Framework.Curtain(scene);
+        canvas.LevelCard("City_1", "VESK CITY", TownPlaces.Cups.Count, x: -290, Key.Digit1, curtain);
+        canvas.LevelCard("Arena_2", "STUNT ARENA", ArenaPlaces.Cups.Count, x: 290, Key.Digit2, curtain);
     }
 }
