@@ -138,6 +138,6 @@ internal static class Schooling
     }
 
     private static SceneObject WeaponsButton(PlayerCharacter player) => player.Controls.Canvas
-        .Control("Weapons", At.Right(60, 36, 72, 72), Icons.Pistol).WithKey(Key.Q)
+        .Control("Weapons", At.Right(60, 50, 72, 72), Icons.Pistol).WithKey(Key.Q)
         .Plays(new FeedSetWeaponsShopVisible { _isVisible = true }, Sfx.Play(Clips.Pop)).Object.Hidden().PopsUp();
 }

@@ -73,7 +73,7 @@ public static class StockButtons
                 _select = parent.Feedback([Sfx.Play(Clips.Purchase), .. bought]),
             });
 
-            var notice = buy.Object.Card("Too dear", At.Top(0, -44, at.Size.X + 12, 38), Theme.Cancel).Flashes(1.8f);
+            var notice = buy.Object.Card("Too dear", At.Top(0, -37, at.Size.X + 12, 34), Theme.Cancel).Flashes(1.8f);
             notice.Text("Text", "Not enough money", At.Fill(8, 0, 8, 3), 17).Wraps = false;
             buy.With(new TooDearSign
             {
