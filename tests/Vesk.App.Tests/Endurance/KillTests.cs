@@ -20,6 +20,7 @@ public class KillTests(ITestOutputHelper output)
         File.WriteAllText(save.PathOf("prefs.json"), earned.ToJsonString());
         string[] drafts = [save.PathOf("prefs.json.new"), save.PathOf("prefs.backup.json.new")];
 
+        // Four kills in five come during a write, the fifth when the progress must have been written.
         var (kills, cutOff) = (Effort.IsFull ? 125 : 3, 0);
         for (var kill = 0; kill < kills; kill++)
         {
@@ -34,23 +35,21 @@ public class KillTests(ITestOutputHelper output)
             else
             {
                 // The drafts of earlier kills stay, for the next launch to cope with.
-                var draft = drafts[dice.Next(drafts.Length)];
-                Assert.True(
-                    SpinWait.SpinUntil(
-                        () => File.GetLastWriteTimeUtc(draft) > began || File.GetLastWriteTimeUtc(drafts[1][..^4]) > began,
-                        GameProcess.Patience),
-                    "The game never saved.");
+                string[] signs = [drafts[dice.Next(drafts.Length)], save.PathOf("prefs.backup.json")];
+                Assert.True(SpinWait.SpinUntil(() => signs.Any(IsFresh), GameProcess.Patience), "It never saved.");
                 Thread.Sleep(dice.Next(3));
             }
 
             game.Kill();
             var (exitCode, _, errors) = game.Finish();
-            if (drafts.Any(draft => File.GetLastWriteTimeUtc(draft) > began)) cutOff++;
+            if (drafts.Any(IsFresh)) cutOff++;
 
             Assert.NotEqual(0, exitCode);
             Assert.Equal("", errors);
             Assert.InRange((int)save["_seed"]!, isAfterGrace ? launches + 1 : launches, launches + 1);
             Assert.Equal((4321, 950, ballast), ((int)save["MoneyMoney"]!, (int)save["XP"]!, (string?)save["Ballast"]));
+
+            bool IsFresh(string file) => File.GetLastWriteTimeUtc(file) > began;
         }
 
         using var last = GameProcess.Start(null, save.Path, "--headless", "--frames", "10");

@@ -4,6 +4,7 @@ using Vesk.City.Experience;
 using Vesk.City.Jobs;
 using Vesk.City.Traffic;
 using Vesk.Content.Arena;
+using Vesk.Content.Jobs;
 using Vesk.Content.Kit;
 using Vesk.Content.Town;
 using Vesk.Engine.Input;
@@ -16,15 +17,12 @@ namespace Vesk.Content.Tests.Endurance;
 /// </summary>
 internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
 {
-    private static readonly JobSite[] Sites =
-        [TownPlaces.Worker, TownPlaces.Taxi, TownPlaces.Ambulance, TownPlaces.Police, TownPlaces.Bank, TownPlaces.Truck];
-
     /// <summary>Whether this is a scene for walking and driving about in.</summary>
     public static bool IsOpenWorld => Stage.Current.Name is "City_1" or "Arena_2";
 
     public static CharacterAndCarSwitcherHub Switcher => CommonGameplayFacade._characterAndCarSwitcherHub;
 
-    /// <summary>Whether a building stands within so many metres of someone's feet, at the height of the chest.</summary>
+    /// <summary>Whether a building stands within so many metres of someone's feet, at chest height.</summary>
     public static bool IsBuiltUp(Vector3 at, float radius) => Overlaps.Box(
         at + Vector3.Up * 1.2f, new Vector3(radius, 0.1f, radius), Quaternion.Identity, new Collider?[1],
         LayerMask.Of(Layers.Buildings), TriggerQuery.Ignore) > 0;
@@ -38,12 +36,12 @@ internal sealed class Errands(TestGame game, Random dice, Action<float> pass)
 
         if (Stage.Current.Name == "Arena_2") dice.Pick(Stunt, Stunt, Build, Speed)();
         else if (CommonGameplayFacade._jobsContainer.jobs.Any(job => job.IsInProgress) && dice.Next(3) > 0) DoJob();
-        else dice.Pick<Action>(TakeJob, TakeJob, TakeCar, Shop, Swim, Sightsee, Earn, DoJob, Fight, Fight, Build, Speed)();
+        else dice.Pick(TakeJob, TakeJob, TakeCar, Shop, Swim, Sightsee, Earn, DoJob, Fight, Fight, Build, Speed)();
     }
 
     private void TakeJob()
     {
-        Visit(dice.Pick(Sites).Marker.Position);
+        Visit(dice.Pick([.. JobKind.All]).Site.Marker.Position);
         game.Tap(Key.Enter);
     }
 

@@ -46,7 +46,7 @@ internal sealed class Monkey
 
     public IReadOnlyCollection<string> Seen => watchdog.Seen;
 
-    /// <summary>Plays until it has spent that long in the scene where it began. Fails with all that went wrong.</summary>
+    /// <summary>Plays for that long in the scene where it began. Fails with all that went wrong.</summary>
     public void Play(float seconds)
     {
         const float BetweenProbes = 120;
@@ -125,8 +125,8 @@ internal sealed class Monkey
         if (Errands.IsOpenWorld || IsTimeToLeave()) Tap(Key.Escape);
     }
 
-    private bool IsExit(SceneObject control) =>
-        control.Name == "Quit" || (control.Name is "Leave" or "Play" && Stage.Current.Name == home && !Errands.IsOpenWorld);
+    private bool IsExit(SceneObject control) => control.Name == "Quit"
+        || (control.Name is "Leave" or "Play" && Stage.Current.Name == home && !Errands.IsOpenWorld);
 
     private bool IsTimeToLeave() => Effort.IsFull && dice.Next(40) == 0;
 
@@ -164,7 +164,8 @@ internal sealed class Monkey
         Stroke(point, point, 0);
     }
 
-    private void Drag() => Stroke(dice.Next(2) == 0 ? Anywhere() : ChooseControl().Point, Anywhere(), dice.Pick(0.1f, 1));
+    private void Drag() =>
+        Stroke(dice.Next(2) == 0 ? Anywhere() : ChooseControl().Point, Anywhere(), dice.Pick(0.1f, 1));
 
     private void Stroke(Vector2 from, Vector2 to, float seconds)
     {

@@ -25,7 +25,9 @@ public class SpoiledSaveTests
         .. JobKind.All.Select(job => $"{job.Name}_prefs"),
     ];
 
-    private static readonly string[] Numbers = ["2147483647", "-2147483648", "-1", "3e38", "-3e38", "1e999", "0", "0.5"];
+    private static readonly string[] Numbers =
+        ["2147483647", "-2147483648", "-1", "3e38", "-3e38", "1e999", "0", "0.5"];
+
     private static readonly string[] WrongTypes = ["null", "true", "\"\"", "\"12\"", "[1]", """{"data":7}"""];
 
     public static MatrixTheoryData<string, string> Values => Effort.IsFull

@@ -61,7 +61,8 @@ internal sealed class Watchdog(TestGame game)
         if (Time.Scale == 0) yield return "paused";
         if (!Errands.IsOpenWorld) yield break;
 
-        yield return Errands.Switcher.TakenCar is not null ? "in a taken car" : Errands.Switcher.IsInCar ? "in a car" : "on foot";
+        yield return Errands.Switcher.TakenCar is not null ? "in a taken car"
+            : Errands.Switcher.IsInCar ? "in a car" : "on foot";
         if (CommonGameplayFacade._playerSyncTransform.pos.Y < TownPlaces.SeaLevel) yield return "in the sea";
         if (Stage.All<Obstacle>().Any(obstacle => obstacle.isSetByUser)) yield return "among own obstacles";
         if (Stage.Current.Name != "City_1") yield break;
@@ -98,12 +99,14 @@ internal sealed class Watchdog(TestGame game)
     {
         var broken = Stage.All<Transform>().FirstOrDefault(one =>
             !one.Position.AllFinite || !one.LocalScale.AllFinite || !float.IsFinite(one.Rotation.LengthSquared()));
-        if (broken is not null) Find($"{broken.Object} is at {broken.Position}, {broken.Rotation}, {broken.LocalScale}.");
+        if (broken is not null) Find($"{broken.Object} has a pose or scale that is not finite.");
     }
 
     private void CheckPlayer()
     {
-        var player = Errands.IsOpenWorld ? CommonGameplayFacade._playerSyncTransform.trs : Stage.First<Player>()?.Transform;
+        var player = Errands.IsOpenWorld
+            ? CommonGameplayFacade._playerSyncTransform.trs
+            : Stage.First<Player>()?.Transform;
         if (player is not { Position: var at }) return;
 
         var isWalledIn = Errands.IsOpenWorld && !Errands.Switcher.IsInCar && Errands.IsBuiltUp(at, radius: 0.05f);

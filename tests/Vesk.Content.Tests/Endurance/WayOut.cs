@@ -11,6 +11,8 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
     /// <summary>Metres: farther than any pit or pen is wide.</summary>
     private const float Away = 15;
 
+    private static Vector3 Whereabouts => CommonGameplayFacade._playerSyncTransform.pos;
+
     /// <summary>Everything that a press can reach, and where.</summary>
     public static IEnumerable<(SceneObject Object, Vector2 Point)> Controls() =>
         from graphic in Stage.All<Graphic>()
@@ -19,7 +21,7 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
         where new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && UiHits.Top(point) == graphic
         select (graphic.Object, point);
 
-    /// <summary>Backs out of menus and the sandbox. False if the controls for walking or driving do not return.</summary>
+    /// <summary>Backs out of menus and the sandbox. False if the controls for moving do not return.</summary>
     public static bool ClosePanels(TestGame game, Action<float> pass)
     {
         for (var tries = 0; tries < 12 && Errands.IsOpenWorld; tries++)
@@ -64,11 +66,11 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
 
     private string? Roam()
     {
-        var start = CommonGameplayFacade._playerSyncTransform.pos;
+        var start = Whereabouts;
         for (var tries = 0; tries < 40; tries++)
         {
             if (!ClosePanels(game, pass)) return $"The controls do not come back. On screen: {Showing()}";
-            if (!Errands.IsOpenWorld || CommonGameplayFacade._playerSyncTransform.pos.DistanceTo(start) > Away) return null;
+            if (!Errands.IsOpenWorld || Whereabouts.DistanceTo(start) > Away) return null;
 
             // A car may be wrecked or wedged, as long as the player can walk away from it.
             if (tries > 4 && Errands.Switcher.IsInCar) game.Tap(Key.F);
@@ -84,9 +86,9 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
             InputFeed.LoseFocus();
         }
 
-        var (at, near) = (CommonGameplayFacade._playerSyncTransform.pos, new Collider?[12]);
-        var count = Overlaps.Sphere(at + Vector3.Up, 1.5f, near, LayerMask.All, TriggerQuery.Ignore);
+        var near = new Collider?[12];
+        var count = Overlaps.Sphere(Whereabouts + Vector3.Up, 1.5f, near, LayerMask.All, TriggerQuery.Ignore);
         var around = string.Join(", ", near.Take(count).Select(one => $"{one!.Object} at {one.Transform.Position}"));
-        return $"Trapped between {start} and {at}, by {around}. On screen: {Showing()}";
+        return $"Trapped between {start} and {Whereabouts}, by {around}. On screen: {Showing()}";
     }
 }
