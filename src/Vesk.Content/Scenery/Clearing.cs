@@ -107,7 +107,10 @@ public sealed record Clearing(float Width, float Depth)
             plot.Hill(Centre.X + at.X, Centre.Y + at.Y, plot.Between(22, 32), plot.Between(7, 16));
         }
 
-        return plot.Finish();
+        // Behind a fence they are only a backdrop.
+        var hills = plot.Finish();
+        if (Fence is not null) hills.Footing.Clear();
+        return hills;
     }
 
     private bool IsBehind(Vector2 at) => IsWoodedAllRound || at.Y > -Depth / 2 - 2;
