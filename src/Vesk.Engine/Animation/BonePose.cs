@@ -22,7 +22,7 @@ internal sealed class BonePose(Transform root)
     /// <summary>One channel of one bone, and the sums that a frame's blending works on.</summary>
     public sealed class Slot(Transform bone, string name, Channel channel)
     {
-        private readonly Vector3 rest = channel == Channel.Scale ? bone.LocalScale : bone.LocalPosition;
+        private readonly Vector3 rest = bone.LocalPosition;
         private readonly Quaternion restRotation = bone.LocalRotation;
 
         public Vector3 Offset;
@@ -37,7 +37,6 @@ internal sealed class BonePose(Transform root)
         public void Apply()
         {
             if (channel == Channel.Position) bone.LocalPosition = rest + Offset;
-            else if (channel == Channel.Scale) bone.LocalScale = rest * (Vector3.One + Offset);
             else bone.LocalRotation = restRotation * Quaternion.FromEuler(Offset);
 
             Offset = Vector3.Zero;

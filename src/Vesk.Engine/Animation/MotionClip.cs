@@ -42,9 +42,6 @@ public sealed class MotionClip : Motion
     /// <summary>Turns a bone, in Euler degrees.</summary>
     public MotionClip Turns(string bone, Func<float, Vector3> atPhase) => Add(bone, Channel.Rotation, atPhase);
 
-    /// <summary>Scales a bone; 0 is its rest size and 1 twice that.</summary>
-    public MotionClip Grows(string bone, Func<float, Vector3> atPhase) => Add(bone, Channel.Scale, atPhase);
-
     public MotionClip Moves(string bone, params (float Phase, Vector3 Value)[] keys) => Moves(bone, Eased(keys));
 
     public MotionClip Turns(string bone, params (float Phase, Vector3 Value)[] keys) => Turns(bone, Eased(keys));

@@ -4,7 +4,6 @@ internal enum Channel
 {
     Position,
     Rotation,
-    Scale,
 }
 
 /// <summary>
