@@ -33,7 +33,8 @@ internal sealed class FrameMeter
         $"allocation in a steady frame, {how}", Bytes.Median, 1024, "bytes",
         $"the median; the mean, with pools and buffers growing, is {Bytes.Average():F0}");
 
-    private void Start() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Start() =>
+        (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void Stop()
     {

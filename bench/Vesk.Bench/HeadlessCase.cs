@@ -7,7 +7,9 @@ using Vesk.Testing;
 
 namespace Vesk.Bench;
 
-/// <summary>What the game itself costs during a job, with nothing drawn. Times are means: not every frame steps.</summary>
+/// <summary>
+/// What the game itself costs during a job, with nothing drawn. Times are means: not every frame steps.
+/// </summary>
 internal static class HeadlessCase
 {
     private const int Minute = 60 * 60;

@@ -29,7 +29,8 @@ internal static class ProcessCase
         string[] arguments = [game, "--save-dir", save.FullName, "--frames", $"{frames}", "--exec", "help time"];
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var arrival = Task.Run(() => process.StandardOutput.ReadLine() is null ? double.NaN : clock.Elapsed.TotalSeconds);
+        var arrival =
+            Task.Run(() => process.StandardOutput.ReadLine() is null ? double.NaN : clock.Elapsed.TotalSeconds);
 
         List<double> megabytes = [];
         do
