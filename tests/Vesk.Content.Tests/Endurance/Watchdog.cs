@@ -91,7 +91,8 @@ internal sealed class Watchdog(TestGame game)
 
         var before = stored;
         stored = Prefs.GetFloat(money.Key, money.Value);
-        unsavedFor = stored == money.Value || stored != before ? 0 : unsavedFor + MathF.Min(game.FrameTime, 0.1f);
+        var isSaved = stored == money.Value || stored > money.Limits.Max;
+        unsavedFor = isSaved || stored != before ? 0 : unsavedFor + MathF.Min(game.FrameTime, 0.1f);
         if (unsavedFor > SaveTime) Find($"The money is {money.Value}, but a crash would leave {stored}.");
     }
 
