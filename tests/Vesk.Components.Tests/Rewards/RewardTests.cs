@@ -22,8 +22,9 @@ public class RewardTests
         using var game = FinishScreen(new() { IsButton = true, Bunch = bunch, Animated = animated });
         var (scene, began) = (Stage.Current, Time.RealNow);
 
-        game.Click(button);
-        game.Click(button);
+        var point = game.PointOf(button);
+        game.Click(point);
+        game.Click(point);
         game.RunUntil(() => Stage.Current != scene);
 
         Assert.Equal(seconds, Time.RealNow - began, 0.15f);
