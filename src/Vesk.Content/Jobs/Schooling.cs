@@ -69,7 +69,7 @@ internal static class Schooling
 
         // Whoever strikes out on their own is not called back.
         root.On(new PlayFeedbackOnJobRouteButton(), Switching.Hide(gate, first, second, jobsHint));
-        hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint));
+        hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint, carPark.Named("Lesson")!));
 
         // Only the first launch waits for the tutorial; every later one begins with the weapons and the coach.
         var welcome = root.Feedback(Switching.Show(weapons), hud.Coach.Says(JobsHud.PickAJob));
@@ -106,12 +106,13 @@ internal static class Schooling
     private static SceneObject CarHint(SceneObject carPark, SceneObject line, SceneObject jobsHint)
     {
         var hint = carPark.Group("Hint", CarPark.Showroom).Hidden().WhenShown(Switching.Show(line));
-        var shutter = hint.Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
+        var lesson = hint.Group("Lesson", At.Fill());
+        var shutter = lesson.Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
         (shutter.Opacity, shutter.CatchesPointer) = (0.6f, true);
         var tag = shutter.Object.Card("Tag", At.Center(0, -30, 440, 64), Theme.Panel);
         tag.Icon(Icons.Lock, At.Left(18, 2, 36, 36), Theme.Money);
         tag.Text("Text", "On sale after your first drive", At.Fill(60, 0, 18, 4), 24, color: Theme.Money);
-        hint.Icon(Stickers.Hand, At.BottomLeft(175, -26, 64, 64)).Object.Pulses(1.2f);
+        lesson.Icon(Stickers.Hand, At.BottomLeft(175, -26, 64, 64)).Object.Pulses(1.2f);
         var skip = hint.Feedback(hint.WhileShown(Switching.Hide(hint), Switching.Show(jobsHint)));
         foreach (var button in carPark.Named("For jobs")!.AllInChildren<KButton>(inactiveToo: true))
         {

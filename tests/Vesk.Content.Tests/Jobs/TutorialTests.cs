@@ -1,6 +1,8 @@
 using Vesk.City.Fleet;
+using Vesk.City.Jobs;
 using Vesk.Content.Jobs;
 using Vesk.Content.Town;
+using Vesk.Core.Events;
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
 using static Vesk.Content.Tests.Jobs.Commuting;
@@ -40,6 +42,22 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal((earned, 2, 1), ((Money, Stats.XP.Value), Stats.Level, Prefs.GetInt($"{name}_prefs")));
         Assert.Equal("LVL 2", game.TextOf("Level/Number"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cars_are_on_sale_only_once_the_first_drive_is_behind(bool tookAJob)
+    {
+        game.Run(1);
+        var machine = CommonGameplayFacade._stateMachine;
+        if (tookAJob) machine.Push(new JobAcceptDialogueClicked { job = JobOf(JobKind.Taxi) });
+
+        CommonGameplayFacade._carsHub._carSelectionCanvas.On();
+        machine.Push(new CarSelectionUIOpened());
+        game.Run(1);
+
+        Assert.Equal(!tookAJob, game.Shows("Lesson/Shutter"));
     }
 
     [Fact]
