@@ -67,7 +67,8 @@ internal sealed class Chunk(string group)
             shadow.AddTriangle(Kept(a), Kept(b), Kept(c));
         }
 
-        return shadow;
+        // A copy has none of the spare room that growing left.
+        return new Mesh(shadow.Name, shadow.Vertices, shadow.Indices.ToArray());
 
         int Kept(int index) =>
             (renumbered[index] > 0 ? renumbered[index] : renumbered[index] = shadow.Add(mesh.Vertices[index]) + 1) - 1;

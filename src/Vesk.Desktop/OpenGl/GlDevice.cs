@@ -12,6 +12,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>A mesh unseen for so long is let go, or a tour would leave a second copy of the whole town.</summary>
+    private const int MostIdleSweeps = 4;
+
     /// <summary>
     /// A software renderer transforms on our thread and fills pixels on its own, but starts filling only when it is
     /// flushed. Handing the triangles over in batches lets the two run side by side.
@@ -135,7 +138,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     {
         foreach (var held in objects)
         {
-            if (held.IsOrphan) held.Dispose();
+            if (held.IsOrphan || held is GlMesh mesh && ++mesh.IdleSweeps > MostIdleSweeps) held.Dispose();
         }
 
         objects.RemoveAll(held => held.IsDeleted);

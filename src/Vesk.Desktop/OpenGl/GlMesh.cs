@@ -37,9 +37,13 @@ internal sealed unsafe class GlMesh : GlObject
         }
     }
 
+    /// <summary>The device's sweeps since it was last drawn.</summary>
+    public int IdleSweeps { get; set; }
+
     /// <summary>Uploads the mesh first if it has changed.</summary>
     public void Bind(Mesh mesh)
     {
+        IdleSweeps = 0;
         gl.BindVertexArray(layout);
         if (revision == mesh.Revision) return;
 

@@ -110,6 +110,23 @@ public class GlDeviceTests
         Assert.Equal(held, drawn.Device.ObjectCount);
     }
 
+    [Fact]
+    public void A_mesh_long_unseen_leaves_the_device_and_comes_back_when_it_is_drawn()
+    {
+        using var drawn = Studio.Open();
+        var cube = Studio.Cube(Vector3.Up, Color.Red);
+        var (picture, floor) = (drawn.Draw(), Stage.Named("Floor")!.First<MeshRenderer>()!.Mesh!);
+        var floorCopy = floor.DeviceCopy;
+
+        cube.Enabled = false;
+        drawn.Game.Step(600);
+        Assert.Null(cube.Mesh!.DeviceCopy);
+        Assert.Same(floorCopy, floor.DeviceCopy);
+
+        cube.Enabled = true;
+        Assert.Equal(0, drawn.Draw().ChangeFrom(picture));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void ShowAndDestroyACube(DrawnGame drawn)
     {
