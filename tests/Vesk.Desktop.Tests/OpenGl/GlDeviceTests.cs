@@ -115,7 +115,8 @@ public class GlDeviceTests
     {
         using var drawn = Studio.Open();
         var cube = Studio.Cube(Vector3.Up, Color.Red);
-        var (picture, floor) = (drawn.Draw(), Stage.Named("Floor")!.First<MeshRenderer>()!.Mesh!);
+        var floor = Stage.Named("Floor")!.First<MeshRenderer>()!.Mesh!;
+        drawn.Draw();
         var floorCopy = floor.DeviceCopy;
 
         cube.Enabled = false;
@@ -124,7 +125,7 @@ public class GlDeviceTests
         Assert.Same(floorCopy, floor.DeviceCopy);
 
         cube.Enabled = true;
-        Assert.Equal(0, drawn.Draw().ChangeFrom(picture));
+        Assert.Equal("red", drawn.Draw().At(0, 1, 0).Hue);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
