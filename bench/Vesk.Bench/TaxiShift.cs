@@ -8,9 +8,7 @@ using Vesk.Testing;
 
 namespace Vesk.Bench;
 
-/// <summary>
-/// The route: one taxi job after another, driven with the keys. The seed makes it the same in every run.
-/// </summary>
+/// <summary>The route: one taxi job after another, driven with the keys, from a fixed seed.</summary>
 internal static class TaxiShift
 {
     private static Job Taxi => CommonGameplayFacade._jobsContainer.jobs.First(job => job.Data.so == JobKind.Taxi.Data);
