@@ -33,7 +33,7 @@ public class LaunchTests
         loader.LoadLevel(0);
         Assert.Equal(["You tried to load level with number less than 1! I wll load level 1"], game.TakeErrors());
         game.RunUntil(() => !loader.Exists());
-        Assert.Equal(1, CommonGameplayFacade._db.CompletedLevelsPerSession.Value);
+        Assert.Equal(("City_1", 1), (Stage.Current.Name, CommonGameplayFacade._db.CompletedLevelsPerSession.Value));
         var money = CommonGameplayFacade._db.Money.Value += 250;
 
         game.Relaunch();
