@@ -6,7 +6,7 @@ namespace Vesk.Components.Bodies;
 /// <summary>Loose pieces that burst apart on their first frame and disappear one by one.</summary>
 public sealed class SmartDebris : SmartScript
 {
-    /// <summary>The pieces' parent; its own transform when unset.</summary>
+    /// <summary>The pieces' parent; needed to make the pieces.</summary>
     [Authored] internal Transform? _debrisFolder;
 
     [Authored] internal Material? _debrisMaterial;
@@ -57,8 +57,6 @@ public sealed class SmartDebris : SmartScript
             piece.CallAfter(_debrisLifetime.RandomFloat(), piece.Object.Destroy);
         }
     }
-
-    protected override void OnValidate() => _debrisFolder ??= Transform;
 
     protected override void OnStart()
     {

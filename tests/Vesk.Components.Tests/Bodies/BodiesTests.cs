@@ -36,7 +36,10 @@ public class BodiesTests
         using var game = TestGame.Launch();
         var crate = Stage.Current.Root("Crate", Vector3.Right * 100);
         SceneObject[] pieces = [crate.Child("Left", Vector3.Left), crate.Child("Right", Vector3.Right)];
-        crate.Add(new SmartDebris { _explosionForce = 500, _explosionForceRadius = 3 }).MakePieces();
+        var debris = crate.Add(new SmartDebris { _explosionForce = 500, _explosionForceRadius = 3 });
+        Assert.Equal("Attach debris folder!", Assert.Throws<InvalidOperationException>(debris.MakePieces).Message);
+        debris._debrisFolder = crate.Transform;
+        debris.MakePieces();
 
         game.Run(1.9f);
         Assert.True(pieces[0].Transform.Position.X < 95 && pieces[1].Transform.Position.X > 105);
