@@ -26,6 +26,7 @@ public class CollectableTests
         game.Run(1);
 
         Assert.Equal((5, 4, stays), (Earned, health.CurrentPoints, coin.Exists()));
+        Assert.Equal("Already picked!", Assert.Throws<InvalidOperationException>(() => coin.Pick(player)).Message);
     }
 
     [Fact]

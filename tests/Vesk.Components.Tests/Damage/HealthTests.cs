@@ -39,9 +39,13 @@ public class HealthTests
         health.SetMaxPoints(100.9f, needRefill: true);
         health.ApplyDamage(health.Object, 2);
 
-        Assert.Throws<ArgumentException>(() => health.ApplyDamage(health.Object, 0));
-        Assert.Throws<ArgumentException>(() => health.Heal(0));
-        Assert.Throws<ArgumentException>(() => health.SetMaxPoints(0, needRefill: true));
+        Assert.Equal(
+            ["Damage points should be positive!", "Heal points should be positive!", "Max points should be positive!"],
+            [
+                Assert.Throws<ArgumentException>(() => health.ApplyDamage(health.Object, 0)).Message,
+                Assert.Throws<ArgumentException>(() => health.Heal(-1)).Message,
+                Assert.Throws<ArgumentException>(() => health.SetMaxPoints(0, needRefill: true)).Message,
+            ]);
         health.Heal(5);
 
         Assert.Equal(100, health.CurrentPoints);

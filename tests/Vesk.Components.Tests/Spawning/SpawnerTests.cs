@@ -26,7 +26,7 @@ public class SpawnerTests
     {
         using var game = TestGame.Launch();
         var pool = game.Add(new ObjectPool());
-        Assert.Throws<InvalidOperationException>(pool.Spawn);
+        Assert.Equal("Object pool isn't initialized!", Assert.Throws<InvalidOperationException>(pool.Spawn).Message);
         pool.Init(SceneObject.Template("Ball").Add(new Body()).Object, 3);
 
         SceneObject[] first = [pool.Spawn(), pool.Spawn(), pool.Spawn()];
