@@ -24,6 +24,37 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void A_command_with_a_bad_argument_stops_the_run_with_its_usage()
+    {
+        using var save = new SaveFolder();
+        using var game = GameProcess.Start(null, save.Path, "--headless", "--scene", "City_1", "--exec", "time 25:00");
+
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal(2, exitCode);
+        Assert.StartsWith("Usage: time HH:MM", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void A_command_at_the_start_shows_the_city_by_night_in_the_screenshot()
+    {
+        using SaveFolder noon = new(), night = new();
+        using GameProcess day = Film(noon, "time 12:00"), late = Film(night, "time 23:00");
+
+        Assert.All([day, late], game => Assert.Equal((0, "", ""), game.Finish()));
+        var (light, dark) = (Skyline(noon), Skyline(night));
+        Assert.True(dark < light * 0.7f, $"The skyline at 23:00 is {dark:F2} bright, at noon {light:F2}.");
+
+        static GameProcess Film(SaveFolder save, string time) => GameProcess.Start(
+            null, save.Path, "--scene", "City_1", "--exec", time, "--size", "320x180", "--frames", "30",
+            "--screenshot", save.PathOf("shot.png"));
+
+        // Between the panels of the interface, which stay as bright by night, and above the lit pavement.
+        static float Skyline(SaveFolder save) =>
+            PngFile.Read(save.PathOf("shot.png")).Brightness(0.25f, 0, 0.75f, 0.33f);
+    }
+
+    [Fact]
     public void A_screenshot_needs_no_display()
     {
         using var save = new SaveFolder();

@@ -27,7 +27,6 @@ public static class CommandBook
             return CommandResult.Done(string.Join('\n', All.Where(each => each.IsAvailable).Select(Describe)));
         }
 
-
         return Find(command) is { } found ? CommandResult.Done(Describe(found)) : Unknown(command);
     }
 

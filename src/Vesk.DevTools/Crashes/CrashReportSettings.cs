@@ -33,9 +33,16 @@ public sealed class CrashReportSettings
     private static Uri? ParseEndpoint(string? text)
     {
         if (string.IsNullOrEmpty(text)) return null;
-        if (Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") return uri;
 
-        GameLog.Error($"{EndpointVariable} is not an http or https address, so crash reports are not sent.");
+        // The token travels in the path, so only this machine is spoken to without encryption.
+        if (Uri.TryCreate(text, UriKind.Absolute, out var uri)
+            && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback)))
+        {
+            return uri;
+        }
+
+        GameLog.Error(
+            $"{EndpointVariable} is not an https address, nor http on this machine, so crash reports are not sent.");
         return null;
     }
 }

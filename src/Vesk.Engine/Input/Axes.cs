@@ -19,8 +19,19 @@ public static class Axes
     /// <summary>Ramps towards <see cref="Raw"/>, starting from the centre when the direction flips.</summary>
     public static Vector2 Smoothed { get; internal set; }
 
-    /// <summary>The mouse's movement in this frame, a unit for every ten pixels.</summary>
-    public static Vector2 Look => Mouse.Delta * PerPixel;
+    public const string MouseX = "Mouse X";
+    public const string MouseY = "Mouse Y";
+
+    /// <summary>
+    /// An axis by its name: <see cref="MouseX"/> and <see cref="MouseY"/> are the mouse's movement in this frame, a
+    /// unit for every ten pixels, positive to the right and up.
+    /// </summary>
+    public static float Named(string name) => name switch
+    {
+        MouseX => Mouse.Delta.X * PerPixel,
+        MouseY => Mouse.Delta.Y * PerPixel,
+        _ => throw new ArgumentException($"There is no input axis \"{name}\".", nameof(name)),
+    };
 
     internal static void Update() => Smoothed = new Vector2(Follow(Smoothed.X, Raw.X), Follow(Smoothed.Y, Raw.Y));
 

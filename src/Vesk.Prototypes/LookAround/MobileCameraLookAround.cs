@@ -17,9 +17,9 @@ public sealed class MobileCameraLookAround : SmartScript
         // The way from where the last finger left to where this one lands is no drag.
         if (!KInput.IsMousePressing || KInput.IsMousePressed) return;
 
-        var turn = Axes.Look * (sensitivity * Time.Delta);
-        xRotation = Math.Clamp(xRotation - turn.Y, -90, 90);
+        var rate = sensitivity * Time.Delta;
+        xRotation = Math.Clamp(xRotation - Axes.Named(Axes.MouseY) * rate, -90, 90);
         Transform.LocalRotation = Quaternion.FromEuler(xRotation, 0, 0);
-        Transform.Parent?.LocalRotation *= Quaternion.FromYaw(turn.X);
+        Transform.Parent?.LocalRotation *= Quaternion.FromYaw(Axes.Named(Axes.MouseX) * rate);
     }
 }

@@ -62,6 +62,35 @@ public sealed class CarLabPlayTests
     }
 
     [Fact]
+    public void The_tyre_car_rolling_back_against_the_gas_brakes_instead_of_driving()
+    {
+        using var game = Launch();
+        var (car, tyres) = (Car("Tyre car"), Stage.All<CarControllerV3>().Single());
+        game.Tap(Key.Digit3);
+        game.Hold(Key.S, 2.5f);
+        Assert.True(ForwardSpeed(car) < -3);
+
+        Keys.Lean(0, 1);
+        var braking = 0;
+        game.RunUntil(
+            () =>
+            {
+                if (ForwardSpeed(car) < -0.5f && Axes.Smoothed.Y > 0)
+                {
+                    braking++;
+                    Assert.All(tyres.wheels, wheel => Assert.Equal(
+                        (0, Axes.Smoothed.Y * tyres.brakeTorque),
+                        (wheel.wheelCollider.MotorTorque, wheel.wheelCollider.BrakeTorque)));
+                }
+
+                return ForwardSpeed(car) > 1;
+            },
+            limit: 4);
+
+        Assert.True(braking > 3, "The car never rolled back against the gas.");
+    }
+
+    [Fact]
     public void The_waypoint_driver_finishes_a_lap_on_the_track_wherever_its_folder_stands()
     {
         using var game = Launch();

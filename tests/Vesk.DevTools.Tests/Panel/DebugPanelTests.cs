@@ -1,5 +1,6 @@
 using Vesk.City.Experience;
 using Vesk.DevTools.Cheats;
+using Vesk.DevTools.Crashes;
 using Vesk.DevTools.Panel;
 using Vesk.DevTools.Terminal;
 using Vesk.Engine.Graphics;
@@ -63,9 +64,11 @@ public class DebugPanelTests
     {
         using var game = TestGame.LaunchScene(scene);
 
+        // Of the developers' tools only the crash reporter ships to players.
         Assert.DoesNotContain(
             Stage.All<Component>(inactiveToo: true),
-            component => component is ZirDebugButtons or DebugConsole or CheatConsole or GlobalUIListener);
+            component => component.GetType().Assembly == typeof(ZirDebugButtons).Assembly
+                && component is not (CrashReporterInitializer or CrashReportClient));
     }
 
     private static TestGame OpenPanel()

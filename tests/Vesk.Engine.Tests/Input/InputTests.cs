@@ -43,4 +43,20 @@ public class InputTests
 
         Assert.Equal((0, 0, false), (Axes.Smoothed.Y, Touchscreen.Touches.Length, Mouse.Held()));
     }
+
+    [Fact]
+    public void The_mouse_axes_by_name_are_its_movement_in_the_frame()
+    {
+        using var game = TestGame.LaunchEngine();
+        InputFeed.MoveMouse(new Vector2(100, 100));
+        game.Step();
+
+        InputFeed.MoveMouse(new Vector2(130, 80));
+        game.Step();
+        Assert.Equal((3, -2), (Axes.Named(Axes.MouseX), Axes.Named(Axes.MouseY)));
+
+        game.Step();
+        Assert.Equal((0, 0), (Axes.Named("Mouse X"), Axes.Named("Mouse Y")));
+        Assert.Throws<ArgumentException>(() => Axes.Named("Mouse Z"));
+    }
 }

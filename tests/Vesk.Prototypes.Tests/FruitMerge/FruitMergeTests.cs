@@ -45,6 +45,29 @@ public sealed class FruitMergeTests
     }
 
     [Fact]
+    public void Two_dropped_fruits_alike_become_one_of_the_next_level_halfway_between_them()
+    {
+        using var game = Start("FruitMerge");
+        var gap = CommonGameplayFacade._ballsSpawnHub._diameters[2] * 0.45f;
+        Ball[] pair = [BallsFactory.Spawn(3, new Vector3(-gap, 3, 0)), BallsFactory.Spawn(3, new Vector3(gap, 3, 0))];
+        List<(int Level, Vector3 At, Vector3 Between)> merges = [];
+        States.On<BallMergeState>(() =>
+        {
+            var made = States.GetLastOfType<BallMergeState>()!;
+            var between = pair.Select(ball => ball.Transform).AveragePosition();
+            merges.Add((made.level, made.mergedBall!.Transform.Position, between));
+        });
+
+        foreach (var ball in pair) ball.Drop();
+        game.Run(0.5f);
+
+        var merge = Assert.Single(merges);
+        Assert.Equal(4, merge.Level);
+        Assert.InRange(Vector3.Distance(merge.At, merge.Between), 0, 1e-4f);
+        Assert.All(pair, ball => Assert.False(ball.Exists()));
+    }
+
+    [Fact]
     public void The_record_picture_follows_the_last_record()
     {
         using var game = Start("FruitMerge");

@@ -51,6 +51,27 @@ public sealed class MergeBlocksTests
     }
 
     [Fact]
+    public void Two_equal_blocks_become_one_of_the_next_level_halfway_between_them()
+    {
+        using var game = Start("MergeBlocks");
+        game.FrameTime = Time.Step;
+        Mergable[] pair =
+        [
+            CommonGameplayFacade._mergablesFactory.Spawn(3, new Vector3(-0.4f, 2, 0)),
+            CommonGameplayFacade._mergablesFactory.Spawn(3, new Vector3(0.4f, 2, 0)),
+        ];
+        foreach (var block in pair) block.OnSpawnFromMerge();
+
+        game.RunUntil(() => pair.Any(block => !block.Exists()), limit: 1);
+
+        var made = Assert.Single(Hub.mergables, block => block != Hub.MergableInSpawn);
+        var between = pair.Select(block => block.Transform).AveragePosition();
+        Assert.Equal(4, made.level);
+        // Give or take the one step that it has fallen since.
+        Assert.InRange(Vector3.Distance(made.Transform.Position, between), 0, 0.02f);
+    }
+
+    [Fact]
     public void No_second_block_comes_while_one_waits()
     {
         using var game = Start("MergeBlocks");
