@@ -36,8 +36,11 @@ public static class AdsAndAnalytics
 
         var root = scene.Root("Advertisements");
         var above = root.Canvas("Above", PanelOrder);
+
+        // Built first, so that the panel that it announces is drawn over it.
+        var countdown = Countdown(above);
         root.Add(new HouseAds { _banner = Banner(root.Canvas("Below", BannerOrder)), _panel = Panel(above) });
-        root.Add(new AdsMediatorV2 { _adBreakAnimator = Countdown(above) });
+        root.Add(new AdsMediatorV2 { _adBreakAnimator = countdown });
     }
 
     private static AdBanner Banner(SceneObject canvas)

@@ -3,6 +3,7 @@ using Vesk.Content.Services;
 using Vesk.Core.Events;
 using Vesk.Engine.Input;
 using Vesk.Engine.Services;
+using Vesk.Engine.UI;
 
 namespace Vesk.City.Tests.Advertising;
 
@@ -86,6 +87,22 @@ public class AdvertisementTests
             game.Run(0.3f);
             Assert.Equal("Ad break in 2", game.TextOf("Ad break"));
         }
+    }
+
+    [Fact]
+    public void The_interstitial_covers_the_countdown_that_announced_it()
+    {
+        using var game = Launch();
+        Ads.ShowInterstitial();
+        game.RunUntil(() => TestGame.IsAdvertisementUp, limit: 5);
+        var countdown = Stage.First<AdBreakAnimator>()!.adImage;
+        Assert.True(countdown.IsLive && countdown.Alpha > 0);
+
+        // Only so that the search for what lies on top finds the countdown at all.
+        countdown.CatchesPointer = true;
+        var top = UiHits.Top(countdown.Object.First<UiRect>()!.WorldArea.Center);
+
+        Assert.True(top!.Transform.IsWithin(Ads.Object.First<HouseAds>()!._panel.Transform), $"{top} is on top.");
     }
 
     [Fact]
