@@ -121,6 +121,22 @@ public class AdvertisementTests
         Assert.Equal(["cup_pick"], game.AnalyticsEvents);
     }
 
+    [Fact]
+    public void The_analytics_file_stays_within_its_bound_and_keeps_the_latest_events()
+    {
+        using var game = Launch();
+        var path = Path.Combine(game.SaveFolder, AnalyticsJournal.FileName);
+        var older = Path.ChangeExtension(path, ".old.jsonl");
+
+        for (var i = 0; i < 6000; i++) CommonGameplayFacade._stateMachine.Push(new CupPicked());
+        CommonGameplayFacade._stateMachine.Push(new PlayerEnterCarNPS());
+
+        Assert.All([path, older], file => Assert.InRange(new FileInfo(file).Length, 1, 256 * 1024));
+
+        // Every line is read as JSON, so none was cut in two where the file was full.
+        Assert.Equal("car_entry_nps", game.AnalyticsEvents[^1]);
+    }
+
     private static TestGame Launch(Action<AdsMediatorV2>? configure = null)
     {
         var game = TestGame.Launch(build: (scene, framework) =>
