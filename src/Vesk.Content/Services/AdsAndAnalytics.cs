@@ -19,11 +19,12 @@ public static class AdsAndAnalytics
 
     private const int PanelOrder = 800;
 
+    /// <summary>The banner outlives its scene, so each line must read well in the city and in the arena alike.</summary>
     private static readonly string[] BannerLines =
     [
-        "Cups are hidden all over the island. Can you find them all?",
+        "Every level hides its own cups. Can you find them all?",
         "Build your own ramps: Esc, then Sandbox.",
-        "The Stunt Arena is open! Esc, then Map.",
+        "Esc, then Map, to go between the city and the Stunt Arena.",
         "Glowing arrows on the ground give your car a boost.",
         "Faster cars are for sale at the car park.",
     ];
@@ -36,8 +37,11 @@ public static class AdsAndAnalytics
 
         var root = scene.Root("Advertisements");
         var above = root.Canvas("Above", PanelOrder);
+
+        // Built first, so that the panel that it announces is drawn over it.
+        var countdown = Countdown(above);
         root.Add(new HouseAds { _banner = Banner(root.Canvas("Below", BannerOrder)), _panel = Panel(above) });
-        root.Add(new AdsMediatorV2 { _adBreakAnimator = Countdown(above) });
+        root.Add(new AdsMediatorV2 { _adBreakAnimator = countdown });
     }
 
     private static AdBanner Banner(SceneObject canvas)

@@ -3,6 +3,7 @@ using Vesk.Content.Services;
 using Vesk.Core.Events;
 using Vesk.Engine.Input;
 using Vesk.Engine.Services;
+using Vesk.Engine.UI;
 
 namespace Vesk.City.Tests.Advertising;
 
@@ -89,6 +90,22 @@ public class AdvertisementTests
     }
 
     [Fact]
+    public void The_interstitial_covers_the_countdown_that_announced_it()
+    {
+        using var game = Launch();
+        Ads.ShowInterstitial();
+        game.RunUntil(() => TestGame.IsAdvertisementUp, limit: 5);
+        var countdown = Stage.First<AdBreakAnimator>()!.adImage;
+        Assert.True(countdown.IsLive && countdown.Alpha > 0);
+
+        // Only so that the search for what lies on top finds the countdown at all.
+        countdown.CatchesPointer = true;
+        var top = UiHits.Top(countdown.Object.First<UiRect>()!.WorldArea.Center);
+
+        Assert.True(top!.Transform.IsWithin(Ads.Object.First<HouseAds>()!._panel.Transform), $"{top} is on top.");
+    }
+
+    [Fact]
     public void An_analytics_file_that_cannot_be_written_does_not_disturb_play()
     {
         using var game = Launch();
@@ -102,6 +119,22 @@ public class AdvertisementTests
         Directory.Delete(path);
         CommonGameplayFacade._stateMachine.Push(new CupPicked());
         Assert.Equal(["cup_pick"], game.AnalyticsEvents);
+    }
+
+    [Fact]
+    public void The_analytics_file_stays_within_its_bound_and_keeps_the_latest_events()
+    {
+        using var game = Launch();
+        var path = Path.Combine(game.SaveFolder, AnalyticsJournal.FileName);
+        var older = Path.ChangeExtension(path, ".old.jsonl");
+
+        for (var i = 0; i < 6000; i++) CommonGameplayFacade._stateMachine.Push(new CupPicked());
+        CommonGameplayFacade._stateMachine.Push(new PlayerEnterCarNPS());
+
+        Assert.All([path, older], file => Assert.InRange(new FileInfo(file).Length, 1, 256 * 1024));
+
+        // Every line is read as JSON, so none was cut in two where the file was full.
+        Assert.Equal("car_entry_nps", game.AnalyticsEvents[^1]);
     }
 
     private static TestGame Launch(Action<AdsMediatorV2>? configure = null)

@@ -43,6 +43,30 @@ public class CupPlayTests
         Assert.Equal(("0 / 15", 15), (game.TextOf("Cup counter/Cups"), Stage.All<Cup>().Length));
     }
 
+    [Fact]
+    public void Every_cup_of_the_island_is_walked_to_and_picked()
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        game.Run(0.5f);
+        var (hub, map, cups) = (CommonGameplayFacade._cupsHub, new FootMap(), TownPlaces.Cups);
+
+        // The nearest first. A way may pass another cup, which is then picked on the way.
+        var left = Enumerable.Range(0, cups.Count).ToList();
+        while (left.Count > 0)
+        {
+            var cup = left.MinBy(index => cups[index].DistanceTo(game.Character.Position));
+            var way = map.Way(game.Character.Position, cups[cup]);
+            Assert.True(way.Count > 0, $"No way on foot to the cup at {cups[cup]}.");
+
+            foreach (var turn in way.TakeWhile(_ => !hub.GetNewCupPicked(cup))) game.WalkTo(turn, within: 0.5f);
+            game.WalkTo(cups[cup], within: 0.3f, until: () => hub.GetNewCupPicked(cup));
+            Assert.True(hub.GetNewCupPicked(cup), $"The cup at {cups[cup]} was not picked.");
+            left.RemoveAll(hub.GetNewCupPicked);
+        }
+
+        Assert.Equal("15 / 15", game.TextOf("Cup counter/Cups"));
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]

@@ -26,11 +26,8 @@ public sealed class PopulationTests : IDisposable
     {
         var found = new Collider?[1];
         var scenery = LayerMask.Of(Layers.Default, Layers.Buildings, Layers.Props);
-        Vector3[][] lines =
-            [.. Haunts.Pavements, .. Haunts.Strolls, .. Haunts.Quays, .. Haunts.Beats, Haunts.SandTrack];
 
-        var blocked = lines.SelectMany(line => RoadLine.Subdivide(line, 0.5f))
-            .Concat(Haunts.Chats.Select(spot => spot.Position))
+        var blocked = Walkways.Concat(Haunts.Chats.Select(spot => spot.Position))
             .Where(at => Overlaps.Sphere(at + Vector3.Up * 0.5f, 0.33f, found, scenery, TriggerQuery.Ignore) > 0);
 
         Assert.False(blocked.Any(), string.Join(' ', blocked.Select(at => $"({at.X:0}, {at.Z:0})").Distinct()));
@@ -132,12 +129,20 @@ public sealed class PopulationTests : IDisposable
         Assert.True(flowing >= cars.Count * 0.9f, $"{flowing} of {cars.Count} cars are moving along their lanes.");
         Assert.InRange(Stage.All<NPC>().Length, 55, 110);
         Assert.All(Stage.All<NPC>(), walker => Assert.Equal(RoadProfile.KerbHeight, walker.trs.Position.Y, 0.04f));
+        var walkways = Walkways.ToArray();
+        Assert.All(Stage.All<NPC>(), walker => Assert.True(
+            Array.Exists(walkways, at => at.Flat.DistanceTo(walker.trs.Position.Flat) < 1), $"{walker} strayed."));
         Assert.InRange(Stage.All<Transform>(inactiveToo: true).Length, objects - 10, objects * 1.005);
         Assert.InRange(Enumerable.Range(0, 300).Count(_ => game.AllocatedOver(1) > 0), 0, 30);
 
         static bool IsInLane(TrafficCarController car) => car.waypointProgressTracker is var follower
             && follower.circuit!.At(follower.progressDistance).Position.DistanceTo(car.trs.Position) < 1.5f;
     }
+
+    /// <summary>Every half metre of the lines that people walk along.</summary>
+    private static IEnumerable<Vector3> Walkways =>
+        ((Vector3[][])[.. Haunts.Pavements, .. Haunts.Strolls, .. Haunts.Quays, .. Haunts.Beats, Haunts.SandTrack])
+        .SelectMany(line => RoadLine.Subdivide(line, 0.5f));
 
     private int Within<T>(float metres) where T : Component =>
         Stage.All<T>().Count(one => one.Transform.DistanceTo(game.Character) < metres);
