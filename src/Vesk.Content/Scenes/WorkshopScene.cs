@@ -20,7 +20,7 @@ internal static class WorkshopScene
         MotionStations.Motion, MotionStations.Animations,
         SwitchStations.Switches, SwitchStations.Activators, SwitchStations.Triggers,
         BodyStations.Physics, BodyStations.Spawners, BodyStations.Followers,
-        InterfaceStations.Buttons, InterfaceStations.Values,
+        InterfaceStations.Buttons, InterfaceStations.Values, RecordStations.Records,
         ShowStations.Cameras, ShowStations.Life,
     ];
 

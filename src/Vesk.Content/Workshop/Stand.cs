@@ -4,6 +4,7 @@ using Vesk.Components.Buttons;
 using Vesk.Components.Feedback;
 using Vesk.Components.Feedback.Switches;
 using Vesk.Components.Feedback.Systems;
+using Vesk.Components.Labels;
 using Vesk.Components.Sound;
 using Vesk.Components.Transforms;
 using Vesk.Content.Kit;
@@ -26,6 +27,7 @@ internal sealed class Stand(SceneObject top)
     [
         typeof(FeedbackPlayer), typeof(FeedbackEvent), typeof(FeedbackSound), typeof(SoundPresetPlayer),
         typeof(KButton), typeof(Lifetimer), typeof(FeedbackSpawn), typeof(FeedZirOnOff), typeof(Rotator),
+        typeof(ReadoutLabel),
     ];
 
     private readonly List<SceneObject> templates = [];

@@ -1,4 +1,6 @@
+using Vesk.Components.Bodies;
 using Vesk.Content.Scenes;
+using Vesk.Content.Workshop;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.UI;
@@ -35,6 +37,50 @@ public sealed class WorkshopTests
         game.Run(6);
         Assert.InRange(camera.Transform.Position.DistanceTo(place), 0, 0.05f);
         Assert.Equal((lens, 1), (camera.FieldOfView, Time.Scale));
+    }
+
+    [Fact]
+    public void The_records_booth_reads_out_what_its_components_keep()
+    {
+        using var game = TestGame.LaunchScene("Workshop");
+        var booth = Array.IndexOf(WorkshopScene.Stations, RecordStations.Records);
+        for (var i = 0; i < booth; i++)
+        {
+            game.Run(0.2f);
+            game.Click("Next");
+        }
+
+        game.Run(3);
+        Assert.EndsWith("Records", game.TextOf("Signpost"));
+
+        string[] sums = ["Plus", "Minus", "Multiply", "Divide"];
+        Assert.Equal(["0", "0", "1", "1"], ReadSums());
+        Assert.Equal("NO", Read("WasClicked/Board/Panel/ReadoutLabel"));
+        Assert.Equal("Enemies 2", Read("EnemyCount/Count/ReadoutLabel"));
+        Assert.Equal("VirtualForce\nNO", Read("ForcePoint/Child/Card/ReadoutLabel"));
+
+        for (var play = 0; play < 3; play++) game.Click("Sums/Plaque/Card/Try");
+        game.Click("WasClicked/Plaque/Card/Try");
+        game.Click("EnemyCount/Plaque/Card/Try");
+        game.Click("ForcePoint/Plaque/Card/Try");
+
+        Assert.Equal(["9", "-9", "8", "0.13"], ReadSums());
+        Assert.Equal("YES", Read("WasClicked/Board/Panel/ReadoutLabel"));
+        Assert.Equal("Enemies 3", Read("EnemyCount/Count/ReadoutLabel"));
+        Assert.Equal("VirtualForce\nYES", Read("ForcePoint/Child/Card/ReadoutLabel"));
+        var crate = Stage.All<PhysicsTranslationBlender>().Single().Transform;
+        Assert.Equal("VirtualForce", Assert.Single(crate.Children.ToArray()).Object.Name);
+
+        game.Run(3);
+        Assert.Equal("Enemies 2", Read("EnemyCount/Count/ReadoutLabel"));
+
+        string Read(string readout)
+        {
+            game.Run(0.2f);
+            return game.TextOf(readout);
+        }
+
+        string[] ReadSums() => [.. sums.Select(sum => Read($"Sums/Board/Panel/{sum}/ReadoutLabel"))];
     }
 
     private static List<(string Exhibit, int Seen)> Visit(bool press)
