@@ -3,6 +3,6 @@
 set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
-install_packages "${graphics_packages[@]}"
+install_packages "${graphics_packages[@]}" "${sound_packages[@]}"
 build_game
 exec dotnet "$game" "$@"

@@ -10,6 +10,9 @@ fi
 # OpenGL, on and off screen, and what SDL loads to open a window.
 graphics_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 
+# Sound; without it the game plays silently.
+sound_packages=("libasound2t64|libasound2")
+
 install_packages() { "$root/scripts/install-packages.sh" "$@"; }
 
 # Builds a project or the solution in Release, and says nothing unless that fails.

@@ -8,6 +8,7 @@ using Vesk.Bench;
     ("headless", "ten minutes of jobs without a screen, then four times the crowd", HeadlessCase.Run),
     ("process", "the executable's start and its memory", ProcessCase.Run),
     ("physics", "the physics layer against the bare library", PhysicsCase.Run),
+    ("idle", "a frame with 10,000 idle objects against an empty one", IdleCase.Run),
     ("drawing", "100,000 triangles with sun shadows and an interface", DrawingCase.Run),
 ];
 

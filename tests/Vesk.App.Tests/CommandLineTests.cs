@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vesk.App.Tests;
 
 public class CommandLineTests
@@ -52,6 +54,23 @@ public class CommandLineTests
         // Between the panels of the interface, which stay as bright by night, and above the lit pavement.
         static float Skyline(SaveFolder save) =>
             PngFile.Read(save.PathOf("shot.png")).Brightness(0.25f, 0, 0.75f, 0.33f);
+    }
+
+    [Fact]
+    public void A_driver_that_offers_less_than_OpenGL_3_3_gets_one_line()
+    {
+        // Only Mesa can be told to offer an older version than it has.
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libEGL_mesa.so.0", out _), "It needs Mesa.");
+        using var save = new SaveFolder();
+        using var game = GameProcess.Start(
+            null, save.Path, [("MESA_GL_VERSION_OVERRIDE", "3.2")], "--frames", "2", "--screenshot", "a.png");
+
+        var (exitCode, _, errors) = game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("OpenGL 3.3 is not available", Assert.Single(errors.Trim().Split('\n')));
+        Assert.Null(save["_seed"]);
     }
 
     [Fact]

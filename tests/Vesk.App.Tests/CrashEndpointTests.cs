@@ -23,9 +23,9 @@ public class CrashEndpointTests
         try
         {
             var clock = Stopwatch.StartNew();
-            using var game = GameProcess.StartWith(
-                new Dictionary<string, string?> { ["VESK_CRASH_ENDPOINT"] = endpoint },
-                save.Path, "--headless", "--dev", "--scene", "Loader", "--frames", "60");
+            using var game = GameProcess.Start(
+                null, save.Path, [("VESK_CRASH_ENDPOINT", endpoint)],
+                "--headless", "--dev", "--scene", "Loader", "--frames", "60");
             var (exitCode, output, errors) = game.Finish();
 
             Assert.Equal(0, exitCode);

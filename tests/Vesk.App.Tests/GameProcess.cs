@@ -12,20 +12,21 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
 
     public GameProcess(string program, string? display, params string[] arguments)
-        : this(program, display, new Dictionary<string, string?>(), arguments)
+        : this(program, display, [], arguments)
     {
     }
 
+    /// <param name="environment">Variables set on top of the test's own.</param>
     public GameProcess(
-        string program, string? display, IReadOnlyDictionary<string, string?> environment, string[] arguments)
+        string program, string? display, (string Name, string Value)[] environment, params string[] arguments)
     {
         var start =
             new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var (name, value) in environment) start.Environment[name] = value;
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        foreach (var (name, value) in environment) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
@@ -35,15 +36,12 @@ internal sealed class GameProcess : IDisposable
     public StreamReader Output => process.StandardOutput;
 
     public static GameProcess Start(string? display, string saveFolder, params string[] arguments) =>
-        new("dotnet", display, new Dictionary<string, string?>(), Game(saveFolder, arguments));
+        Start(display, saveFolder, [], arguments);
 
-    /// <summary>Without a display, and with these variables added to the environment.</summary>
-    public static GameProcess StartWith(
-        IReadOnlyDictionary<string, string?> environment, string saveFolder, params string[] arguments) =>
-        new("dotnet", null, environment, Game(saveFolder, arguments));
-
-    private static string[] Game(string saveFolder, string[] arguments) =>
-        [Path.Combine(AppContext.BaseDirectory, "vesk-city.dll"), "--save-dir", saveFolder, .. arguments];
+    public static GameProcess Start(
+        string? display, string saveFolder, (string Name, string Value)[] environment, params string[] arguments) => new(
+        "dotnet", display, environment,
+        [Path.Combine(AppContext.BaseDirectory, "vesk-city.dll"), "--save-dir", saveFolder, .. arguments]);
 
     public (int ExitCode, string Output, string Errors) Finish()
     {

@@ -32,6 +32,27 @@ public class ContactTests
     }
 
     [Fact]
+    public void Hits_of_one_step_are_told_in_the_order_that_their_colliders_were_made()
+    {
+        // The library offers touching pairs in an order that changes from process to process, and the game's
+        // reactions to simultaneous hits must not: two blocks that meet a third at once must merge the same way.
+        using var game = Yard.Open();
+        int[] places = [5, 2, 7, 0, 3, 6, 1, 4];
+        foreach (var (made, x) in places.Index())
+        {
+            Yard.Block(new Vector3(x * 1.5f, 0.5f, 0), Vector3.One).Object.Name = $"Post {made}";
+        }
+
+        var plank = Yard.At("Plank", new Vector3(5.25f, 1.6f, 0)).Add(new Body { Mass = 20 });
+        plank.Object.Add(new BoxCollider { Size = new Vector3(12, 0.2f, 1) });
+        var log = plank.Object.Add(new ContactLog());
+
+        game.Run(1);
+
+        Assert.Equal(places.Index().Select(post => $"hit Post {post.Index}"), log.Events);
+    }
+
+    [Fact]
     public void A_trigger_finds_a_sleeper_keeps_it_and_loses_it_when_it_is_switched_off()
     {
         using var game = Yard.Open();

@@ -10,11 +10,16 @@ namespace Vesk.Engine.Physics.Solving;
 /// </summary>
 internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
 {
+    private static readonly Comparison<ContactPair> ById = (a, b) => a.Id.CompareTo(b.Id);
+    private static readonly Comparison<ArbiterKey> ByKey =
+        (a, b) => a.Key1 != b.Key1 ? a.Key1.CompareTo(b.Key1) : a.Key2.CompareTo(b.Key2);
+
     private readonly Dictionary<long, ContactPair> byId = [];
     private readonly List<ContactPair> pairs = [];
     private readonly Stack<ContactPair> spare = [];
     private readonly ContactDelivery delivery = new();
     private int step = 1;
+    private bool hasNewPairs;
 
     /// <summary>For each layer, the layers that it passes through.</summary>
     public int[] Apart { get; } = new int[32];
@@ -54,10 +59,16 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
     /// </summary>
     public void Gather()
     {
+        // The library offers the pairs in an order of its own, which differs from process to process; callbacks
+        // and the sums of a pair's points go by ticket and key instead, so that the same seed plays the same way.
+        if (hasNewPairs) pairs.Sort(ById);
+        hasNewPairs = false;
+
         var kept = 0;
         for (var i = 0; i < pairs.Count; i++)
         {
             var pair = pairs[i];
+            if (pair.Keys.Count > 1 && pair.SeenAtStep == step) pair.Keys.Sort(ByKey);
             if (pair.SeenAtStep != step && (pair.IsOutdated || WasSearched(pair.First) || WasSearched(pair.Second)))
             {
                 delivery.AddEnd(pair);
@@ -120,6 +131,7 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
             pair.Open(first, second);
             byId.Add(pair.Id, pair);
             pairs.Add(pair);
+            hasNewPairs = true;
         }
 
         if (pair.SeenAtStep != step) pair.Keys.Clear();
