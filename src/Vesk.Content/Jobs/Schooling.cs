@@ -37,6 +37,9 @@ internal static class Schooling
             places, new(44.5f, 0, -113), [new FeedPushCarReachedPoint { _isFirst = true }, .. Calls.Halt()]);
         var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
         var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
+
+        // Whoever is still on the way to the car park when the jobs are offered is not sent two ways at once.
+        jobsHint.WhenShown(gate.WhileShown(Switching.Show(Line("Walk on to the [car park], or open [JOBS] (J)"))));
         var weapons = WeaponsButton(player);
 
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
