@@ -128,8 +128,8 @@ internal static class Schooling
     private static SceneObject JobsHint(JobsHud hud, SceneObject line)
     {
         var hint = hud.Button.Group("Hint", At.Fill()).Hidden();
-        hint.Shape("Halo", At.Fill(-7), Color.White, radius: 25).Object.Pulses(1.14f).First<RoundedImage>()!.Stroke = 4;
-        hint.Icon(Stickers.Hand, At.BottomRight(-34, -56, 64, 64)).Object.Pulses(1.2f);
+        hint.Shape("Halo", At.Fill(-7, -7, -7, -32), Color.White, radius: 25).Object.Pulses(1.14f).First<RoundedImage>()!.Stroke = 4;
+        hint.Icon(Stickers.Hand, At.BottomRight(-44, -36, 64, 64)).Object.Pulses(1.2f);
         return hint.WhenShown(Switching.Show(line), Sfx.Play(Clips.Pop));
     }
 
