@@ -16,7 +16,7 @@ public sealed class RealWindowTests
     private static readonly Vector2 Dial = new(908, 612);
 
     [Fact]
-    public void A_player_fetches_a_car_drives_off_gets_out_and_closes_the_window()
+    public void A_player_fetches_a_car_drives_off_gets_out_walks_on_and_closes_the_window()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb and xdotool.");
         using var save = new SaveFolder();
@@ -42,6 +42,12 @@ public sealed class RealWindowTests
         Await("some speed", () => Enumerable.Range(25, 40).Any(NeedleAt));
         desktop.Do("keyup w key f");
         Await("the controls on foot", () => Shows(HealthBar, Theme.Accept));
+
+        // Set down beside the car, the character walks away from it, until the button to get back in goes.
+        Await("the button that enters the car again", () => Shows(EnterButton, Theme.Accept));
+        desktop.Do("keydown w");
+        Await("the walk away from the car", () => !Shows(EnterButton, Theme.Accept));
+        desktop.Do("keyup w");
 
         desktop.AskToClose("Vesk City");
         var (exitCode, _, errors) = game.Finish();

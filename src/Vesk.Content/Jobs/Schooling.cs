@@ -37,6 +37,9 @@ internal static class Schooling
             places, new(44.5f, 0, -113), [new FeedPushCarReachedPoint { _isFirst = true }, .. Calls.Halt()]);
         var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
         var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
+
+        // Whoever is still on the way to the car park when the jobs are offered is not sent two ways at once.
+        jobsHint.WhenShown(gate.WhileShown(Switching.Show(Line("Walk on to the [car park], or open [JOBS] (J)"))));
         var weapons = WeaponsButton(player);
 
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
@@ -125,8 +128,8 @@ internal static class Schooling
     private static SceneObject JobsHint(JobsHud hud, SceneObject line)
     {
         var hint = hud.Button.Group("Hint", At.Fill()).Hidden();
-        hint.Shape("Halo", At.Fill(-7), Color.White, radius: 25).Object.Pulses(1.14f).First<RoundedImage>()!.Stroke = 4;
-        hint.Icon(Stickers.Hand, At.BottomRight(-34, -56, 64, 64)).Object.Pulses(1.2f);
+        hint.Shape("Halo", At.Fill(-7, -7, -7, -32), Color.White, radius: 25).Object.Pulses(1.14f).First<RoundedImage>()!.Stroke = 4;
+        hint.Icon(Stickers.Hand, At.BottomRight(-44, -36, 64, 64)).Object.Pulses(1.2f);
         return hint.WhenShown(Switching.Show(line), Sfx.Play(Clips.Pop));
     }
 

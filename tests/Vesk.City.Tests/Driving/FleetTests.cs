@@ -85,6 +85,27 @@ public sealed class FleetTests
         Assert.Equal((0, false), (health.currentDamage, health._smoke.Active));
     }
 
+    [Fact]
+    public void A_handbrake_slide_leaves_rubber_and_smoke_and_squeals_and_a_straight_run_does_not()
+    {
+        using var game = Open();
+        var car = SitIn(Hatchback);
+        var (wheels, tyres) = (car.Object.AllInChildren<TyreMarks>(), car.Object.First<CarSounds>()!._tyres);
+        InputFeed.SetKey(Key.W, true);
+        game.Run(3);
+        Assert.DoesNotContain(wheels, wheel => wheel._mark.IsEmitting || wheel._smoke.IsEmitting);
+        Assert.Equal(0, tyres.Volume);
+
+        InputFeed.SetKey(Key.D, true);
+        game.Hold(Key.Space, 0.8f);
+
+        Assert.Contains(wheels, wheel => wheel._mark.IsEmitting && wheel._smoke.IsEmitting);
+        Assert.True(tyres.IsPlaying && tyres.Volume > 0.3f);
+        InputFeed.SetKey(Key.D, false);
+        game.Run(3);
+        Assert.DoesNotContain(wheels, wheel => wheel._mark.IsEmitting || wheel._smoke.IsEmitting);
+    }
+
     [Theory]
     [InlineData(-12.5f, true)]
     [InlineData(-11.9f, false)]

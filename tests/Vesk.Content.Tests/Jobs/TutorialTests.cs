@@ -85,6 +85,7 @@ public sealed class TutorialTests : IDisposable
         Assert.False(game.Shows("Jobs/Hint"));
         game.Run(2);
         Assert.True(game.Shows("Jobs/Hint"));
+        Assert.True(game.Advice.Contains("car park") && game.Advice.Contains("JOBS"), game.Advice);
 
         game.PickFromMenu(JobKind.Worker);
         game.Run(0.5f);

@@ -1,5 +1,6 @@
 using Vesk.City.Fleet;
 using Vesk.Content.Sounds;
+using Vesk.Core.Device;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
@@ -49,5 +50,33 @@ public sealed class GameMenuTests
         game.Tap(Key.Escape);
         game.Click("Window/Quit");
         Assert.True(Game.WantsToQuit);
+    }
+
+    [Fact]
+    public void Sound_and_vibration_switched_off_in_the_menu_stay_off_at_the_next_launch()
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        game.Step();
+        game.Click("Menu button/Open");
+
+        game.Click("Sound setting/Sound");
+        game.Click("Vibration setting/Vibration");
+        game.Relaunch();
+        game.Step();
+
+        Assert.All(Stage.All<AudioListener>(), listener => Assert.False(listener.Enabled));
+        var felt = game.Vibrations.Count;
+        KHaptic.HapticHard();
+        Assert.Equal(felt, game.Vibrations.Count);
+
+        game.Click("Menu button/Open");
+        game.Click("Sound setting/Sound");
+        game.Click("Vibration setting/Vibration");
+        game.Tap(Key.Escape);
+        game.Run(0.2f);
+        felt = game.Vibrations.Count;
+        KHaptic.HapticHard();
+        Assert.All(Stage.All<AudioListener>(), listener => Assert.True(listener.Enabled));
+        Assert.Equal(felt + 1, game.Vibrations.Count);
     }
 }

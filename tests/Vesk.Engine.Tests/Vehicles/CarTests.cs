@@ -53,6 +53,30 @@ public class CarTests
         Assert.Equal(0, car.Body.AngularVelocity.Y, 0.02f);
     }
 
+    [Fact]
+    public void A_steering_key_winds_the_wheel_on_turns_less_at_speed_and_lets_it_come_back()
+    {
+        var fullLock = new List<float>();
+        foreach (var speed in (float[])[5, 25])
+        {
+            using var game = Yard.Open();
+            var car = Driven(game, speed);
+
+            InputFeed.SetKey(Key.D, true);
+            game.Run(0.1f);
+            Assert.InRange(car.Steer, 0.2f, 0.6f); // a tap is a nudge
+            game.Run(0.6f);
+            Assert.Equal(1, car.Steer);
+            fullLock.Add(car.Wheels.Max(wheel => wheel.SteerAngle));
+
+            InputFeed.SetKey(Key.D, false);
+            game.Run(0.2f);
+            Assert.Equal(0, car.Steer);
+        }
+
+        Assert.True(fullLock[1] < fullLock[0] / 3, $"Full lock is {fullLock[0]}° at 5 m/s, {fullLock[1]}° at 25.");
+    }
+
     [Theory]
     [InlineData(0.02f, 0)]
     [InlineData(1 / 30f, 0)]
