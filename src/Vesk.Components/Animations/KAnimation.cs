@@ -130,8 +130,9 @@ public abstract class KAnimation : Component
     {
         if (CurrentTween is null) return null;
 
-        if (Draw(_delayBetweenCycles, delayBetweenCycles) > 0) _loopCoroutine?.Stop();
-        else CurrentTween.Pause();
+        // A pause alone would not hold a loop: its routine sets the tween going again at the next pass.
+        _loopCoroutine?.Stop();
+        if (Draw(_delayBetweenCycles, delayBetweenCycles) <= 0) CurrentTween.Pause();
         return this;
     }
 

@@ -88,6 +88,9 @@ public sealed class SoundPresetPlayer : SmartScript
     {
         Source.PlaysOnWake = false;
         CountPlay();
+        // A fade-out that is still running would silence and stop the sound that is about to play.
+        _volumeTween.KillTo0();
+
         if (isPresetMode)
         {
             var preset = soundPresets.GetRandomElement();
@@ -97,7 +100,6 @@ public sealed class SoundPresetPlayer : SmartScript
 
         if (clips.IsNullOrEmpty()) return;
 
-        if (volumeFadeInDuration > 0) _volumeTween.KillTo0();
         Choose(clips, pitch, volume, pitchGrow * _plays);
         if (volumeFadeInDuration <= 0) return;
 

@@ -30,6 +30,27 @@ public sealed class KAnimationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1)] // frozen where it was
+    [InlineData(0.2f, 2)] // the pass under way ends first
+    public void A_stopped_endless_loop_stays_still(float delayBetweenCycles, float x)
+    {
+        var move = game.Add(new MovementAnimation
+        {
+            _endPoint = new(2, 0, 0),
+            _loops = -1,
+            duration = 1,
+            delayBetweenCycles = delayBetweenCycles,
+        });
+        game.Run(0.5f);
+
+        move.Stop();
+        game.Run(1);
+        Assert.Equal(x, move.Transform.Position.X, 0.001f);
+        game.Run(3);
+        Assert.Equal(x, move.Transform.Position.X, 0.001f);
+    }
+
+    [Theory]
     [InlineData(false, false, 1, 1)]
     [InlineData(false, true, 2, 1)]
     [InlineData(true, false, 1, 2)]

@@ -104,6 +104,27 @@ public sealed class CameraHelperTests : IDisposable
     }
 
     [Fact]
+    public void A_priority_borrowed_again_before_its_return_is_given_back_a_delay_after_the_last_play()
+    {
+        var closeUp = game.Add(new VirtualCamera { Priority = 3 });
+        var player = thing.Feedback(new FeedbackCameraPriority
+        {
+            _isToActiveCamera = false,
+            _vcam = closeUp,
+            _priority = 20,
+            _rollBackDelay = 1,
+        });
+        player.Play();
+        game.Run(0.5f);
+        player.Play();
+
+        game.Run(0.7f);
+        Assert.Equal(20, closeUp.Priority);
+        game.Run(0.4f);
+        Assert.Equal(3, closeUp.Priority);
+    }
+
+    [Fact]
     public void Every_play_of_a_shake_restarts_its_timer()
     {
         var player = thing.Feedback(new FeedbackCameraShake());

@@ -47,16 +47,43 @@ public sealed class ActionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FeedbackOnOff.TargetStateGameObject.Off, false, true)]
-    [InlineData(FeedbackOnOff.TargetStateGameObject.Reactivate, true, false)]
-    public void A_roll_back_flips_every_target_once(FeedbackOnOff.TargetStateGameObject change, bool during, bool after)
+    [InlineData(FeedbackOnOff.TargetStateGameObject.Off, 1, false, true)]
+    [InlineData(FeedbackOnOff.TargetStateGameObject.Off, 2, false, true)] // the second play must not undo the first's
+    [InlineData(FeedbackOnOff.TargetStateGameObject.Reactivate, 1, true, false)]
+    public void A_roll_back_undoes_every_play_once(
+        FeedbackOnOff.TargetStateGameObject change, int plays, bool during, bool after)
     {
         var second = SceneObject.Create("Second");
-        Play(new FeedbackOnOff { targets = [other, null, second], targetState = change, isRollBack = true });
+        var player = Play(new FeedbackOnOff { targets = [other, null, second], targetState = change, isRollBack = true });
+        for (var play = 1; play < plays; play++)
+        {
+            game.Run(0.5f);
+            player.Play();
+        }
+
         Assert.Equal((during, during), (other.Active, second.Active));
 
         game.Run(1.1f);
         Assert.Equal((after, after), (other.Active, second.Active));
+    }
+
+    [Fact]
+    public void A_component_switched_off_twice_within_its_roll_back_comes_back_on()
+    {
+        var collider = other.Add(new SphereCollider());
+        var action = new FeedbackOnOff
+        {
+            type = FeedbackOnOff.TargetType.Component,
+            components = [collider],
+            state = FeedbackOnOff.TargetState.Off,
+            isRollBack = true,
+        };
+        var player = Play(action);
+        game.Run(0.5f);
+        player.Play();
+
+        game.Run(1.1f);
+        Assert.True(collider.Enabled);
     }
 
     [Fact]

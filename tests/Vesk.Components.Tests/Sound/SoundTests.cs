@@ -56,6 +56,27 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_play_during_a_fade_out_is_not_cut_short_by_it(bool isPresetMode)
+    {
+        var source = new AudioSource();
+        var preset = new SoundPreset { clips = clips, pitch = Vector2.One, volume = new(0.8f) };
+        var player = Add(new SoundPresetPlayer { clips = clips, volume = new(0.8f) }, source);
+        (player.soundPresets, player.isPresetMode, player.volumeFadeOutDuration) = ([preset], isPresetMode, 0.5f);
+        game.Step();
+
+        player.Play();
+        game.Run(0.1f);
+        player.Stop();
+        game.Run(0.2f);
+        player.Play();
+        game.Run(0.6f);
+
+        Assert.Equal((0.8f, true), (source.Volume, source.IsPlaying));
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     public void A_player_sounds_and_then_goes_only_while_audio_is_on(int isAudio, bool sounds)

@@ -3,7 +3,7 @@ using Vesk.Components.Upgrades;
 
 namespace Vesk.Components.Feedback.Switches;
 
-/// <summary>Switches, restarts or destroys objects, or switches components, and may flip them back later.</summary>
+/// <summary>Switches, restarts or destroys objects, or switches components, and may set them back later.</summary>
 public sealed class FeedbackOnOff : FeedbackBaseAfterDelay
 {
     /// <summary>The last works on the play's target in place of <see cref="targets"/>.</summary>
@@ -40,7 +40,7 @@ public sealed class FeedbackOnOff : FeedbackBaseAfterDelay
 
         if (type == TargetType.Component)
         {
-            if (SwitchComponents(state)) RollBackLater(() => SwitchComponents(TargetState.Switch));
+            if (SwitchComponents(state)) RollBackLater(() => SwitchComponents(Undoing(state)));
             return;
         }
 
@@ -57,9 +57,25 @@ public sealed class FeedbackOnOff : FeedbackBaseAfterDelay
         var handledAny = SwitchObjects(targetState, nullParent);
         if (handledAny && targetState <= TargetStateGameObject.Reactivate)
         {
-            RollBackLater(() => SwitchObjects(TargetStateGameObject.Switch, detach: false));
+            RollBackLater(() => SwitchObjects(Undoing(targetState), detach: false));
         }
     }
+
+    // A roll-back undoes a plain on or off by setting the opposite, not by flipping: two plays within one roll-back
+    // time would otherwise flip twice and leave the targets as the plays had set them.
+    private static TargetState Undoing(TargetState change) => change switch
+    {
+        TargetState.On => TargetState.Off,
+        TargetState.Off => TargetState.On,
+        _ => TargetState.Switch,
+    };
+
+    private static TargetStateGameObject Undoing(TargetStateGameObject change) => change switch
+    {
+        TargetStateGameObject.On => TargetStateGameObject.Off,
+        TargetStateGameObject.Off => TargetStateGameObject.On,
+        _ => TargetStateGameObject.Switch,
+    };
 
     private static void Apply(TargetStateGameObject change, SceneObject target)
     {
