@@ -51,9 +51,6 @@ public sealed class AdaptivePerformance : Component
             Step(now, ref increaseQualityTime, increaseQualityInterval, increaseQualityAmount, bound: 1);
     }
 
-    // The next scene may have none, and must not be left with this one's level for good.
-    protected override void OnDestroy() => TargetQuality01 = 1;
-
     [StartUp(StartUpMoment.Registration)]
     private static void Reset()
     {

@@ -72,6 +72,14 @@ public class LevelFlowTests
     }
 
     [Theory]
+    [InlineData("City_1", 1)]
+    [InlineData("Big_City_12", 12)]
+    [InlineData("City_", -1)]
+    [InlineData("Loader", -1)]
+    public void A_level_s_number_is_what_follows_the_last_underscore(string scene, int number) =>
+        Assert.Equal(number, Level.NumberOf(scene));
+
+    [Theory]
     [InlineData(3, "0 1 2 3 4 4 2 3 4")]
     [InlineData(9, "0 1 2 3 4 4 4")] // nothing would be left to repeat
     public void Levels_come_in_order_and_then_repeat(int minRepeatLevel, string expected)

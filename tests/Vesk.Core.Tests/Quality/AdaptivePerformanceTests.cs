@@ -41,6 +41,23 @@ public class AdaptivePerformanceTests
     }
 
     [Fact]
+    public void The_level_outlives_its_meter_until_another_one_wakes()
+    {
+        using var game = TestGame.Launch();
+        game.FrameTime = 1 / 20f;
+        var meter = game.Add(new AdaptivePerformance { currentTargetQuality = 0.7f });
+        game.Run(2.5f);
+        var lowered = AdaptivePerformance.TargetQuality01;
+
+        meter.Object.Destroy();
+        game.Run(3);
+        Assert.Equal((0.5f, 0.5f), (MathF.Round(lowered, 3), AdaptivePerformance.TargetQuality01));
+
+        game.Add(new AdaptivePerformance { currentTargetQuality = 0.9f });
+        Assert.Equal(0.9f, AdaptivePerformance.TargetQuality01);
+    }
+
+    [Fact]
     public void A_far_object_is_hidden_until_the_camera_comes_nearer()
     {
         using var game = TestGame.Launch();

@@ -41,6 +41,18 @@ public class SugarTests
         Assert.True(VantrySugar.AngleToVector(-clockwise).Almost(new Vector3(x, y, 0).Normalized));
     }
 
+    [Fact]
+    public void The_small_helpers_keep_their_odd_edges()
+    {
+        Assert.Equal((15f, -1, true), (0.5f.FactorRange(10, 0), 0f.Sign(), 1f.Between(1, 2)));
+        Assert.Equal((0, 2, 2), (0.5f.Round(), 1.5f.Round(), 2.5f.Round()));
+        Assert.Equal((5, -1), (new LayerMask(0b101000).ToLayer(), new LayerMask(0).ToLayer()));
+        Assert.Equal((false, true), ((-1).IsIndexOut([1, 2, 3]), 3.IsIndexOut([1, 2, 3])));
+        Assert.Equal((0f, 0), (Vector2.Zero.RandomFloat(), Vector2.Zero.RandomInt()));
+        // Past its end the way stops, but the arc goes on down.
+        Assert.Equal(new Vector3(4, -1, 0), MathSugar.Parabola(Vector3.Zero, new Vector3(4, 2, 0), 1, 1.5f));
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(2, 0.4f)]
