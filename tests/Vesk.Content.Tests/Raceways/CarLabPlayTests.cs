@@ -109,6 +109,22 @@ public sealed class CarLabPlayTests
     }
 
     [Fact]
+    public void Drivers_of_one_folder_share_what_the_first_of_them_read()
+    {
+        using var game = Launch();
+        var first = Driver;
+        var seen = first.waypoints;
+        first.waypointsFolder.Object.Child("Late waypoint", first.Transform.Position + Vector3.Right * 40);
+
+        var second = first.Object.Copy(first.Transform.Position + Vector3.Right * 5, first.Transform.Rotation)
+            .First<CarControllerAI>()!;
+        game.Step(2);
+
+        Assert.Same(seen, second.waypoints);
+        Assert.NotSame(first.car, second.car);
+    }
+
+    [Fact]
     public void A_stuck_driver_backs_off_for_a_while_and_tries_again()
     {
         using var game = Launch();

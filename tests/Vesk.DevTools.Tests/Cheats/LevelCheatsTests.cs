@@ -47,6 +47,11 @@ public class LevelCheatsTests
         game.Click(Screen.Size * new Vector2(0.7f, 0.5f));
         game.Tap(Key.Space);
         Assert.True(CommonGameplayFacade._stateMachine.WasWin);
+        Assert.Empty(game.TakeErrors());
+
+        // The second win is offered too, and the state machine turns it down aloud.
+        game.Tap(Key.Space);
+        Assert.Contains(game.TakeErrors(), error => error.Contains("can't go after"));
     }
 
     [Theory]

@@ -55,6 +55,17 @@ public class DebugPanelTests
         Assert.EndsWith("Render Scale: 0.35\n", game.TextOf("Debug Panel/Status"));
         Assert.Contains(
             "Clicked on UI element: Debug Canvas/Debug Panel/Switches/Rend", game.TextOf("Debug Canvas/Log"));
+
+        // The switches go back on even presses, and the third press is the first one again.
+        foreach (var button in (string[])
+            ["Toggle 30 Tickrate", "Toggle 30 Tickrate", "Allow Slowmotion", "Shadows Resolution", "Skybox"])
+        {
+            game.Click($"Switches/{button}");
+        }
+
+        Assert.Equal((1 / 30f, 4 / 30f), (Time.Step, Time.MaxDelta));
+        Assert.Same(sky, Atmosphere.Current.Sky);
+        Assert.Contains("\nShadows Resolution: 1024\nSkybox: On\n", game.TextOf("Debug Panel/Status"));
     }
 
     [Theory]
