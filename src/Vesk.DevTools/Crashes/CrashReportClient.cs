@@ -47,7 +47,8 @@ public sealed class CrashReportClient : Component
         if (entry.Exception is { } exception && Store(exception, entry.Message, isFatal: false)) SendStored();
     }
 
-    private void OnFatal(object sender, UnhandledExceptionEventArgs e)
+    /// <summary>The process is ending: store now, and leave the sending to the next start.</summary>
+    internal void OnFatal(object sender, UnhandledExceptionEventArgs e)
     {
         if (e.ExceptionObject is Exception exception) Store(exception, exception.Message, isFatal: true);
     }

@@ -61,6 +61,28 @@ public sealed class CrashReportTests : IDisposable
         Assert.Empty(Stored);
     }
 
+    [Fact]
+    public void A_fault_that_ends_the_process_is_stored_at_once_and_arrives_at_the_next_start()
+    {
+        var client = Stage.First<CrashReportClient>()!;
+        AwaitSending();
+
+        client.OnFatal(this, new UnhandledExceptionEventArgs(new OutOfMemoryException($"no room at {Token}"), true));
+
+        var stored = File.ReadAllText(Assert.Single(Stored));
+        Assert.DoesNotContain(Token, stored);
+        Assert.Equal(true, (bool?)JsonNode.Parse(stored)!["fatal"]);
+
+        server.Start();
+        game.Relaunch();
+        game.Step();
+        var report = Receive().Report;
+        AwaitSending();
+        Assert.Equal("System.OutOfMemoryException", (string?)report["type"]);
+        Assert.Equal("attribute-value", (string?)report["attributes"]!["my-super-cool-attribute-name"]);
+        Assert.Empty(Stored);
+    }
+
     public void Dispose()
     {
         Environment.SetEnvironmentVariable(CrashReportSettings.EndpointVariable, null);
