@@ -149,6 +149,20 @@ public class TimeOfDayTests
         Assert.Contains(game.Log, entry => entry.Message == "long=4 lat=3");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void Without_an_address_nobody_is_asked_where_the_game_is(string? address)
+    {
+        using var game = TestGame.LaunchEngine();
+        var sky = AddSky(sky => (sky.getLocationFromIP, sky.locationServiceAddress) = (true, address));
+
+        game.Step(3);
+
+        Assert.Equal((45, 0), (sky.latitude, sky.longitude));
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
+    }
+
     [Fact]
     public void Lamps_follow_the_night_one_after_another()
     {
