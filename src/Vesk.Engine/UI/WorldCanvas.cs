@@ -17,8 +17,9 @@ public sealed class WorldCanvas : Canvas
     [Authored] public bool TakesPointer { get; set; }
 
     /// <summary>
-    /// The largest share of the viewer's picture height that it may cover; nearer than that, it is drawn smaller
-    /// about its own place. 0 is no limit.
+    /// The largest share of the viewer's picture height that it may cover, so that a name tag up close does not
+    /// fill the screen; nearer, it is drawn smaller about its own place. Only the picture shrinks: the pointer meets
+    /// it at its full size. 0 is no limit.
     /// </summary>
     [Authored] public float MostScreenShare { get; set; }
 
