@@ -141,7 +141,11 @@ internal static class Schooling
         return popup;
     }
 
+    /// <summary>
+    /// It opens the shop, also before there is any gun to hold, so it looks like the jobs button beside it and not
+    /// like a weapon.
+    /// </summary>
     private static SceneObject WeaponsButton(PlayerCharacter player) => player.Controls.Canvas
-        .Control("Weapons", At.Right(60, 50, 72, 72), Icons.Pistol).WithKey(Key.Q)
+        .Button("Weapons", At.TopLeft(318, 22, 68, 68), null, Theme.Buy, Icons.Shop).WithKey(Key.Q)
         .Plays(new FeedSetWeaponsShopVisible { _isVisible = true }, Sfx.Play(Clips.Pop)).Object.Hidden().PopsUp();
 }

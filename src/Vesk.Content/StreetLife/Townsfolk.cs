@@ -15,6 +15,7 @@ using Vesk.Core.Pooling;
 using Vesk.Engine.Audio;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Physics;
+using Vesk.Engine.UI;
 
 namespace Vesk.Content.StreetLife;
 
@@ -70,6 +71,9 @@ internal sealed class Townsfolk(MoneyDrop money)
 
         var tag = person.Sign("Name tag", Vector3.Up * 2.45f, 520, 110, unit: 0.007f, drawDistance: 45)
             .With(new LookAtCameraYOnly { _flip = true });
+
+        // Up close it would fill the screen: from some 9 m in, it keeps the size that it has there.
+        tag.First<WorldCanvas>()!.MostScreenShare = 0.075f;
         return person
             .With(new ZirMoveTowards { _speed = 3, _rotationSpeed = 9, _stopDistance = 0.3f })
             .With(new FakePlayerAI { waypointsFolder = waypoints })

@@ -30,6 +30,9 @@ internal sealed class CanvasRenderer : Renderer
         toWorld = Transform.Matrix;
         if (view.ForShadows) return null;
 
+        var shrink = Canvas.ShrinkFor(view.Camera);
+        if (shrink < 1) toWorld = Matrix4x4.CreateScale(shrink) * toWorld;
+
         if (paintedIn != Time.Frame)
         {
             paintedIn = Time.Frame;

@@ -72,6 +72,24 @@ public sealed class PedestrianTests : IDisposable
         Assert.InRange(Stage.All<MoneyDrop>().Length, counts ? 2 : 0, counts ? 4 : 0);
     }
 
+    [Theory]
+    [InlineData(1, 250)]
+    [InlineData(2, 500)]
+    [InlineData(6, 500)] // the throw has a cap, or a rocket would send them over the houses
+    public void The_last_hit_throws_the_ragdoll_by_its_damage_up_to_a_cap(float damage, float strength)
+    {
+        var person = Spawn(folk.Bystander(Outfits.Worker), Vector3.Zero);
+        game.Step(3);
+        person.First<Health>()!.CurrentPoints = damage;
+        var hit = person.Transform.Position + new Vector3(0.3f, 0.8f, -1);
+
+        person.First<Health>()!.ApplyDamage(person, hit, Vector3.Forward, damage);
+
+        var hips = Stage.First<RagdollOperations>()!._pushOnly!;
+        var thrown = hips.Velocity * hips.Mass;
+        Assert.Equal(strength * (hips.Position - hit).Length(), thrown.Length(), strength * 0.02f);
+    }
+
     [Fact]
     public void A_simulated_player_who_was_knocked_down_comes_out_of_the_pool_running()
     {

@@ -121,6 +121,32 @@ public class ObstacleSaveTests
         }
     }
 
+    [Fact]
+    public void Four_quarter_turns_bring_the_preview_round_and_the_next_kind_keeps_the_turn()
+    {
+        SandboxSpawner spawner = null!;
+        using var game = TestGame.Launch(build: (scene, framework) =>
+        {
+            var ray = scene.Root("Ray").Add(new KRay());
+            spawner = framework.Facade.sandboxSpawner = scene.Root("Spawner").Add(new SandboxSpawner { _ray = ray });
+        });
+        Yard.Block(Vector3.Forward * 5, Vector3.One);
+        game.Run(0.1f);
+        var turn = game.Add(new FeedRotateObjectBellowSpawner());
+        spawner.SetPreview(Catalogue.All[0]);
+        var start = spawner.Preview!.Transform.Rotation;
+
+        for (var i = 0; i < 4; i++) turn.Play();
+        Assert.True(Quaternion.Dot(start, spawner.Preview.Transform.Rotation) is > 0.9999f or < -0.9999f);
+
+        turn.Play();
+        spawner.SetPreview(Catalogue.All[1]);
+        spawner.Spawn();
+
+        Assert.Equal(90, spawner.Preview.Transform.Euler.Y, 0.01f);
+        Assert.Equal(90, Stage.All<Obstacle>().Single(one => one.isSetByUser).Transform.Euler.Y, 0.01f);
+    }
+
     private static TestGame Launch() => TestGame.Launch(build: (_, framework) =>
         framework.Facade.levelObstaclesSaveLoad =
             framework.Service(new LevelObstaclesSaveLoad { _obstacles = Catalogue.All }));
