@@ -94,6 +94,68 @@ public sealed class JobTests : IDisposable
         Assert.Equal(90, job.tasks[0].Transform.Euler.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_timer_is_read_every_30th_frame_and_only_a_task_with_a_range_runs_out()
+    {
+        var untimed = NewJob(new JobTask());
+        Accept(untimed);
+        game.Run(100);
+        Assert.Equal((true, -1f), (untimed.IsInProgress, untimed.TaskTimeLeft));
+
+        var timed = NewJob(new JobTask { _duration = new(20, 40) });
+        Accept(timed);
+        var (drawn, acceptedAt, changes, shown) = (timed.tasks[0].CalculatedDuration, Time.Now, 0, timed.TaskTimeLeft);
+        Assert.InRange(drawn, 20, 40);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            if (timed.TaskTimeLeft != shown) (changes, shown) = (changes + 1, timed.TaskTimeLeft);
+        }
+
+        Assert.Equal(3, changes);
+        game.RunUntil(() => !timed.IsInProgress, limit: 41);
+        Assert.InRange(Time.Now - acceptedAt, drawn, drawn + 0.52f);
+    }
+
+    [Fact]
+    public void Jobs_of_one_header_share_the_record_that_moves_a_replay_and_its_destinations()
+    {
+        var (first, second) = (NewJob(new JobTask()), NewJob(new JobTask()));
+        var key = new JobDataSO();
+        game.Add(new JobTaskPoints { so = key }).Object.Child("Point", Vector3.One);
+        var drops = SceneObject.Create("Drop-offs");
+        var near = drops.Child("Near").Add(new JobTaskDestination()).Transform;
+        var far = drops.Child("Far", new Vector3(0, 0, 9)).Add(new JobTaskDestination()).Transform;
+        drops.Add(new JobTaskDestinationsShuffle { _job = second, _positionsSO = key });
+        game.Step();
+
+        Accept(second);
+        Assert.Equal(Vector3.Zero, near.Position);
+        Accept(first);
+        first.tasks[0].Complete();
+        Accept(second);
+
+        Assert.Equal([Vector3.One, new Vector3(0, 0, 9)], [near.Position, far.Position]);
+    }
+
+    [Fact]
+    public void Leaving_the_car_fails_the_bound_job_only_while_it_is_the_last_started()
+    {
+        var (driven, other) = (NewJob(new JobTask()), NewJob(new JobTask()));
+        game.Add(new OnExitCarFailJob { _job = driven });
+        game.Step();
+        Machine.Push(new PlayerExitCar());
+
+        Accept(driven);
+        Machine.Push(new PlayerExitCar());
+        Assert.False(driven.IsInProgress);
+
+        Accept(driven);
+        Accept(other);
+        Machine.Push(new PlayerExitCar());
+        Assert.Equal((true, 2), (other.IsInProgress, Machine.Count<JobFailed>()));
+    }
+
     [Theory]
     [InlineData(3, 2.5f, 8)]
     [InlineData(1, 0.5f, 0)]
