@@ -1,4 +1,5 @@
 using Vesk.City.Cargo;
+using Vesk.City.Driving;
 using Vesk.City.Jobs;
 using Vesk.City.JobsInterface;
 using Vesk.Content.Kit;
@@ -154,6 +155,23 @@ public sealed class JobTests : IDisposable
         Accept(other);
         Machine.Push(new PlayerExitCar());
         Assert.Equal((true, 2), (other.IsInProgress, Machine.Count<JobFailed>()));
+    }
+
+    [Fact]
+    public void The_way_is_asked_to_the_nearest_job_of_a_kind_or_to_none()
+    {
+        var (far, near) = (NewJob(new JobTask()), NewJob(new JobTask()));
+        NewJob(new JobTask()); // on the player's spot, but of another kind
+        near.Data.so = far.Data.so;
+        (far.Transform.Position, near.Transform.Position) = (new Vector3(50, 0, 0), new Vector3(-20, 0, 0));
+        CommonGameplayFacade._playerSyncTransform = SceneObject.Create("Player").Hidden().Add(new PlayerSyncTransform());
+
+        foreach (var kind in (JobDataSO[])[far.Data.so, new JobDataSO()])
+        {
+            SceneObject.Create("Card").Feedback(new FeedSelectNearestJob { _so = kind }).Play();
+        }
+
+        Assert.Equal([near, null], Machine.StatesForEditor.OfType<JobRouteSelectedFromUI>().Select(route => route.job));
     }
 
     [Theory]
