@@ -2,6 +2,7 @@ using Vesk.City.Cargo;
 using Vesk.City.Driving;
 using Vesk.City.Jobs;
 using Vesk.City.JobsInterface;
+using Vesk.Components.Feedback;
 using Vesk.Content.Kit;
 using Vesk.Core.Events;
 using Vesk.Engine.Storage;
@@ -190,6 +191,30 @@ public sealed class JobTests : IDisposable
         score.ModifyCurrent(4);
 
         Assert.Equal(10000 + paid, CommonGameplayFacade._db.Money.Value);
+    }
+
+    [Fact]
+    public void Hands_hold_one_box_at_a_time_and_only_a_box_in_hand_is_scored()
+    {
+        var job = NewJob(new JobTask { _maxProgressPoints = 5 });
+        var score = job.tasks[0].Object.Add(new JobCargoScore { _jobTask = job.tasks[0], _job = job });
+        var boxes = SceneObject.Create("Boxes").Hidden();
+        var hands = SceneObject.Create("Hands").Add(new ZirCharacterCarryAbility { _boxesFolder = boxes });
+        CommonGameplayFacade._characterCarryAbility = hands;
+        Accept(job);
+        var light = new Box { profit = 2, movementSpeedFactor = 0.6f };
+
+        Act(new FeedPickUpCargo { _box = light });
+        Act(new FeedPickUpCargo { _box = new Box { profit = 3 } });
+        Assert.Equal((light, true), (hands.CurrentBox, boxes.Active));
+
+        Act(new FeedDropCargo { _jobCargoScore = score });
+        Act(new FeedDropCargo { _jobCargoScore = score });
+        Assert.Equal((2, null, false), (score.Current, hands.CurrentBox, boxes.Active));
+        var factors = Machine.StatesForEditor.OfType<PlayerMovementSpeedFactorChanged>().Select(change => change.factor);
+        Assert.Equal([0.6f, 1], factors);
+
+        static void Act(FeedbackBase action) => SceneObject.Create("Act").Feedback(action).Play();
     }
 
     [Fact]
