@@ -44,7 +44,7 @@ public sealed class BarJobProgress : LabelBase
         Machine.On<JobAcceptDialogueClicked>(
             () => _job = Machine.GetLastOfType<JobAcceptDialogueClicked>()!.job ?? _job);
         Machine.On<JobCompleted>(OnJobCompleted);
-        Machine.On<JobFailed>(() => Drop(Machine.GetLastOfType<JobFailed>()!.job));
+        Machine.On<JobFailed>(OnJobFailed);
     }
 
     protected override string GetText()
@@ -81,19 +81,25 @@ public sealed class BarJobProgress : LabelBase
 
     private void OnJobCompleted()
     {
-        Drop(Machine.GetLastOfType<JobCompleted>()!.job);
+        Forget(Machine.GetLastOfType<JobCompleted>()!.job);
         _fbCompleted.PlayIfNotNull(Transform);
         _jobCompleted.PlayIfNotNull(Transform);
 
         // A disabled label is not redrawn, which keeps the finished bar on screen.
         Enabled = false;
         GameplaySugar.AfterCall(_tickAnimationDuration, () => Enabled = true)?.For(this);
+        HideTimer();
     }
 
-    private void Drop(Job ended)
+    private void OnJobFailed()
+    {
+        Forget(Machine.GetLastOfType<JobFailed>()!.job);
+        HideTimer();
+    }
+
+    private void Forget(Job ended)
     {
         if (ended == _job) _job = null;
-        HideTimer();
     }
 
     private void ShowTimer(float left, float duration)

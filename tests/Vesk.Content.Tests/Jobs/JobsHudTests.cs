@@ -1,6 +1,7 @@
 using Vesk.City.Guidance;
 using Vesk.City.Jobs;
 using Vesk.City.Minimap;
+using Vesk.Content.Kit;
 using Vesk.Content.Jobs;
 using Vesk.Engine.UI;
 using static Vesk.Content.Tests.Jobs.Commuting;
@@ -77,6 +78,41 @@ public sealed class JobsHudTests : IDisposable
         east.Off();
         game.Step(2);
         Assert.False(arrow.body.Active || pin.Object.Active);
+    }
+
+    [Fact]
+    public void The_map_opens_from_25_degrees_and_draws_a_route_once_for_each_new_target()
+    {
+        game.Step(3);
+        var camera = MinimapView.Current!.camera;
+        Assert.InRange(camera.FieldOfView, 25, 28);
+        game.Run(1.5f);
+        Assert.Equal(44, camera.FieldOfView, 0.01f);
+
+        // The selector says when it asks for a route, and only in the log.
+        GameLog.Enabled = true;
+        var before = Routes();
+        var place = SceneObject.Create("Place");
+        place.Transform.Position = CommonGameplayFacade._player.Transform.Position + Vector3.Forward * 40;
+        foreach (var _ in (int[])[1, 2]) place.Feedback(new FeedSetMinimapTarget { _to = place.Transform }).Play();
+        game.Step(2);
+        Assert.Equal(before + 1, Routes());
+        Assert.NotEmpty(Route.Points);
+
+        // Switched off again within three frames, it never takes the guidance over.
+        var brief = SceneObject.Create("Brief").With(new SetMinimapTargetOnEnable());
+        game.Step(2);
+        brief.Off();
+        place.Feedback(new FeedIfMinimapEqualsTransformNull { _checkObject = brief.Transform }).Play();
+        game.Step(5);
+        Assert.Same(place.Transform, Machine.minimapTarget);
+
+        place.Feedback(new FeedIfMinimapEqualsTransformNull { _checkObject = place.Transform }).Play();
+        game.Step(2);
+        Assert.Equal((null, before + 2), (Machine.minimapTarget, Routes()));
+        Assert.Empty(Route.Points);
+
+        int Routes() => game.Log.Count(entry => entry.Message.StartsWith("SetRoute: ", StringComparison.Ordinal));
     }
 
     [Fact]

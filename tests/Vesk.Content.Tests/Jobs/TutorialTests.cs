@@ -1,3 +1,4 @@
+using Vesk.City.Experience;
 using Vesk.City.Fleet;
 using Vesk.City.Jobs;
 using Vesk.Content.Jobs;
@@ -76,6 +77,23 @@ public sealed class TutorialTests : IDisposable
         game.PickFromMenu(JobKind.Worker);
         game.Step(2);
         Assert.Equal(TownPlaces.Worker.Marker.Position, Route.Destination!.Position);
+    }
+
+    [Fact]
+    public void A_later_launch_answers_no_checkpoint_and_pays_nothing_for_one()
+    {
+        game.Step(2);
+        game.Relaunch();
+        game.Step(2);
+
+        var machine = CommonGameplayFacade._stateMachine;
+        machine.Push(new CarReachedPoint1());
+        machine.Push(new CarReachedPoint2());
+        machine.Push(new CarReachedPoint3());
+        game.Run(1);
+
+        Assert.DoesNotContain(game.AnalyticsEvents, line => line.StartsWith("tutor_", StringComparison.Ordinal));
+        Assert.Equal(0, CommonGameplayFacade._playerStats.XP.Value);
     }
 
     [Fact]
