@@ -66,6 +66,29 @@ public sealed class LocomotionTests
         Assert.Equal(2, jumps);
     }
 
+    [Theory]
+    [InlineData(0.8f, 1)]
+    [InlineData(0.9f, 0)]
+    public void A_slope_steeper_than_the_limit_allows_no_jump(float leastUpDot, int jumps)
+    {
+        var ramp = Quaternion.FromEuler(0, 0, 30);
+        using var game = TestGame.LaunchOnFoot((scene, _) => scene.Root("Ramp", new(30, 0, 0), ramp)
+            .OnLayer(Layers.Ground).Solid(new Vector3(40, 1, 10), Vector3.Down / 2));
+        var jumped = 0;
+        Legs.OnJump += () => jumped++;
+        Legs._groundingMinSlopeAngle = leastUpDot;
+
+        // Three metres up the slope, clear of the floor.
+        var normal = ramp * Vector3.Up;
+        game.Character.Position = new(30 - MathF.Sign(normal.X) * 3, MathF.Abs(normal.X / normal.Y) * 3 + 0.05f, 0);
+        game.Run(0.3f);
+        Assert.True(Legs.IsGrounded);
+
+        game.Tap(Key.Space);
+
+        Assert.Equal(jumps, jumped);
+    }
+
     [Fact]
     public void Dragging_turns_the_body_and_pitches_the_view_no_further_than_eighty_degrees()
     {

@@ -1,6 +1,7 @@
 using Vesk.City.CarEffects;
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
+using Vesk.City.Jobs;
 using Vesk.Content.Kit;
 using Vesk.Content.Sounds;
 using Vesk.Engine.Input;
@@ -25,6 +26,53 @@ public sealed class FleetTests
         Assert.Equal(new Vector3(30, 0.5f, 10), van.Transform.Position);
         Assert.Equal(1, van.Transform.Forward.X, 3);
         Assert.True(Hub.IsActiveCarJobCar && Hub.parkingTransform is null);
+    }
+
+    [Theory]
+    [InlineData(JobCar.Taxi, false)]
+    [InlineData(JobCar.Truck, false)]
+    [InlineData(JobCar.Taxi, true)]
+    [InlineData(JobCar.Truck, true)]
+    public void A_job_car_goes_to_the_jobs_place_and_without_one_only_the_truck_keeps_its_own(
+        JobCar kind, bool hasSpawnPoint)
+    {
+        using var game = Open();
+        var car = kind == JobCar.Truck ? Hub.Truck : Hub.Taxi;
+        car.LocalPosition = new Vector3(7, 3, 7);
+        var spawn = Yard.At("Job car", new(40, 1, -20)).Transform;
+        var job = new Job { carSpawnPoint = hasSpawnPoint ? spawn : null };
+
+        Hub.SelectJobCar(job, kind);
+
+        var proxy = CommonGameplayFacade._playerSyncTransform.trs.Position;
+        Assert.Equal(car, Hub.ActiveCar);
+        if (hasSpawnPoint)
+        {
+            Assert.Equal((spawn.Position, spawn.Position + Vector3.Up), (car.Position, proxy));
+            return;
+        }
+
+        Assert.Equal(kind == JobCar.Truck ? new Vector3(7, 3, 7) : new Vector3(0, 0.5f, 0), car.LocalPosition);
+        Assert.NotEqual(spawn.Position + Vector3.Up, proxy);
+    }
+
+    [Fact]
+    public void A_choice_closes_the_menu_and_rests_the_park_for_five_real_seconds()
+    {
+        using var game = Open();
+        var (park, window) = (SceneObject.Create("Park logic"), SceneObject.Create("Window"));
+        game.Add(new CarParking { _logic = park });
+        game.Add(new CarsSelectionMenuUI { _window = window });
+        game.Step();
+        Time.Scale = 0.5f;
+
+        Hub.SelectCar(Hatchback, changeChildLocalPosition: true);
+        Assert.False(park.Active || window.Active);
+        game.Run(4.9f);
+        Assert.False(park.Active);
+        game.Run(0.2f);
+        Assert.True(park.Active);
+        Assert.False(window.Active);
     }
 
     [Theory]

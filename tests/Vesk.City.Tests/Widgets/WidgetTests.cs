@@ -1,6 +1,7 @@
 using Vesk.City.Actions;
 using Vesk.City.Experience;
 using Vesk.City.Widgets;
+using Vesk.Components.Buttons;
 using Vesk.Content.Kit;
 using Vesk.Core.Markers;
 using Vesk.Core.Sensing;
@@ -176,5 +177,61 @@ public sealed class WidgetTests
         game.Step();
 
         Assert.Equal(text, game.TextOf("Points"));
+    }
+
+    [Theory]
+    [InlineData(4000)]
+    [InlineData(0)]
+    public void A_purchase_is_paid_once_and_is_still_there_with_the_change_at_the_next_launch(float price)
+    {
+        SceneObject tag = null!, goods = null!;
+        using var game = TestGame.Launch(build: (scene, _) =>
+        {
+            var (buy, priceTag, amount) = scene.Canvas("Screen").PriceButton(At.Sized(200, 80));
+            (tag, goods) = (priceTag, scene.Root("Goods").Hidden());
+            buy.Object.Add(new ZirBuyButton
+            {
+                _price = price,
+                _prefsKey = "Lamp",
+                _priceGameObject = tag,
+                _ifBoughtSetOn = goods,
+                _priceText = amount,
+            });
+        });
+        game.Step();
+        var change = CommonGameplayFacade._db.Money.Value - price;
+        Assert.Equal(price == 0, goods.Active);
+
+        for (var click = 0; click < 2; click++) Stage.First<KButton>()!.EmitClick();
+        var money = CommonGameplayFacade._db.Money;
+        Assert.Equal((change, change, false, true), (money.Value, money.Load(), tag.Active, goods.Active));
+
+        game.Relaunch();
+        game.Step();
+        Stage.First<KButton>()!.EmitClick();
+        Assert.Equal((change, false, true), (CommonGameplayFacade._db.Money.Value, tag.Active, goods.Active));
+    }
+
+    [Fact]
+    public void A_radio_panel_leaves_the_group_of_the_last_choice_on_and_no_other()
+    {
+        var (choices, groups) = (new KButton[3], new SceneObject[3]);
+        using var game = TestGame.Launch(build: (scene, _) =>
+        {
+            var panel = scene.Canvas("Screen").Group("Panel", At.Fill()).With(new RadioButtonsPanel());
+            for (var i = 0; i < 3; i++)
+            {
+                groups[i] = scene.Root($"Group {i}");
+                choices[i] = panel.Button($"Choice {i}", At.Sized(200, 80), null)
+                    .With(new RadioButton { _toSwitch = [groups[i]] });
+            }
+        });
+        game.Step();
+
+        foreach (var chosen in (int[])[2, 0, 0, 1])
+        {
+            choices[chosen].EmitClick();
+            Assert.Equal([.. Enumerable.Range(0, 3).Select(i => i == chosen)], groups.Select(group => group.Active));
+        }
     }
 }
