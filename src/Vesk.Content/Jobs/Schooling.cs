@@ -49,7 +49,7 @@ internal static class Schooling
         root.Add(new ZirTutorial
         {
             _routeParking = gate,
-            _parking = CarHint(carPark, Line("Step on the [blue mat] and choose your first car"), jobsHint),
+            _parking = CarHint(carPark, Line("Choose your [first car]: the free one is yours"), jobsHint),
             _firstCarPoint = first,
             _firstCarPointUI = Line("Drive to the [yellow ring]: W is gas, S goes back"),
             _secondCarPoint = second,
