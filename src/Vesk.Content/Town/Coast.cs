@@ -21,13 +21,15 @@ internal static class Coast
     private const float OpenWater = 45;
 
     /// <summary>Metres between the corners of the shoreline that the sea is drawn out from.</summary>
-    private const float ShoreStep = 3;
+    private const float ShoreStep = 5;
 
-    /// <summary>The sea's rings, in metres out from the shore along the lines from the island's middle.</summary>
+    /// <summary>
+    /// The sea's rings, in metres out from the shore along the lines from the island's middle. Past the open water all
+    /// is one blue, so a single band reaches the horizon: every triangle here is drawn whenever the sea is in view.
+    /// </summary>
     private static readonly float[] Rings =
     [
-        -2, Foam, SurfWidth, 3, 5, 7, Shallows, 12, 16, 20, 25, 31, 38, OpenWater, 55, 70, 90, 120, 160, 220, 300,
-        Horizon,
+        -2, Foam, SurfWidth, 3, 5, 7, Shallows, 14, 20, 27, 35, OpenWater, Horizon,
     ];
 
     private static readonly Vector2[] Quay =
