@@ -69,6 +69,10 @@ public sealed class MeshBuilder
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint near, Paint far) =>
         Face([a, b, c, d], [near, far, far, near]);
 
+    /// <summary>Fades between the paints of its four corners, given in the same order.</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, ReadOnlySpan<Paint> corners) =>
+        Face([a, b, c, d], corners);
+
     /// <summary>A flat face; with more than four corners it may be concave.</summary>
     public MeshBuilder Polygon(ReadOnlySpan<Vector3> ring, Paint paint) => Face(ring, [paint]);
 

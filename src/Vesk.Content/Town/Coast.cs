@@ -14,6 +14,24 @@ internal static class Coast
     private const float SeaBed = -4;
     private const float Horizon = 3000;
 
+    // Metres of water out from the shore: the white foam, the surf, the light shallows, and where it is deep blue.
+    private const float Foam = 0.5f;
+    private const float SurfWidth = 1.3f;
+    private const float Shallows = 9;
+    private const float OpenWater = 45;
+
+    /// <summary>Metres between the corners of the shoreline that the sea is drawn out from.</summary>
+    private const float ShoreStep = 5;
+
+    /// <summary>
+    /// The sea's rings, in metres out from the shore along the lines from the island's middle. Past the open water all
+    /// is one blue, so a single band reaches the horizon: every triangle here is drawn whenever the sea is in view.
+    /// </summary>
+    private static readonly float[] Rings =
+    [
+        -2, Foam, SurfWidth, 3, 5, 7, Shallows, 14, 20, 27, 35, OpenWater, Horizon,
+    ];
+
     private static readonly Vector2[] Quay =
         [new(238, 112), new(300, 112), new(300, -40), new(262, -40), new(262, -112), new(238, -112)];
 
@@ -62,33 +80,67 @@ internal static class Coast
         for (var i = 0; i < Edge.Length; i++) Bank(plot, i, (i + 1) % Edge.Length);
     }
 
-    /// <summary>Rings of water from the surf to the horizon, painted with the colour of their depth.</summary>
+    /// <summary>
+    /// Water from under the banks to the horizon, painted by how far it is from the shore. Its rings are laid out along
+    /// lines from the island's middle, which cannot cross, since every point of the coast is in sight of the middle;
+    /// lines square to the shore cross in the bays and at the quay's corners, and fold the rings over each other.
+    /// </summary>
     public static Mesh Sea()
     {
-        var (shallow, deep) = (Color.Hex(0x5FD3CC), Color.Hex(0x2387BE));
-        (float Out, Color Colour)[] rings =
-            [
-                (-2, Palette.White), (0.5f, Palette.White), (1.3f, shallow.Lighter(0.25f)), (9, shallow), (45, deep),
-                (Horizon, deep),
-            ];
+        var shore = Shoreline();
+        var distance = new ShoreDistance(shore, OpenWater);
         var mesh = new MeshBuilder();
-        for (var ring = 1; ring < rings.Length; ring++)
+        var inner = Ring(Rings[0]);
+        foreach (var metres in Rings.AsSpan(1))
         {
-            var (inner, outer) = (rings[ring - 1], rings[ring]);
-            for (var i = 0; i < Edge.Length; i++)
+            var outer = Ring(metres);
+            for (var i = 0; i < shore.Length; i++)
             {
-                var next = (i + 1) % Edge.Length;
+                var next = (i + 1) % shore.Length;
                 mesh.Quad(
-                    Water(i, inner.Out), Water(i, outer.Out), Water(next, outer.Out), Water(next, inner.Out),
-                    inner.Colour.Shiny(0.6f), outer.Colour.Shiny(0.6f));
+                    inner.Water[i], outer.Water[i], outer.Water[next], inner.Water[next],
+                    [inner.Paint[i], outer.Paint[i], outer.Paint[next], inner.Paint[next]]);
             }
+
+            inner = outer;
         }
 
         return mesh.ToMesh("Sea");
 
-        // Far rings spread from the island's middle, or they would fold over in the bays.
-        static Vector3 Water(int i, float metres) =>
-            (Slope(i, Waterline) + (metres < 10 ? Outward(i) : Edge[i].Point.X0Y.Normalized) * metres).Flat;
+        (Vector3[] Water, Paint[] Paint) Ring(float metres)
+        {
+            Vector3[] water = [.. shore.Select(point => point + point.Normalized * metres)];
+            var colours = water.Select(point => metres <= Foam ? Palette.White : Depth(distance.From(point)));
+            return (water, [.. colours.Select(colour => colour.Shiny(0.6f))]);
+        }
+    }
+
+    /// <summary>The colour of water some metres from the shore: foam, surf, the shallows, then deep blue.</summary>
+    private static Color Depth(float metres)
+    {
+        var (shallow, deep) = (Color.Hex(0x5FD3CC), Color.Hex(0x2387BE));
+        var surf = shallow.Lighter(0.25f);
+        return metres switch
+        {
+            < Foam => Palette.White,
+            < SurfWidth => Color.Blend(Palette.White, surf, (metres - Foam) / (SurfWidth - Foam)),
+            < Shallows => Color.Blend(surf, shallow, (metres - SurfWidth) / (Shallows - SurfWidth)),
+            _ => Color.Blend(shallow, deep, Scalar.Clamp01((metres - Shallows) / (OpenWater - Shallows))),
+        };
+    }
+
+    /// <summary>Where the banks meet the water, with a corner every few metres for the colours to follow.</summary>
+    private static Vector3[] Shoreline()
+    {
+        var line = new List<Vector3>();
+        for (var i = 0; i < Edge.Length; i++)
+        {
+            var (from, to) = (Slope(i, Waterline).Flat, Slope((i + 1) % Edge.Length, Waterline).Flat);
+            var pieces = MathF.Ceiling(Vector3.Distance(from, to) / ShoreStep);
+            for (var piece = 0; piece < pieces; piece++) line.Add(Vector3.Lerp(from, to, piece / pieces));
+        }
+
+        return [.. line];
     }
 
     private static void Bank(Plot plot, int i, int next)
