@@ -23,7 +23,7 @@ public sealed class PlanarReflectionsProbe : Component
     /// <summary>The share of the screen's width and height.</summary>
     [Authored] public float reflectionsQuality = 1;
 
-    /// <summary>At 0 only the first picture is taken.</summary>
+    /// <summary>At 0 only the first picture after the probe is switched on is taken.</summary>
     [Authored] public int frameSkip;
     [Authored] public int mipCount = 4;
     [Authored] public float farClipPlane = 1000;
@@ -79,6 +79,7 @@ public sealed class PlanarReflectionsProbe : Component
 
     protected override void OnEnable()
     {
+        frameTick = 0;
         RenderPipeline.CameraStarting += OnCameraStarting;
         RenderPipeline.CameraFinished += OnCameraFinished;
         _probeGO = SceneObject.Create($"PRCamera{RuntimeHelpers.GetHashCode(Object)}");

@@ -107,10 +107,12 @@ public sealed class TimeOfDay : Component
 
     protected override void OnEnable()
     {
-        Main = this;
+        (Main, frameTick) = (this, 0);
         if (!ShouldExecute) return;
 
-        Atmosphere.Current.Sky = skyboxMaterial = Atmosphere.Current.Sky.Copy();
+        // A preview outside play shows its changes on the scene's own sky; a game keeps that as it was authored.
+        var air = Atmosphere.Current;
+        skyboxMaterial = Game.IsRunning ? air.Sky = air.Sky.Copy() : air.Sky;
         if (getLocationFromIP && !string.IsNullOrEmpty(locationServiceAddress)) Locate(locationServiceAddress).Forget();
 
         var now = Device.LocalNow;

@@ -4,6 +4,7 @@ using Vesk.Desktop.Windowing;
 using Vesk.Engine.Graphics;
 using Vesk.World.Decals;
 using Vesk.World.Props;
+using Vesk.World.Reflections;
 using Vesk.World.Water;
 
 namespace Vesk.Desktop.Tests.OpenGl;
@@ -115,6 +116,27 @@ public class LightMapTests
 
         Assert.Equal("red", picture.At(3, -1.8f, 0).Hue);
         Assert.Equal("blue", picture.At(-3, -1.8f, 0).Hue);
+    }
+
+    [Fact]
+    public void A_mirror_that_copies_only_once_copies_again_when_it_is_switched_back_on()
+    {
+        using var drawn = Studio.Open(scene =>
+        {
+            Studio.Cube(new Vector3(3, 2, 0), Color.Red, 1.5f);
+            scene.Root("Probe", Vector3.Up * 0.1f).Mirror(quality: 1).frameSkip = 0;
+            scene.Root("Glass").OnLayer(Layers.Water)
+                .Draws(new MeshBuilder().Tile(Vector3.Up * 0.1f, 20, 20, Color.White).ToMesh("Glass"),
+                    new Material(Shader.Named("Mirror")));
+        });
+        var probe = Stage.First<PlanarReflectionsProbe>()!;
+        Assert.Equal("red", After(drawn, 3).At(3, -1.8f, 0).Hue);
+
+        probe.Enabled = false;
+        drawn.Game.Step();
+        probe.Enabled = true;
+
+        Assert.Equal("red", After(drawn, 3).At(3, -1.8f, 0).Hue);
     }
 
     [Fact]

@@ -76,6 +76,22 @@ public class TimeOfDayTests
     }
 
     [Fact]
+    public void A_sky_placed_only_once_is_placed_again_when_it_is_switched_back_on()
+    {
+        using var game = TestGame.LaunchEngine();
+        var sky = AddSky(sky => (sky.frameSkip, sky.hour) = (0, 12));
+        game.Step(3);
+        Assert.True(sky.SunAltitude > 0);
+
+        sky.Enabled = false;
+        sky.hour = 0;
+        sky.Enabled = true;
+        game.Step(3);
+
+        Assert.True(sky.SunAltitude < 0);
+    }
+
+    [Fact]
     public void Volumes_are_laid_over_each_other_and_followed_at_the_given_rate()
     {
         using var game = TestGame.LaunchEngine();
