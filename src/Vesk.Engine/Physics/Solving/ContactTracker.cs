@@ -44,15 +44,25 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     /// <summary>
     /// Meets the pairs whose boxes touch, before the library steps. The library keeps them in a hash set whose seed
     /// is new in every process, so they go by ticket here: the order in which the solver first hears of a contact
-    /// decides the order of its islands and lists.
+    /// decides the order of its islands and lists. The library also drops the pairs of two sleepers bit by bit, in
+    /// that set's order; a body that has just woken has its neighbours looked up here, or it would sink for a step
+    /// in one run and stand in the next.
     /// </summary>
-    public void Find()
+    public void Find(List<BodyMotion> bodies)
     {
         offers.Clear();
         simulation.World.DynamicTree.EnumerateOverlaps(offer, multiThread: false);
+        foreach (var body in bodies)
+        {
+            if (body.HasBegunStep && !body.WasSearched) OfferAround(body);
+        }
+
         var sorted = CollectionsMarshal.AsSpan(offers);
         sorted.Sort();
-        foreach (ref readonly var pair in sorted) Meet(pair.First, pair.Second);
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            if (i == 0 || sorted[i].CompareTo(sorted[i - 1]) != 0) Meet(sorted[i].First, sorted[i].Second);
+        }
     }
 
     // Every pair has been met in Find; the library is left nothing to solve on its own.
@@ -115,6 +125,20 @@ internal sealed class ContactTracker : IBroadPhaseFilter
         if (first.Collider.Owner?.Motion.HasBegunStep == true || second.Collider.Owner?.Motion.HasBegunStep == true)
         {
             offers.Add(new Offered(first, second));
+        }
+    }
+
+    private void OfferAround(BodyMotion body)
+    {
+        foreach (var collider in body.Colliders)
+        {
+            foreach (var shape in collider.Shapes)
+            {
+                foreach (var other in simulation.Near(shape.WorldBoundingBox))
+                {
+                    if (((ColliderShape)other).RigidBody != shape.RigidBody) Offer(shape, other);
+                }
+            }
         }
     }
 
