@@ -199,11 +199,12 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     /// <summary>A pair of shapes whose boxes meet, the one with the older ticket first.</summary>
     private readonly record struct Offered(ColliderShape First, ColliderShape Second) : IComparable<Offered>
     {
+        // Read once: the sort compares each pair many times.
+        private readonly long id = ContactPair.IdOf(First.Collider, Second.Collider);
+
         public int CompareTo(Offered other)
         {
-            var byTicket = ContactPair.IdOf(First.Collider, Second.Collider)
-                .CompareTo(ContactPair.IdOf(other.First.Collider, other.Second.Collider));
-            if (byTicket != 0) return byTicket;
+            if (id != other.id) return id.CompareTo(other.id);
 
             // A mesh has a shape for each triangle under one ticket.
             return First.ShapeId != other.First.ShapeId
