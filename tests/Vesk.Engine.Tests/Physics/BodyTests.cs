@@ -56,6 +56,26 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_sleeper_that_is_moved_stands_on_its_support_from_the_first_step()
+    {
+        using var game = Yard.Open();
+        var crate = Yard.Crate(Vector3.Up * 0.5f);
+
+        // Long enough for the library to have dropped the pair of two sleepers in any process; in a shorter sleep
+        // that comes sooner or later, by the order of its hash set.
+        game.Run(10);
+        Assert.True(crate.IsAsleep);
+        var rest = crate.Position;
+
+        crate.Transform.Position = rest + Vector3.Right * 0.05f;
+        game.Step();
+
+        Assert.False(crate.IsAsleep);
+        Assert.Equal(rest.Y, crate.Position.Y, 0.0005f);
+        Assert.Equal(0, crate.Velocity.Y, 0.01f);
+    }
+
+    [Fact]
     public void A_collider_follows_scale_and_belongs_to_the_nearest_body()
     {
         using var game = Yard.Open();

@@ -53,6 +53,12 @@ public class ContactTests
     }
 
     [Fact]
+    public void A_pile_plays_the_same_way_twice_although_the_library_orders_its_pairs_anew()
+    {
+        Assert.Equal(PlayPile(strangers: 0), PlayPile(strangers: 3));
+    }
+
+    [Fact]
     public void A_trigger_finds_a_sleeper_keeps_it_and_loses_it_when_it_is_switched_off()
     {
         using var game = Yard.Open();
@@ -133,5 +139,31 @@ public class ContactTests
         Assert.Contains("Broken.", game.TakeErrors()[0]);
         Assert.False(doomed.Exists());
         Assert.Equal(["hit Block"], second.Events);
+    }
+
+    /// <summary>Crates that fall asleep in a heap, are shifted while asleep, and are then knocked about.</summary>
+    /// <param name="strangers">
+    /// Blocks far away, made first. They change the numbers of the library's entries and so the order of its hash
+    /// set, as a new process does with its new seed.
+    /// </param>
+    private static Vector3[] PlayPile(int strangers)
+    {
+        using var game = Yard.Open();
+        for (var i = 0; i < strangers; i++) Yard.Block(new Vector3(500 + i * 5, 1, 500), Vector3.One);
+
+        List<Body> crates = [];
+        for (var i = 0; i < 24; i++)
+        {
+            crates.Add(Yard.Crate(new Vector3(i % 4 * 1.05f, 0.5f + i / 8 * 1.1f, i / 4 % 2 * 1.05f)));
+        }
+
+        // Asleep for about a second: the library has dropped some of their pairs and not others.
+        game.Run(2.8f);
+        foreach (var crate in crates) crate.Transform.Position += Vector3.Right * 0.02f;
+        game.Run(1);
+        Yard.Ball(new Vector3(-6, 0.5f, 0.5f), 0.5f).Velocity = Vector3.Right * 12;
+        game.Run(3);
+
+        return [.. crates.Select(crate => crate.Position)];
     }
 }

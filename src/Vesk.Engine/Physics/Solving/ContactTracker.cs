@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Vesk.Engine.Physics.Shapes;
@@ -5,21 +6,31 @@ using Vesk.Engine.Physics.Shapes;
 namespace Vesk.Engine.Physics.Solving;
 
 /// <summary>
-/// Decides what touches. The library offers it every pair of shapes whose boxes meet; it finds the points itself,
-/// hands the solid ones to the solver and keeps each touching pair of colliders until they part.
+/// Decides what touches. Before each step it takes the pairs of shapes whose boxes meet from the library's tree; it
+/// finds the points itself, hands the solid ones to the solver and keeps each touching pair of colliders until they
+/// part.
 /// </summary>
-internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
+internal sealed class ContactTracker : IBroadPhaseFilter
 {
     private static readonly Comparison<ContactPair> ById = (a, b) => a.Id.CompareTo(b.Id);
     private static readonly Comparison<ArbiterKey> ByKey =
         (a, b) => a.Key1 != b.Key1 ? a.Key1.CompareTo(b.Key1) : a.Key2.CompareTo(b.Key2);
 
+    private readonly Simulation simulation;
     private readonly Dictionary<long, ContactPair> byId = [];
     private readonly List<ContactPair> pairs = [];
     private readonly Stack<ContactPair> spare = [];
     private readonly ContactDelivery delivery = new();
+    private readonly List<Offered> offers = [];
+    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> offer;
     private int step = 1;
     private bool hasNewPairs;
+
+    public ContactTracker(Simulation simulation)
+    {
+        this.simulation = simulation;
+        offer = Offer;
+    }
 
     /// <summary>For each layer, the layers that it passes through.</summary>
     public int[] Apart { get; } = new int[32];
@@ -30,37 +41,40 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
         && !Bound(first.Owner, second.Owner)
         && !Bound(second.Owner, first.Owner);
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    /// <summary>
+    /// Meets the pairs whose boxes touch, before the library steps. The library keeps them in a hash set whose seed
+    /// is new in every process, so they go by ticket here: the order in which the solver first hears of a contact
+    /// decides the order of its islands and lists. The library also drops the pairs of two sleepers bit by bit, in
+    /// that set's order; a body that has just woken has its neighbours looked up here, or it would sink for a step
+    /// in one run and stand in the next.
+    /// </summary>
+    public void Find(List<BodyMotion> bodies)
     {
-        var first = (ColliderShape)proxyA;
-        var second = (ColliderShape)proxyB;
-        if (first.Collider.Ticket > second.Collider.Ticket) (first, second) = (second, first);
-
-        var (one, other) = (first.Collider, second.Collider);
-        if (one.Owner?.Motion.HasBegunStep != true && other.Owner?.Motion.HasBegunStep != true) return false;
-
-        var isTrigger = one.IsTrigger || other.IsTrigger;
-        if (!(isTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return false;
-
-        foreach (ref readonly var a in first.PiecesIn(second.WorldBoundingBox))
+        offers.Clear();
+        simulation.World.DynamicTree.EnumerateOverlaps(offer, multiThread: false);
+        foreach (var body in bodies)
         {
-            foreach (ref readonly var b in second.PiecesIn(first.WorldBoundingBox))
-            {
-                if (!isTrigger) Collide(first, a, second, b);
-                else if (Touches.Any(a, b)) See(one, other);
-            }
+            if (body.HasBegunStep && !body.WasSearched) OfferAround(body);
         }
 
-        return false;
+        var sorted = CollectionsMarshal.AsSpan(offers);
+        sorted.Sort();
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            if (i == 0 || sorted[i].CompareTo(sorted[i - 1]) != 0) Meet(sorted[i].First, sorted[i].Second);
+        }
     }
+
+    // Every pair has been met in Find; the library is left nothing to solve on its own.
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => false;
 
     /// <summary>
     /// Reads the step's contacts while the solver still holds them; no callback runs before this is done.
     /// </summary>
     public void Gather()
     {
-        // The library offers the pairs in an order of its own, which differs from process to process; callbacks
-        // and the sums of a pair's points go by ticket and key instead, so that the same seed plays the same way.
+        // Pairs that begin in this step come after those that go on; callbacks and the sums of a pair's points go
+        // by ticket and key, so that the same seed plays the same way.
         if (hasNewPairs) pairs.Sort(ById);
         hasNewPairs = false;
 
@@ -101,6 +115,49 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
         && (~body.Frozen & (FrozenAxes.RotationX | FrozenAxes.RotationZ)) == 0
         && !IsFree(ground);
 
+    private void Offer(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var first = (ColliderShape)proxyA;
+        var second = (ColliderShape)proxyB;
+        if (first.Collider.Ticket > second.Collider.Ticket) (first, second) = (second, first);
+
+        // Two sleeping or fixed things have nothing to settle.
+        if (first.Collider.Owner?.Motion.HasBegunStep == true || second.Collider.Owner?.Motion.HasBegunStep == true)
+        {
+            offers.Add(new Offered(first, second));
+        }
+    }
+
+    private void OfferAround(BodyMotion body)
+    {
+        foreach (var collider in body.Colliders)
+        {
+            foreach (var shape in collider.Shapes)
+            {
+                foreach (var other in simulation.Near(shape.WorldBoundingBox))
+                {
+                    if (((ColliderShape)other).RigidBody != shape.RigidBody) Offer(shape, other);
+                }
+            }
+        }
+    }
+
+    private void Meet(ColliderShape first, ColliderShape second)
+    {
+        var (one, other) = (first.Collider, second.Collider);
+        var isTrigger = one.IsTrigger || other.IsTrigger;
+        if (!(isTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return;
+
+        foreach (ref readonly var a in first.PiecesIn(second.WorldBoundingBox))
+        {
+            foreach (ref readonly var b in second.PiecesIn(first.WorldBoundingBox))
+            {
+                if (!isTrigger) Collide(first, a, second, b);
+                else if (Touches.Any(a, b)) See(one, other);
+            }
+        }
+    }
+
     private void Collide(ColliderShape first, in Convex a, ColliderShape second, in Convex b)
     {
         var (one, other) = (first.Collider, second.Collider);
@@ -137,5 +194,22 @@ internal sealed class ContactTracker(Simulation simulation) : IBroadPhaseFilter
         if (pair.SeenAtStep != step) pair.Keys.Clear();
         pair.SeenAtStep = step;
         return pair;
+    }
+
+    /// <summary>A pair of shapes whose boxes meet, the one with the older ticket first.</summary>
+    private readonly record struct Offered(ColliderShape First, ColliderShape Second) : IComparable<Offered>
+    {
+        // Read once: the sort compares each pair many times.
+        private readonly long id = ContactPair.IdOf(First.Collider, Second.Collider);
+
+        public int CompareTo(Offered other)
+        {
+            if (id != other.id) return id.CompareTo(other.id);
+
+            // A mesh has a shape for each triangle under one ticket.
+            return First.ShapeId != other.First.ShapeId
+                ? First.ShapeId.CompareTo(other.First.ShapeId)
+                : Second.ShapeId.CompareTo(other.Second.ShapeId);
+        }
     }
 }

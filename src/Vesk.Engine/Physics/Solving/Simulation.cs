@@ -163,6 +163,7 @@ internal sealed class Simulation
         foreach (var joint in Joints) joint.Prepare(this, seconds);
         foreach (var body in bodies) body.BeginStep(seconds, Gravity);
 
+        Contacts.Find(bodies);
         World.Step(seconds, multiThread: false);
 
         Contacts.Gather();
