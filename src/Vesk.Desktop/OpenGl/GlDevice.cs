@@ -114,6 +114,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         isSurfaceBound = false;
     }
 
+    /// <summary>What a surface holds now, as a picture of its own: the way to look at a target nothing shows.</summary>
     public Bitmap Read(Surface source)
     {
         var bitmap = new Bitmap(source.Width, source.Height);

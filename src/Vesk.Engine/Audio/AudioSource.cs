@@ -36,7 +36,7 @@ public sealed class AudioSource : Component
     /// <summary>Metres within which a source with a range is at full volume. About a chase camera's.</summary>
     [Authored] public float NearRange { get; set; } = 10;
 
-    /// <summary>Whether the clip of the last <see cref="Play"/> still runs. One-shots do not count.</summary>
+    /// <summary>Whether the clip of the last <see cref="Play"/> still runs.</summary>
     public bool IsPlaying => VoiceId != 0;
 
     internal int VoiceId { get; set; }
@@ -45,13 +45,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is not null && CanPlay) VoiceId = Voices.Begin(this, Clip, 1, isOneShot: false);
-    }
-
-    /// <summary>Plays a clip over whatever else plays. It rings out even if the source is off or gone.</summary>
-    public void PlayOnce(AudioClip clip, float volume = 1)
-    {
-        if (CanPlay) Voices.Begin(this, clip, volume, isOneShot: true);
+        if (Clip is not null && CanPlay) VoiceId = Voices.Begin(this, Clip);
     }
 
     public void Stop() => VoiceId = 0;

@@ -11,9 +11,9 @@ internal static class Voices
     private static readonly List<Voice> Running = new(64);
     private static int lastId;
 
-    public static int Begin(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+    public static int Begin(AudioSource source, AudioClip clip)
     {
-        Running.Add(new Voice(++lastId, source, clip, volume, isOneShot));
+        Running.Add(new Voice(++lastId, source, clip));
         return lastId;
     }
 
@@ -36,11 +36,8 @@ internal static class Voices
         Running.Clear();
     });
 
-    private struct Voice(int id, AudioSource source, AudioClip clip, float volume, bool isOneShot)
+    private struct Voice(int id, AudioSource source, AudioClip clip)
     {
-        private readonly float startPitch = source.Pitch;
-        private Vector3 position = source.Transform.Position;
-        private bool followsSource = true;
         private float played;
         private VoiceMix? sent;
 
@@ -49,18 +46,14 @@ internal static class Voices
         /// <summary>False once it is over.</summary>
         public bool Advance(ISpeaker speaker)
         {
-            if (!isOneShot && source.VoiceId != id)
+            if (source.VoiceId != id)
             {
                 speaker.Stop(id);
                 return false;
             }
 
-            // A pooled source may be back somewhere else before its last sound has died away.
-            followsSource &= source.IsLive;
-            if (followsSource) position = source.Transform.Position;
-
-            var gains = source.Gains(position) * Scalar.Clamp01(volume);
-            var mix = new VoiceMix(gains.X, gains.Y, isOneShot ? startPitch : source.Pitch, !isOneShot && source.Loops);
+            var gains = source.Gains(source.Transform.Position);
+            var mix = new VoiceMix(gains.X, gains.Y, source.Pitch, source.Loops);
             if (sent is null) speaker.Start(id, clip, mix);
             else if (sent != mix) speaker.Steer(id, mix);
             sent = mix;
@@ -70,7 +63,7 @@ internal static class Voices
             if (played < clip.Seconds) return true;
 
             // The speaker is a little behind and is left to finish the clip.
-            if (!isOneShot) source.Stop();
+            source.Stop();
             return false;
         }
     }

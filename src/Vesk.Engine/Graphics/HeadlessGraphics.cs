@@ -17,7 +17,5 @@ public sealed class HeadlessGraphics : IGraphicsDevice
 
     public void GenerateMips(RenderTarget target) { }
 
-    public Bitmap Read(Surface source) => new(source.Width, source.Height);
-
     public void EndFrame() { }
 }

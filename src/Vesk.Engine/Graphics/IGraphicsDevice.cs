@@ -22,8 +22,6 @@ public interface IGraphicsDevice
 
     void GenerateMips(RenderTarget target);
 
-    Bitmap Read(Surface source);
-
     /// <summary>The moment to free what belonged to things that are gone.</summary>
     void EndFrame();
 }

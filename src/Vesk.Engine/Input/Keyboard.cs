@@ -11,8 +11,6 @@ public static class Keyboard
     /// <summary>Set while a text field, a panel or an editor has the keys; the game then sees none of them.</summary>
     public static bool IsCaptured { get; set; }
 
-    public static bool AnyPressed => !IsCaptured && AnyPressedEvenIfCaptured;
-
     public static bool AnyPressedEvenIfCaptured => States.Pressed.Contains(true);
 
     /// <summary>Went down in this frame.</summary>

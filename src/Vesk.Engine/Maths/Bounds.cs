@@ -18,8 +18,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Nearest(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
-    public bool Contains(Vector3 point) => Nearest(point) == point;
-
     /// <summary>The box round this one once it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -20,17 +20,6 @@ public sealed class Body2D : Component
     /// <summary>How sharply its spin dies, per second; without it a ball never stops rolling.</summary>
     [Authored] public float AngularDrag { get; init; } = 0.5f;
 
-    /// <summary>Zero while it is switched off.</summary>
-    public Vector2 Velocity
-    {
-        get => Anchor?.Native.LinearVelocity.ToOurs() ?? default;
-        set
-        {
-            if (value.XY0.AllFinite) Anchor?.Native.LinearVelocity = value.ToNative();
-            else GameLog.Error("A velocity that is not finite was refused.", this);
-        }
-    }
-
     internal Anchor2D? Anchor { get; private set; }
 
     private BodyType Type => IsKinematic ? BodyType.Kinematic : BodyType.Dynamic;

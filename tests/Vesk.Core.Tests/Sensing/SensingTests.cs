@@ -53,7 +53,8 @@ public class SensingTests
 
         for (var i = 0; i < 20; i++)
         {
-            Assert.True(box.Bounds.Contains(KMath.RandomPointInsideBoxCollider(box.Transform, box)));
+            var point = KMath.RandomPointInsideBoxCollider(box.Transform, box);
+            Assert.Equal(point, box.Bounds.Nearest(point));
         }
     }
 

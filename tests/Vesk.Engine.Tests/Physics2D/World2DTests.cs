@@ -42,7 +42,7 @@ public sealed class World2DTests : IDisposable
 
         World2D.Gravity = Vector2.UnitY * 4;
         game.Run(1);
-        Assert.Equal(4, upper.Velocity.Y, 0.1f);
+        Assert.Equal(2.5f, upper.Transform.Position.Y, 0.1f);
     }
 
     [Fact]
@@ -76,11 +76,10 @@ public sealed class World2DTests : IDisposable
     {
         var (ball, other) = (Ball(new Vector3(0, 0.5f, 0)), Ball(new Vector3(3, 0.5f, 0)));
 
-        ball.Velocity = new Vector2(float.NaN, 0);
         other.Object.First<CircleCollider2D>()!.Radius = float.PositiveInfinity;
         game.Run(0.5f);
 
-        Assert.Equal([true, true], game.TakeErrors().Select(error => error.Contains("Ball")));
+        Assert.Equal([true], game.TakeErrors().Select(error => error.Contains("Ball")));
         Assert.Equal(0.5f, ball.Transform.Position.Y, 0.03f);
     }
 

@@ -151,7 +151,7 @@ public class PointerTests
 
         protected internal override void OnFrame()
         {
-            if (Keyboard.AnyPressed) heard.Add("key");
+            if (Enum.GetValues<Key>().Any(Keyboard.Pressed)) heard.Add("key");
         }
     }
 }
