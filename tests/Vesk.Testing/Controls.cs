@@ -67,7 +67,25 @@ public static class Controls
 
     private static IEnumerable<SceneObject> Matches(string name) => Stage.All<UiRect>()
         .Select(box => box.Object)
-        .Where(element => $"/{element.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+        .Where(element => EndsWith(element, name));
+
+    /// <summary>
+    /// Whether the last names of an object's path are these, compared name by name: the drivers ask every frame, and
+    /// a path spelt out for every element would leave the collector plenty to do.
+    /// </summary>
+    private static bool EndsWith(SceneObject element, ReadOnlySpan<char> names)
+    {
+        for (SceneObject? at = element; at is not null; at = at.Transform.Parent?.Object)
+        {
+            var slash = names.LastIndexOf('/');
+            if (!names[(slash + 1)..].SequenceEqual(at.Name)) return false;
+            if (slash < 0) return true;
+
+            names = names[..slash];
+        }
+
+        return false;
+    }
 
     private static SceneObject Find(string name) => Matches(name).ToList() switch
     {

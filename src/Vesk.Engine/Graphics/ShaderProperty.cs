@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vesk.Engine.Graphics;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Vesk.Engine.Graphics;
 /// </summary>
 public readonly record struct ShaderProperty
 {
-    private static readonly Dictionary<string, int> Ids = [];
+    private static readonly ConcurrentDictionary<string, int> Ids = [];
 
     public static readonly ShaderProperty Color = "_Color";
     public static readonly ShaderProperty MainTexture = "_MainTex";
@@ -16,12 +18,12 @@ public readonly record struct ShaderProperty
 
     internal int Id { get; }
 
-    public static implicit operator ShaderProperty(string name)
+    /// <summary>A name seen before is read without a lock; only a new one waits for its number.</summary>
+    public static implicit operator ShaderProperty(string name) =>
+        new(Ids.TryGetValue(name, out var id) ? id : Number(name));
+
+    private static int Number(string name)
     {
-        lock (Ids)
-        {
-            if (!Ids.TryGetValue(name, out var id)) Ids[name] = id = Ids.Count;
-            return new ShaderProperty(id);
-        }
+        lock (Ids) return Ids.GetOrAdd(name, Ids.Count);
     }
 }
