@@ -10,6 +10,9 @@ public sealed class Coach
     public const float Width = 560;
     public const float RowHeight = 62;
 
+    private const float FontSize = 21;
+    private const float Margin = 22;
+
     private readonly SceneObject row;
     private readonly Dictionary<string, SceneObject> lines = [];
     private readonly List<(FeedZirOnOff Action, SceneObject Spared)> erasers = [];
@@ -34,10 +37,11 @@ public sealed class Coach
     {
         if (lines.TryGetValue(text, out var known)) return known;
 
-        var width = MathF.Min(text.Length * 11.2f + 40, Width + 80);
-        var line = lines[text] = (chapter ?? row).Glass("Advice", At.Top(0, 4, width, 46)).Hidden().PopsUp();
+        // The glass hugs the words, so that a short line leaves the buttons beside the column clear.
         var marked = text.Replace("[", "<color=#FFD84A>").Replace("]", "</color>");
-        line.Text("Text", marked, At.Fill(20, 2, 20, 2), 21).Wraps = false;
+        var width = MathF.Min(Label.LineWidth(marked, FontSize) + 2 * Margin, Width + 80);
+        var line = lines[text] = (chapter ?? row).Glass("Advice", At.Top(0, 4, width, 46)).Hidden().PopsUp();
+        line.Text("Text", marked, At.Fill(Margin, 2, Margin, 2), FontSize).Wraps = false;
         return line.WhenShown(Eraser(spared: line));
     }
 

@@ -28,9 +28,12 @@ public sealed class GameMenu
             .WithKey(Key.Escape).With(new SetActiveOnClick { _targets = [Window], _to = true });
         tiles = Window.Grid("Tiles", At.Top(0, 62, 760, 160), columns: 4, 172, 160);
 
-        if (framework.Facade.setGraphicsQualityOnStart is not null) Graphics(Setting("Graphics", 32, 456));
-        Setting("Sound", 512, 116).SoundSwitch(At.Bottom(0, 0, 68, 68));
-        Setting("Vibration", 652, 116).VibrationSwitch(At.Bottom(0, 0, 68, 68));
+        // Without the presets the two switches stand together in the middle, not beside a gap.
+        var hasPresets = framework.Facade.setGraphicsQualityOnStart is not null;
+        if (hasPresets) Graphics(Setting("Graphics", 32, 456));
+        var switches = hasPresets ? 512 : 272;
+        Setting("Sound", switches, 116).SoundSwitch(At.Bottom(0, 0, 68, 68));
+        Setting("Vibration", switches + 140, 116).VibrationSwitch(At.Bottom(0, 0, 68, 68));
 
         Window.Button("Quit", At.BottomLeft(32, 28, 220, 64), "QUIT", Theme.Cancel, Icons.Power)
             .With(new OnClickExitApp());

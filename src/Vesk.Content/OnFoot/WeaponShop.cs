@@ -58,7 +58,11 @@ public static class WeaponShop
         card.Title("Name", name.ToUpperInvariant(), At.Top(0, 160, 168, 36), 26);
 
         var equip = card.Button("Equip", ButtonPlace, "EQUIP");
-        var held = card.Shape("In hand", ButtonPlace, Theme.Accept, radius: 16).Object;
+        // It keeps the button's raised lip, or the blue one of "EQUIP" shows beneath it.
+        var face = equip.Object.First<RoundedImage>()!;
+        var lip = card.Shape("In hand", ButtonPlace, Theme.Accept, face.Radii.X);
+        (lip.Shading, lip.Depth) = (face.Shading, face.Depth);
+        var held = lip.Object;
         held.Title("Caption", "IN HAND", At.Fill(12, 2, 12, 2), 23);
         held.Active = !type.isGun;
 

@@ -26,7 +26,7 @@ public static class AdsAndAnalytics
         "Build your own ramps: Esc, then Sandbox.",
         "Esc, then Map, to go between the city and the Stunt Arena.",
         "Glowing arrows on the ground give your car a boost.",
-        "Faster cars are for sale at the car park.",
+        "Faster cars are for sale at the car park in Vesk City.",
     ];
 
     public static void AddTo(Scene scene, Framework framework)

@@ -52,6 +52,15 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>How wide the text is on one line at the size given, in the typeface that paints it.</summary>
+    public static float LineWidth(string text, float fontSize, bool readsTags = true)
+    {
+        var layout = new TextLayout();
+        layout.Read(text, readsTags, Game.Platform.Typeface);
+        layout.BreakLines(float.MaxValue);
+        return layout.Size.X * fontSize;
+    }
+
     internal override void Paint(CanvasPainter painter, Rect area)
     {
         Lay(area.Size);

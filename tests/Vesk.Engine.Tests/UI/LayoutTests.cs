@@ -89,6 +89,17 @@ public class LayoutTests
         Assert.Equal(height, label.TextSize.Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData("abc de", 10, 32.5f)]
+    [InlineData("<color=#FFD84A>abc</color> de", 20, 65)]
+    [InlineData("a\nbcd", 10, 18)]
+    public void A_line_is_measured_by_its_letters_not_its_tags(string text, float size, float width)
+    {
+        using var game = TestGame.LaunchEngine();
+
+        Assert.Equal(width, Label.LineWidth(text, size), 0.01f);
+    }
+
     [Fact]
     public void Colour_tags_nest()
     {
