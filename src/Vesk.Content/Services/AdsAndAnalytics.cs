@@ -47,7 +47,8 @@ public static class AdsAndAnalytics
     private static AdBanner Banner(SceneObject canvas)
     {
         var strip = canvas.Glass("Banner", At.Bottom(0, 0, 460, 18));
-        strip.First<RoundedImage>()!.Radii = new Vector4(9);
+        // It stands on the bottom edge of the screen, so only its upper corners are round.
+        strip.First<RoundedImage>()!.Radii = new Vector4(9, 9, 0, 0);
         strip.Active = false;
         var label = strip.Text("Tip", "", At.Fill(12, 0, 12, 0), 12.5f);
         return strip.Add(new AdBanner { _label = label, _lines = BannerLines });
