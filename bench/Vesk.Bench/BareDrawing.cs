@@ -86,7 +86,7 @@ internal sealed unsafe class BareDrawing : IDisposable
         void main() { }
         """;
 
-    /// <summary>A triangle over the whole screen, whose pixels soften what differs from their four neighbours.</summary>
+    /// <summary>A triangle over the whole screen that softens each pixel by as much as its neighbours differ.</summary>
     private const string PassVertex = """
         #version 330 core
         out vec2 vAt;
@@ -151,8 +151,8 @@ internal sealed unsafe class BareDrawing : IDisposable
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, pictureDepth);
 
         var (eye, look) = (OrchardLoad.CameraPosition, OrchardLoad.CameraRotation);
-        var viewProjection = Projections.View(eye, look)
-            * Projections.Perspective(OrchardLoad.FieldOfView, (float)Width / Height, OrchardLoad.Near, OrchardLoad.Far);
+        var viewProjection = Projections.View(eye, look) * Projections.Perspective(
+            OrchardLoad.FieldOfView, (float)Width / Height, OrchardLoad.Near, OrchardLoad.Far);
         var middle = eye + look * Vector3.Forward * (ShadowRadius * 0.7f);
         var sunMap = Projections.View(middle, OrchardLoad.SunRotation)
             * Projections.Orthographic(ShadowRadius, ShadowRadius, -ShadowReachTowardSun, ShadowRadius * 2);
