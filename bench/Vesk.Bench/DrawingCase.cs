@@ -19,19 +19,21 @@ internal static class DrawingCase
         using var bare = new BareDrawing();
         using var display = new Display();
         using var game = TestGame.LaunchEngine(Orchard, display.Attach);
-        game.Step(Frames / 4);
         bare.MakeCurrent();
         BareFrames(bare, Frames / 4);
+        display.MakeCurrent();
+        game.Step(Frames / 4);
 
-        // Turn and turn about, so that other programs weigh alike on both sides.
+        // Turn and turn about, so that other programs weigh alike on both sides. The game's window is the last to
+        // draw, as the game lets go of what it holds in that window's context.
         var meter = new FrameMeter(Frames, display.Finish);
         List<double> bareTimes = [];
         for (var round = 0; round < Rounds; round++)
         {
-            display.MakeCurrent();
-            game.Step(FramesPerRound);
             bare.MakeCurrent();
             bareTimes.AddRange(BareFrames(bare, FramesPerRound));
+            display.MakeCurrent();
+            game.Step(FramesPerRound);
         }
 
         var (ours, theirs) = (meter.Times.Median, bareTimes.Median);
