@@ -9,6 +9,7 @@ namespace Vesk.Bench;
 internal sealed class Display : IDisposable
 {
     private readonly DesktopWindow window = new("Bench", 1280, 720, mayBeUnseen: true);
+    private readonly GlContext context = new();
     private readonly GlDevice device;
 
     public Display() => device = new GlDevice(window, ShaderFiles.Read);
@@ -16,11 +17,15 @@ internal sealed class Display : IDisposable
     public GameSetup Attach(GameSetup setup) =>
         setup with { Platform = new Platform { Graphics = device, Typeface = new Typeface() } };
 
+    /// <summary>Sends OpenGL calls to this window again, after another has drawn.</summary>
+    public void MakeCurrent() => context.MakeCurrent();
+
     /// <summary>Waits until the last pixel is drawn.</summary>
     public void Finish() => window.Gl.Finish();
 
     public void Dispose()
     {
+        MakeCurrent();
         device.Dispose();
         window.Dispose();
     }

@@ -4,40 +4,77 @@ using Vesk.Testing;
 
 namespace Vesk.Bench;
 
-/// <summary>What the renderer makes of a load whose cost in bare OpenGL is known.</summary>
+/// <summary>What the renderer makes of a load, against the same load in bare OpenGL on the same machine.</summary>
 internal static class DrawingCase
 {
-    private const int Frames = 200;
+    private const int Rounds = 8;
+    private const int FramesPerRound = 25;
+    private const int Frames = Rounds * FramesPerRound;
 
-    /// <summary>The same load, shadow and full-screen pass without the engine, on the build machine.</summary>
-    private const double BareMilliseconds = 17;
+    /// <summary>The bare load's frame on the machine on which the city's frame targets were set.</summary>
+    private const double BuildMachineMilliseconds = 17;
 
     public static IEnumerable<Figure> Run()
     {
+        using var bare = new BareDrawing();
         using var display = new Display();
         using var game = TestGame.LaunchEngine(Orchard, display.Attach);
+        bare.MakeCurrent();
+        BareFrames(bare, Frames / 4);
+        display.MakeCurrent();
         game.Step(Frames / 4);
+
+        // Turn and turn about, so that other programs weigh alike on both sides. The game's window is the last to
+        // draw, as the game lets go of what it holds in that window's context.
         var meter = new FrameMeter(Frames, display.Finish);
-        game.Step(Frames);
+        List<double> bareTimes = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            bare.MakeCurrent();
+            bareTimes.AddRange(BareFrames(bare, FramesPerRound));
+            display.MakeCurrent();
+            game.Step(FramesPerRound);
+        }
+
+        var (ours, theirs) = (meter.Times.Median, bareTimes.Median);
         return
         [
-            new("100k triangles, sun shadows, interface", meter.Times.Median, BareMilliseconds * 1.25, "ms",
-                $"1.25 times bare OpenGL's {BareMilliseconds} ms; {meter.Bytes.Average():F0} bytes a frame"),
+            new("100k triangles, sun shadows, one full-screen pass, in bare OpenGL", theirs, null, "ms",
+                $"{theirs / BuildMachineMilliseconds:F2} times the {BuildMachineMilliseconds} ms of the machine on "
+                + "which the frame targets were set"),
+            new("100k triangles, sun shadows, interface", ours, theirs * 1.25, "ms",
+                $"1.25 times bare OpenGL's {theirs:F1} ms here ({BuildMachineMilliseconds} on the build machine); "
+                + $"{meter.Bytes.Average():F0} bytes a frame"),
         ];
     }
+
+    private static double[] BareFrames(BareDrawing bare, int count) =>
+    [
+        .. Enumerable.Range(0, count).Select(_ => Samples.Milliseconds(() =>
+        {
+            bare.Draw();
+            bare.Finish();
+        })),
+    ];
 
     /// <summary>A thousand balls in view, of which the nearest 300 cast shadows, under a few widgets.</summary>
     private static void Orchard(Scene scene)
     {
-        (RenderSettings.Current.Samples, RenderSettings.Current.ShadowResolution) = (1, 1024);
-        scene.Sun();
-        scene.Root("Camera", new Vector3(0, 9, -22), Quaternion.FromEuler(14, 0, 0)).Add(new Camera());
-        scene.Root("Ground").Draws(new MeshBuilder().Tile(default, 600, 600, Palette.Grass));
-        var ball = new MeshBuilder().Sphere(Vector3.Up, 0.7f, Palette.Coral, 10).ToMesh("Ball");
-        for (var i = 0; i * ball.TriangleCount < 100_000; i++)
+        (RenderSettings.Current.Samples, RenderSettings.Current.ShadowResolution) = (1, OrchardLoad.ShadowResolution);
+        var sun = scene.Sun();
+        (sun.Transform.Rotation, sun.Color) = (OrchardLoad.SunRotation, OrchardLoad.SunColor);
+        scene.Root("Camera", OrchardLoad.CameraPosition, OrchardLoad.CameraRotation)
+            .Add(new Camera { FieldOfView = OrchardLoad.FieldOfView, Near = OrchardLoad.Near, Far = OrchardLoad.Far });
+        scene.Root("Ground").Draws(OrchardLoad.Ground());
+        var ball = OrchardLoad.Ball();
+        var balls = OrchardLoad.Balls(ball.TriangleCount);
+        for (var i = 0; i < balls.Length; i++)
         {
-            scene.Root("Ball", new Vector3(i % 20 * 2 - 19, 0, i / 20 * 2))
-                .Add(new MeshRenderer { Mesh = ball, CastsShadows = i * ball.TriangleCount < 30_000 });
+            scene.Root("Ball", balls[i]).Add(new MeshRenderer
+            {
+                Mesh = ball,
+                CastsShadows = OrchardLoad.Casts(i, ball.TriangleCount),
+            });
         }
 
         scene.Hint("One hundred thousand triangles");

@@ -9,7 +9,7 @@ using Vesk.Bench;
     ("process", "the executable's start and its memory", ProcessCase.Run),
     ("physics", "the physics layer against the bare library", PhysicsCase.Run),
     ("idle", "a frame with 10,000 idle objects against an empty one", IdleCase.Run),
-    ("drawing", "100,000 triangles with sun shadows and an interface", DrawingCase.Run),
+    ("drawing", "100,000 triangles with sun shadows and an interface, and in bare OpenGL", DrawingCase.Run),
 ];
 
 if (args.Except(cases.Select(known => known.Name)).Any())
