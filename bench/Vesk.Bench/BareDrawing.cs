@@ -114,7 +114,6 @@ internal sealed unsafe class BareDrawing : IDisposable
         """;
 
     private readonly DesktopWindow window = new("Bare OpenGL", Width, Height, mayBeUnseen: true);
-    private readonly GlContext context = new();
     private readonly GL gl;
     private readonly uint lit, depth, pass, layout, empty, vertices, indices;
     private readonly uint shadowMap, shadowFramebuffer, picture, pictureDepth, pictureFramebuffer;
@@ -203,7 +202,7 @@ internal sealed unsafe class BareDrawing : IDisposable
     }
 
     /// <summary>Sends OpenGL calls to this window again, after another has drawn.</summary>
-    public void MakeCurrent() => context.MakeCurrent();
+    public void MakeCurrent() => window.MakeCurrent();
 
     /// <summary>Waits until the last pixel is drawn.</summary>
     public void Finish() => gl.Finish();

@@ -9,7 +9,6 @@ namespace Vesk.Bench;
 internal sealed class Display : IDisposable
 {
     private readonly DesktopWindow window = new("Bench", 1280, 720, mayBeUnseen: true);
-    private readonly GlContext context = new();
     private readonly GlDevice device;
 
     public Display() => device = new GlDevice(window, ShaderFiles.Read);
@@ -18,7 +17,7 @@ internal sealed class Display : IDisposable
         setup with { Platform = new Platform { Graphics = device, Typeface = new Typeface() } };
 
     /// <summary>Sends OpenGL calls to this window again, after another has drawn.</summary>
-    public void MakeCurrent() => context.MakeCurrent();
+    public void MakeCurrent() => window.MakeCurrent();
 
     /// <summary>Waits until the last pixel is drawn.</summary>
     public void Finish() => window.Gl.Finish();

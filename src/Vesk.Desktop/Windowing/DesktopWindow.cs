@@ -42,6 +42,15 @@ public sealed unsafe class DesktopWindow : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>Sends OpenGL calls to this window again, after another window has drawn.</summary>
+    public void MakeCurrent()
+    {
+        if (!SDL_GL_MakeCurrent(window, context))
+        {
+            throw new InvalidOperationException($"The window's drawing cannot be resumed: {SDL_GetError()}");
+        }
+    }
+
     /// <summary>In pixels, which on a dense display are more than the points that were asked for.</summary>
     public (int Width, int Height) Size
     {
