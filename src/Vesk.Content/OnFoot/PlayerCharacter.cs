@@ -190,7 +190,7 @@ public sealed class PlayerCharacter
             posLerp = AtOnce,
             rotLerp = AtOnce,
             rayRadius = Radius - 0.05f,
-            rayMask = Layers.CameraBlockers,
+            rayMask = Layers.CameraBlockers | LayerMask.Of(Layers.Shades),
             rayTriggerInteraction = TriggerQuery.Ignore,
         });
     }

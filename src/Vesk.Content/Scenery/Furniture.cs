@@ -16,8 +16,7 @@ public static class Furniture
             plot.Near.Block(Vector3.Zero, new(0.07f, 2.7f, 0.07f), Palette.White);
             var rim = Outline.Level(Outline.Circle(1.6f, 8), 2.3f);
 
-            // Wide enough to hide the player, so the camera comes in under it rather than look through it.
-            plot.Hull([.. rim, new(0, 2.9f, 0)], Layers.Buildings);
+            plot.Hull([.. rim, new(0, 2.9f, 0)], Layers.Shades);
             for (var i = 0; i < rim.Length; i++)
             {
                 plot.Near.Sheet(
