@@ -67,6 +67,7 @@ public sealed class PlayerCharacter
         framework.Facade.zirCharacterCarryAbility = Carries(weapons);
         Survives(safePlaces, waterLevel);
         IsFollowed(framework.Camera, pivot);
+        Object.Add(new HideFromCloseCamera { _head = pivot.Transform });
     }
 
     /// <summary>Switching it off also takes its camera out of the rig.</summary>
