@@ -14,11 +14,19 @@ internal static class ExitSpot
     /// <summary>A standing character, less the ankles, which a kerb may touch.</summary>
     private static readonly Vector3 HalfBody = new(0.4f, 0.75f, 0.4f);
 
-    /// <summary>Four metres east of the car or, if that is taken, the free side that is nearest to there.</summary>
+    /// <summary>Metres a second from which a car that is left rolls on into whoever stands in its way.</summary>
+    private const float Rolling = 1;
+
+    /// <summary>
+    /// Four metres east of the car or, if that is taken, the free side that is nearest to there. Whatever side a car
+    /// still rolls towards is taken.
+    /// </summary>
     public static Vector3 Beside(Car car, LayerMask solids)
     {
         var at = car.Transform.Position;
         var heading = Quaternion.FromYaw(car.Transform.Euler.Y);
+        var travel = car.Body.Velocity.Flat;
+        var rolls = travel.Length() > Rolling ? travel.Normalized : Vector3.Zero;
         Vector3[] sides = [Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back];
         var offsets = from metres in (float[])[4, 2, 6]
                       from side in sides.Select(side => heading * side).OrderByDescending(side => side.X)
@@ -26,6 +34,7 @@ internal static class ExitSpot
 
         foreach (var offset in offsets.Prepend(Usual))
         {
+            if (Vector3.Dot(offset.Normalized, rolls) > 0.4f) continue;
             if (Footing(car, offset, solids) is { } spot) return spot;
         }
 

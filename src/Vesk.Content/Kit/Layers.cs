@@ -42,6 +42,9 @@ public static class Layers
     /// <summary>Awnings and tree crowns, which stop nothing; the chase camera ducks under them.</summary>
     public const int Canopies = 17;
 
+    /// <summary>Parasols, which stop nothing but are low enough to come between the player and the camera.</summary>
+    public const int Shades = 18;
+
     /// <summary>What can be stood on and run into.</summary>
     public static LayerMask World => LayerMask.Of(Default, Ground, Buildings, Props, Obstacles);
 
@@ -61,6 +64,7 @@ public static class Layers
         Separate(ObstaclePreview, LayerMask.All);
         Separate(Minimap, LayerMask.All);
         Separate(Canopies, LayerMask.All);
+        Separate(Shades, LayerMask.All);
         Separate(UI, LayerMask.All);
         Separate(Pedestrians, LayerMask.Of(Pedestrians));
         Separate(Debris, ~World);

@@ -67,6 +67,7 @@ public sealed class PlayerCharacter
         framework.Facade.zirCharacterCarryAbility = Carries(weapons);
         Survives(safePlaces, waterLevel);
         IsFollowed(framework.Camera, pivot);
+        Object.Add(new HideFromCloseCamera { _head = pivot.Transform });
     }
 
     /// <summary>Switching it off also takes its camera out of the rig.</summary>
@@ -190,7 +191,7 @@ public sealed class PlayerCharacter
             posLerp = AtOnce,
             rotLerp = AtOnce,
             rayRadius = Radius - 0.05f,
-            rayMask = Layers.CameraBlockers,
+            rayMask = Layers.CameraBlockers | LayerMask.Of(Layers.Shades),
             rayTriggerInteraction = TriggerQuery.Ignore,
         });
     }

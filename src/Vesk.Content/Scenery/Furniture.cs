@@ -15,6 +15,8 @@ public static class Furniture
             using var _ = plot.At(new Vector3(x, 0, z));
             plot.Near.Block(Vector3.Zero, new(0.07f, 2.7f, 0.07f), Palette.White);
             var rim = Outline.Level(Outline.Circle(1.6f, 8), 2.3f);
+
+            plot.Hull([.. rim, new(0, 2.9f, 0)], Layers.Shades);
             for (var i = 0; i < rim.Length; i++)
             {
                 plot.Near.Sheet(

@@ -146,6 +146,25 @@ public sealed class LocomotionTests
         }
     }
 
+    [Fact]
+    public void A_wall_that_pushes_the_camera_into_the_head_hides_the_character_until_it_steps_away()
+    {
+        using var game = TestGame.LaunchOnFoot((scene, _) =>
+            scene.Root("Wall").OnLayer(Layers.Buildings).Solid(new Vector3(100, 20, 2), new(0, 0, -4)));
+        var figure = game.Character.Object.AllInChildren<Renderer>();
+        Assert.All(figure, renderer => Assert.True(renderer.Enabled));
+
+        game.Hold([Key.S], 2);
+        game.Step();
+        var head = game.Character.Position + Vector3.Up * 1.75f;
+        Assert.InRange(Camera.Main!.Transform.Position.DistanceTo(head), 0, 0.7f);
+        Assert.All(figure, renderer => Assert.False(renderer.Enabled));
+
+        game.Hold([Key.W], 1);
+        game.Step();
+        Assert.All(figure, renderer => Assert.True(renderer.Enabled));
+    }
+
     [Theory]
     [InlineData(60)]
     [InlineData(30)]

@@ -1,5 +1,6 @@
 using Vesk.City.Driving;
 using Vesk.City.Fleet;
+using Vesk.Components.Damage;
 using Vesk.Content.Driving;
 using Vesk.Content.Kit;
 using Vesk.Content.Town;
@@ -91,6 +92,30 @@ public sealed class CityDrivingTests
 
         Assert.InRange(before.Y - camera.Position.Y, 0.4f, 0.7f);
         Assert.Equal(0, camera.Position.Flat.DistanceTo(before.Flat), 0.05f);
+    }
+
+    [Theory]
+    [InlineData(90, 20)] // rolling east, where the door usually lets out
+    [InlineData(-90, -8)] // backing east
+    public void Leaving_a_rolling_car_sets_the_player_down_out_of_its_way(float yaw, float speed)
+    {
+        using var game = PastTheTutorial();
+        game.TakeCarFromCarPark();
+        var car = Fleet.ActiveCarController!;
+        car.Place(TownRoads.StopNear(0, -150).Car.Position + Vector3.Up * 0.3f, Quaternion.FromYaw(yaw));
+        game.Step();
+        car.Speed = speed;
+        game.Step();
+        var health = Character.Object.First<Health>()!;
+
+        game.Tap(Key.F);
+        var door = Character.Position;
+        game.RunUntil(() => MathF.Abs(car.Speed) < 0.1f, limit: 5);
+
+        var moved = Character.Position.DistanceTo(door);
+        Assert.True(health.HealthPercent == 1 && moved < 0.5f, $"Hurt to {health.CurrentPoints}, moved {moved} m.");
+        game.Enter(car.Transform);
+        Assert.Same(car, Switcher.DrivenCar);
     }
 
     private static TestGame PastTheTutorial()

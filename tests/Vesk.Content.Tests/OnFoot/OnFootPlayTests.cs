@@ -4,7 +4,9 @@ using Vesk.Content.People;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
 using Vesk.Engine.Animation;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
 
 namespace Vesk.Content.Tests.OnFoot;
 
@@ -115,6 +117,55 @@ public sealed class OnFootPlayTests : IDisposable
         game.Run(2);
 
         Assert.Equal(TownPlaces.PlayerStart.Position.Y, game.Character.Position.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0.7f, 9.7f)] // the bank's columns
+    [InlineData(0.55f, 1.95f)] // the café tables, whose parasols stand above the post
+    public void The_camera_keeps_the_player_in_sight_past_columns_and_parasols(float radius, float height)
+    {
+        game.Run(0.5f);
+        var row = Stage.All<CapsuleCollider>()
+            .Where(post => MathF.Abs(post.Radius - radius) < 1e-3f && MathF.Abs(post.Height - height) < 1e-3f)
+            .Select(post => post.Transform.Position)
+            .ToArray();
+        var checkedViews = 0;
+        foreach (var post in row)
+        {
+            // Midway to a neighbour, looking away from this post: the camera stands behind it.
+            var neighbour = row.Where(other => other != post).MinBy(other => other.DistanceTo(post));
+            var along = (neighbour - post).Flat;
+            if (along.Length() > 6) continue;
+
+            game.Character.SetPose(post.Flat + along / 2 + Vector3.Up * (post.Y + 0.3f), Quaternion.Facing(along));
+            game.Run(0.5f);
+            var eye = Camera.Main!.Transform;
+            var head = game.Character.Position + Vector3.Up * 1.6f;
+            Assert.False(
+                radius > 0.6f ? CrossesColumn(post, eye.Position + eye.Forward * 0.2f, head)
+                    : CrossesParasol(post, eye.Position + eye.Forward * 0.2f, head),
+                $"From {eye.Position} the post at {post} hides the head at {head}.");
+            checkedViews++;
+        }
+
+        Assert.InRange(checkedViews, 3, 100);
+
+        static bool CrossesColumn(Vector3 foot, Vector3 from, Vector3 to) => Samples(from, to)
+            .Any(point => (point - foot).Flat.Length() < 0.68f && point.Y < foot.Y + 9);
+
+        // The canvas slopes from a rim 1.6 m out and 2.3 m up to a peak at 2.9 m.
+        static bool CrossesParasol(Vector3 foot, Vector3 from, Vector3 to)
+        {
+            var sides = Samples(from, to)
+                .Select(point => ((point - foot).Flat.Length(), point.Y - foot.Y))
+                .Where(point => point.Item1 < 1.6f)
+                .Select(point => MathF.Sign(point.Item2 - (2.3f + 0.6f * (1 - point.Item1 / 1.6f))))
+                .Distinct();
+            return sides.Count() > 1;
+        }
+
+        static IEnumerable<Vector3> Samples(Vector3 from, Vector3 to) =>
+            Enumerable.Range(0, 101).Select(i => Vector3.Lerp(from, to, i / 100f));
     }
 
     private void WalkToShop()

@@ -2,6 +2,7 @@ using Vesk.City.Crowd;
 using Vesk.City.Driving;
 using Vesk.City.Drops;
 using Vesk.City.Experience;
+using Vesk.City.Fleet;
 using Vesk.City.Traffic;
 using Vesk.Components.Bodies;
 using Vesk.Components.Damage;
@@ -121,6 +122,42 @@ public sealed class StreetPlayTests : IDisposable
         game.WalkThroughTownTo(TownRoads.StopNear(126, 37).Pavement.Position, within: 2);
         game.RunUntil(() => SmartPool.TimesLent(car.Object) > outing && car.IsLive && car.Speed > 5, limit: 90);
         Assert.True(car.carAIControl.Enabled && car.waypointProgressTracker.Enabled && !car.userControl.Enabled);
+    }
+
+    [Theory]
+    [InlineData(0, 0)] // standing in the lane
+    [InlineData(-2.8f, 1)] // stepping out from the left so as to meet the car
+    [InlineData(2.8f, -1)] // and from the right
+    public void People_in_the_road_get_out_of_the_way_of_the_players_car(float beside, float walking)
+    {
+        var fleet = CommonGameplayFacade._carsHub;
+        fleet.SelectCar(0, changeChildLocalPosition: true);
+        Switcher.SetCar(nullNearestCar: true);
+        var car = fleet.ActiveCarController!;
+        car.Place(new Vector3(39.5f, 0.3f, -20), Quaternion.FromYaw(180));
+        InputFeed.SetKey(Key.W, true);
+        game.RunUntil(() => car.Speed > 12, limit: 5);
+
+        // Someone off any path, two seconds ahead of the car, crossing at a stroll or standing about.
+        var spot = car.Transform.Position with { X = car.Transform.Position.X - beside, Y = 0 } + Vector3.Back * 26;
+        var person = Stage.All<NPC>().Where(one => one.IsAlive).MaxBy(one => one.trs.Position.DistanceTo(spot))!;
+        person.Object.First<PathWalker>()!.Enabled = false;
+        person.trs.Position = spot;
+        person.body.Velocity = Vector3.Left * walking * 1.4f;
+        person.destination = spot + Vector3.Left * walking * 10;
+        var unhurt = person.health.CurrentPoints;
+
+        var closest = float.MaxValue;
+        game.RunUntil(Passes, limit: 4);
+        InputFeed.SetKey(Key.W, false);
+
+        Assert.True(person.health.CurrentPoints == unhurt && closest > 1.6f, $"The car passed {closest} m off.");
+
+        bool Passes()
+        {
+            closest = MathF.Min(closest, person.trs.Position.Flat.DistanceTo(car.Transform.Position.Flat));
+            return car.Transform.Position.Z < person.trs.Position.Z - 5;
+        }
     }
 
     private static bool OnThisPavement(NPC walker) => MathF.Abs(walker.trs.Position.X - 34.5f) < 1.2f

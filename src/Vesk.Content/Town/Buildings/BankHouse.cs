@@ -51,7 +51,7 @@ internal static class BankHouse
         foreach (var x in Spacing.Across(span + 0.6f, 4.1f))
         {
             var foot = new Vector3(x, Platform, reach - 1);
-            plot.Post(foot, 0.7f, 9);
+            plot.Post(foot, 0.7f, 9, Layers.Buildings);
             plot.Mesh.Lathe(foot, [new(0.72f, 0), new(0.58f, 9)], 8, Palette.White);
             plot.Near.Block(foot, new(1.7f, 0.45f, 1.7f), Palette.Cream)
                 .Block(foot + Vector3.Up * 8.5f, new(1.2f, 0.5f, 1.2f), Palette.Cream, new(1.8f, 1.8f));
