@@ -1,3 +1,4 @@
+using Vesk.City.Advertising;
 using Vesk.City.Fleet;
 using Vesk.City.Guidance;
 using Vesk.City.Jobs;
@@ -23,7 +24,7 @@ internal static class Schooling
     public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, SceneObject carPark, SceneObject jobs)
     {
         var root = scene.Root("Tutorial");
-        var places = root.Child("Places");
+        var places = root.Child("Places").With(new HoldsAdvertisementsBack());
         var chapter = hud.Coach.Chapter("Tutorial");
         SceneObject Line(string text) => hud.Coach.Line(text, chapter);
 
@@ -41,6 +42,10 @@ internal static class Schooling
         // Whoever is still on the way to the car park when the jobs are offered is not sent two ways at once.
         jobsHint.WhenShown(gate.WhileShown(Switching.Show(Line("Walk on to the [car park], or open [JOBS] (J)"))));
         var weapons = WeaponsButton(player);
+
+        // Beside the checkpoints and not in the on-foot controls, so that it switches on even when the first job ends
+        // in a car.
+        var taught = hud.Taught = root.Child("Taught").Hidden().WhenShown(Switching.Show(weapons));
 
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
         var enter = Switching.Show(Line("Step into the job's [ring] and accept it"));
@@ -65,7 +70,7 @@ internal static class Schooling
             _exitCarDelay = 0.2f,
             _exitCarUI = leave,
             _weaponsShowDelay = 3,
-            _weapons = [weapons],
+            _weapons = [taught],
             _jobsPopupDelay = 3,
             _jobsPopup = JobsPopup(hud),
         });
@@ -74,8 +79,8 @@ internal static class Schooling
         root.On(new PlayFeedbackOnJobRouteButton(), Switching.Hide(gate, first, second, jobsHint));
         hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint, carPark.Named("Lesson")!));
 
-        // Only the first launch waits for the tutorial; every later one begins with the weapons and the coach.
-        var welcome = root.Feedback(Switching.Show(weapons), hud.Coach.Says(JobsHud.PickAJob));
+        // Only the first launch waits for the tutorial; every later one begins with all of it open, and the coach.
+        var welcome = root.Feedback(Switching.Show(taught), Switching.Hide(places), hud.Coach.Says(JobsHud.PickAJob));
         root.Add(new EnableIfNoPrefsKey { _prefsKey = "FirstLaunch", _objectToDisable = welcome.Object });
         root.Add(new PlayFeedbackOnStart { _feedback = welcome });
     }
