@@ -105,13 +105,14 @@ public class KButton : Component, IClickTarget, IHoverTarget
     }
 
     /// <summary>
-    /// Clicks unless it is locked or another canvas covers it. That uses the press up, so that the button which this
-    /// click uncovers does not answer the same one.
+    /// Clicks unless it is locked or something covers its middle, as it would from the pointer: another canvas, or a
+    /// shutter in its own. That uses the press up, so that the button which this click uncovers does not answer the
+    /// same one.
     /// </summary>
     public void ClickBy(Key key)
     {
         var top = UiHits.Top(Object.First<UiRect>()!.WorldArea.Center);
-        if (!_isInteractive || (top is not null && top.Transform.Root != Transform.Root)) return;
+        if (!_isInteractive || (top is not null && !top.Transform.IsWithin(Transform))) return;
 
         Keyboard.UseUp(key);
         EmitClick();
