@@ -43,6 +43,27 @@ public class CupPlayTests
         Assert.Equal(("0 / 15", 15), (game.TextOf("Cup counter/Cups"), Stage.All<Cup>().Length));
     }
 
+    [Theory]
+    [InlineData("Arena_2", false)]
+    [InlineData("City_1", true)]
+    public void The_map_leads_back_to_the_level_that_opened_it(string level, bool byKey)
+    {
+        using var game = TestGame.LaunchScene(level);
+        game.Step(2);
+        game.Relaunch();
+        game.Run(0.5f);
+
+        game.Tap(Key.Escape);
+        game.Click("Tiles/Map");
+        game.Run(0.5f);
+        Assert.Equal("Map", Stage.Current.Name);
+        if (byKey) game.Tap(Key.Escape);
+        else game.Click("Map/Back");
+        game.Run(0.5f);
+
+        Assert.Equal(level, Stage.Current.Name);
+    }
+
     [Fact]
     public void Every_cup_of_the_island_is_walked_to_and_picked()
     {
