@@ -20,7 +20,7 @@ public sealed class HouseAds : Component, IAdService, IAdManager
 
     public void Initialize() => LoadNext();
 
-    /// <summary>Both kinds share the panel, so neither is ready while it is up, nor while a lesson holds them back.</summary>
+    /// <summary>Both kinds share the panel, so neither is ready while it is up, nor while a lesson is on.</summary>
     public bool IsReady(AdKind kind) => isLoaded && Stage.First<HoldsAdvertisementsBack>() is null;
 
     public void Show(AdKind kind)

@@ -75,7 +75,8 @@ public sealed class CityDrivingTests
         game.WalkToCarPark();
         game.Tap(Key.Digit5);
 
-        Assert.Equal(("Taxi", money - FleetCar.ForSale[1].Price), (Fleet.ActiveCar?.Object.Name, CommonGameplayFacade._db.Money.Value));
+        var paid = money - CommonGameplayFacade._db.Money.Value;
+        Assert.Equal(("Taxi", FleetCar.ForSale[1].Price), (Fleet.ActiveCar?.Object.Name, paid));
     }
 
     [Fact]
