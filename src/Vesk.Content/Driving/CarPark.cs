@@ -13,7 +13,7 @@ namespace Vesk.Content.Driving;
 /// <summary>The menu in which cars are chosen and bought, and the mat that opens it for whoever walks on it.</summary>
 public static class CarPark
 {
-    private const int Order = 30;
+    public const int Order = 30;
 
     private static readonly At ButtonPlace = At.Bottom(0, 14, 176, 52);
 
@@ -23,11 +23,20 @@ public static class CarPark
     /// <summary>Where in the window the cars for sale stand, the free one first.</summary>
     public static At Showroom { get; } = At.Top(0, 60, 1020, 366);
 
+    private static Vector2 WindowSize => new(1060, 590);
+
+    /// <summary>
+    /// Over the window's showroom, on a canvas of its own: what lies there covers the cars from the pointer and from
+    /// their keys alike.
+    /// </summary>
+    public static SceneObject OverShowroom(SceneObject parent, string name) => parent.Canvas(name, Order + 1)
+        .Group("Window", Panels.DialogPlace(WindowSize.X, WindowSize.Y)).Group("Showroom", Showroom);
+
     /// <param name="pickUp">Where the chosen car appears.</param>
     public static void AddTo(Scene scene, PlayerCars cars, Pose mat, Pose pickUp)
     {
         var canvas = scene.Canvas("Car park", Order);
-        var window = cars.Hub._carSelectionCanvas = canvas.Dialog("Window", "CAR PARK", 1060, 590);
+        var window = cars.Hub._carSelectionCanvas = canvas.Dialog("Window", "CAR PARK", WindowSize.X, WindowSize.Y);
         canvas.Add(new CarsSelectionMenuUI { _window = window });
         window.CloseButton().WithKey(Key.Escape);
         var money = window.Counter("Money", Stickers.Coin, At.TopLeft(36, 12, 190, 38));

@@ -24,9 +24,11 @@ internal static class Schooling
     public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, SceneObject carPark, SceneObject jobs)
     {
         var root = scene.Root("Tutorial");
-        var places = root.Child("Places").With(new HoldsAdvertisementsBack());
+        var places = root.Child("Places");
         var chapter = hud.Coach.Chapter("Tutorial");
-        SceneObject Line(string text) => hud.Coach.Line(text, chapter);
+
+        // No advertisement comes up over what the coach is teaching.
+        SceneObject Line(string text) => hud.Coach.Line(text, chapter).With(new HoldsAdvertisementsBack());
 
         var gate = places.Child("Car park", TownPlaces.CarParkGate.Position).Hidden()
             .With(new SetMinimapTargetOnEnable())
@@ -80,7 +82,7 @@ internal static class Schooling
         hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint, carPark.Named("Lesson")!));
 
         // Only the first launch waits for the tutorial; every later one begins with all of it open, and the coach.
-        var welcome = root.Feedback(Switching.Show(taught), Switching.Hide(places), hud.Coach.Says(JobsHud.PickAJob));
+        var welcome = root.Feedback(Switching.Show(taught), hud.Coach.Says(JobsHud.PickAJob));
         root.Add(new EnableIfNoPrefsKey { _prefsKey = "FirstLaunch", _objectToDisable = welcome.Object });
         root.Add(new PlayFeedbackOnStart { _feedback = welcome });
     }
@@ -115,7 +117,8 @@ internal static class Schooling
     {
         var hint = carPark.Group("Hint", CarPark.Showroom).Hidden().WhenShown(Switching.Show(line));
         var lesson = hint.Group("Lesson", At.Fill());
-        var shutter = lesson.Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
+        var shutter = CarPark.OverShowroom(lesson, "Cover")
+            .Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
         (shutter.Opacity, shutter.CatchesPointer) = (0.6f, true);
         var tag = shutter.Object.Card("Tag", At.Center(0, -30, 440, 64), Theme.Panel);
         tag.Icon(Icons.Lock, At.Left(18, 2, 36, 36), Theme.Money);

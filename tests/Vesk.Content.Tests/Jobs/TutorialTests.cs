@@ -58,7 +58,7 @@ public sealed class TutorialTests : IDisposable
         machine.Push(new CarSelectionUIOpened());
         game.Run(1);
 
-        Assert.Equal(!tookAJob, game.Shows("Lesson/Shutter"));
+        Assert.Equal(!tookAJob, game.Shows("Showroom/Shutter"));
     }
 
     [Fact]
