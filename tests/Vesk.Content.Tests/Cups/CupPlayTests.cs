@@ -43,25 +43,35 @@ public class CupPlayTests
         Assert.Equal(("0 / 15", 15), (game.TextOf("Cup counter/Cups"), Stage.All<Cup>().Length));
     }
 
-    [Theory]
-    [InlineData("Arena_2", false)]
-    [InlineData("City_1", true)]
-    public void The_map_leads_back_to_the_level_that_opened_it(string level, bool byKey)
+    [Fact]
+    public void The_map_leads_back_to_the_level_that_opened_it_also_one_reached_through_the_map()
     {
-        using var game = TestGame.LaunchScene(level);
+        using var game = TestGame.LaunchScene("City_1");
         game.Step(2);
         game.Relaunch();
         game.Run(0.5f);
 
+        OpenMap();
         game.Tap(Key.Escape);
-        game.Click("Tiles/Map");
         game.Run(0.5f);
-        Assert.Equal("Map", Stage.Current.Name);
-        if (byKey) game.Tap(Key.Escape);
-        else game.Click("Map/Back");
+        Assert.Equal("City_1", Stage.Current.Name);
+        OpenMap();
+        game.Tap(Key.Digit2);
+        game.Run(0.5f);
+        Assert.Equal("Arena_2", Stage.Current.Name);
+        OpenMap();
+        game.Click("Map/Back");
         game.Run(0.5f);
 
-        Assert.Equal(level, Stage.Current.Name);
+        Assert.Equal("Arena_2", Stage.Current.Name);
+
+        void OpenMap()
+        {
+            game.Tap(Key.Escape);
+            game.Click("Tiles/Map");
+            game.Run(0.5f);
+            Assert.Equal("Map", Stage.Current.Name);
+        }
     }
 
     [Fact]
