@@ -13,17 +13,17 @@ namespace Vesk.Content.Driving;
 /// <summary>The menu in which cars are chosen and bought, and the mat that opens it for whoever walks on it.</summary>
 public static class CarPark
 {
-    public const int Order = 30;
+    private const int Order = 30;
 
     private static readonly At ButtonPlace = At.Bottom(0, 14, 176, 52);
 
     /// <summary>In a card's corner, as on the job cards.</summary>
     private static readonly At KeyPlace = At.TopLeft(4, 4, 28, 26);
 
+    private static readonly Vector2 WindowSize = new(1060, 590);
+
     /// <summary>Where in the window the cars for sale stand, the free one first.</summary>
     public static At Showroom { get; } = At.Top(0, 60, 1020, 366);
-
-    private static Vector2 WindowSize => new(1060, 590);
 
     /// <summary>
     /// Over the window's showroom, on a canvas of its own: what lies there covers the cars from the pointer and from

@@ -69,6 +69,7 @@ public static class StockButtons
             // Each face answers only while it is on, so the key never takes a car or a gun that is still for sale.
             tag.AnswersKey(hotkey, buy);
             beneath.AnswersKey(hotkey);
+
             var sale = buy.Plays(Sfx.Play(Clips.Click)).Object.Add(new ZirBuyButton
             {
                 _price = price,
