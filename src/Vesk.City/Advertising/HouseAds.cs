@@ -20,12 +20,12 @@ public sealed class HouseAds : Component, IAdService, IAdManager
 
     public void Initialize() => LoadNext();
 
-    /// <summary>Both kinds share the panel, so neither is ready while it is up.</summary>
-    public bool IsReady(AdKind kind) => isLoaded;
+    /// <summary>Both kinds share the panel, so neither is ready while it is up, nor while a lesson is on.</summary>
+    public bool IsReady(AdKind kind) => isLoaded && Stage.First<HoldsAdvertisementsBack>() is null;
 
     public void Show(AdKind kind)
     {
-        if (!isLoaded) return;
+        if (!IsReady(kind)) return;
 
         (isLoaded, showing) = (false, kind);
         _panel.Open(OnClosed);

@@ -105,13 +105,13 @@ public class KButton : Component, IClickTarget, IHoverTarget
     }
 
     /// <summary>
-    /// Clicks unless it is locked or another canvas covers it. That uses the press up, so that the button which this
-    /// click uncovers does not answer the same one.
+    /// Clicks unless it is locked or another canvas covers it, also one nested in its own. That uses the press up, so
+    /// that the button which this click uncovers does not answer the same one.
     /// </summary>
     public void ClickBy(Key key)
     {
         var top = UiHits.Top(Object.First<UiRect>()!.WorldArea.Center);
-        if (!_isInteractive || (top is not null && top.Transform.Root != Transform.Root)) return;
+        if (!_isInteractive || (top is not null && CanvasOf(top) != CanvasOf(this))) return;
 
         Keyboard.UseUp(key);
         EmitClick();
@@ -133,4 +133,6 @@ public class KButton : Component, IClickTarget, IHoverTarget
 
         Body.LocalScale = Vector3.Blend(Body.LocalScale, _startScale * _scaleFactor, Time.UnscaledDelta * ScaleRate);
     }
+
+    private static Canvas? CanvasOf(Component part) => part.Object.FirstInParents<Canvas>(inactiveToo: true);
 }

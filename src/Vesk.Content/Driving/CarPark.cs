@@ -17,14 +17,26 @@ public static class CarPark
 
     private static readonly At ButtonPlace = At.Bottom(0, 14, 176, 52);
 
+    /// <summary>In a card's corner, as on the job cards.</summary>
+    private static readonly At KeyPlace = At.TopLeft(4, 4, 28, 26);
+
+    private static readonly Vector2 WindowSize = new(1060, 590);
+
     /// <summary>Where in the window the cars for sale stand, the free one first.</summary>
     public static At Showroom { get; } = At.Top(0, 60, 1020, 366);
+
+    /// <summary>
+    /// Over the window's showroom, on a canvas of its own: what lies there covers the cars from the pointer and from
+    /// their keys alike.
+    /// </summary>
+    public static SceneObject OverShowroom(SceneObject parent, string name) => parent.Canvas(name, Order + 1)
+        .Group("Window", Panels.DialogPlace(WindowSize.X, WindowSize.Y)).Group("Showroom", Showroom);
 
     /// <param name="pickUp">Where the chosen car appears.</param>
     public static void AddTo(Scene scene, PlayerCars cars, Pose mat, Pose pickUp)
     {
         var canvas = scene.Canvas("Car park", Order);
-        var window = cars.Hub._carSelectionCanvas = canvas.Dialog("Window", "CAR PARK", 1060, 590);
+        var window = cars.Hub._carSelectionCanvas = canvas.Dialog("Window", "CAR PARK", WindowSize.X, WindowSize.Y);
         canvas.Add(new CarsSelectionMenuUI { _window = window });
         window.CloseButton().WithKey(Key.Escape);
         var money = window.Counter("Money", Stickers.Coin, At.TopLeft(36, 12, 190, 38));
@@ -34,7 +46,8 @@ public static class CarPark
         var workhorses = window.Grid("For jobs", At.Bottom(0, 24, 1020, 126), columns: 5, 189, 126, gap: 14);
         foreach (var (index, car) in FleetCar.All.Index())
         {
-            var button = index < FleetCar.ForSale.Count ? Offer(offers, car) : Workhorse(workhorses, car);
+            var key = Key.Digit1 + index;
+            var button = index < FleetCar.ForSale.Count ? Offer(offers, car, key) : Workhorse(workhorses, car, key);
             button.With(new SelectOnlyOneCarFromFolderOnClick { _index = index });
         }
 
@@ -42,7 +55,7 @@ public static class CarPark
     }
 
     /// <summary>The price lies over the "DRIVE" button, and paying it clicks that.</summary>
-    private static KButton Offer(SceneObject cards, FleetCar car)
+    private static KButton Offer(SceneObject cards, FleetCar car, Key key)
     {
         var name = car.Model.Name;
         var card = cards.Card(name, At.Sized(240, 366));
@@ -56,7 +69,8 @@ public static class CarPark
 
         var drive = card.Button("Drive", ButtonPlace, "DRIVE", Theme.Accept);
         var takeIt = Wiring.Call(drive, static button => button.EmitClick());
-        card.Sale(ButtonPlace, car.Price, $"Car_{name}", drive, takeIt);
+        card.Sale(ButtonPlace, car.Price, $"Car_{name}", drive, key, takeIt);
+        card.KeyCap(key, KeyPlace);
         return drive;
     }
 
@@ -68,9 +82,9 @@ public static class CarPark
             .Shape("Share", At.Share(0, 0, share, 1), Theme.Money);
     }
 
-    private static KButton Workhorse(SceneObject cards, FleetCar car)
+    private static KButton Workhorse(SceneObject cards, FleetCar car, Key key)
     {
-        var button = cards.CardButton(car.Model.Name, At.Sized(189, 126));
+        var button = cards.CardButton(car.Model.Name, At.Sized(189, 126)).WithKey(key, KeyPlace);
         button.Object.Icon(Portraits.Of(car.Model), At.Top(0, 4, 144, 90));
         button.Object.Title("Name", car.Model.Name.ToUpperInvariant(), At.Bottom(0, 8, 170, 26), 18);
         return button;

@@ -41,6 +41,12 @@ public sealed class JobsHud
     /// <summary>The button that opens <see cref="Menu"/>.</summary>
     public SceneObject Button { get; }
 
+    /// <summary>
+    /// Switched on when the tutorial is through, or at the start of a later launch. What leaves the city, and so would
+    /// cut the tutorial short for good, waits for it.
+    /// </summary>
+    public SceneObject Taught { get; internal set; } = null!;
+
     public void WhenJobStarts(FeedbackBase action) => started._feels = [.. started._feels, started.Object.Add(action)];
 
     private void Bar()

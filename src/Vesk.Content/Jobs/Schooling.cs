@@ -1,3 +1,4 @@
+using Vesk.City.Advertising;
 using Vesk.City.Fleet;
 using Vesk.City.Guidance;
 using Vesk.City.Jobs;
@@ -25,7 +26,9 @@ internal static class Schooling
         var root = scene.Root("Tutorial");
         var places = root.Child("Places");
         var chapter = hud.Coach.Chapter("Tutorial");
-        SceneObject Line(string text) => hud.Coach.Line(text, chapter);
+
+        // No advertisement comes up over what the coach is teaching.
+        SceneObject Line(string text) => hud.Coach.Line(text, chapter).With(new HoldsAdvertisementsBack());
 
         var gate = places.Child("Car park", TownPlaces.CarParkGate.Position).Hidden()
             .With(new SetMinimapTargetOnEnable())
@@ -41,6 +44,10 @@ internal static class Schooling
         // Whoever is still on the way to the car park when the jobs are offered is not sent two ways at once.
         jobsHint.WhenShown(gate.WhileShown(Switching.Show(Line("Walk on to the [car park], or open [JOBS] (J)"))));
         var weapons = WeaponsButton(player);
+
+        // Beside the checkpoints and not in the on-foot controls, so that it switches on even when the first job ends
+        // in a car.
+        var taught = hud.Taught = root.Child("Taught").Hidden().WhenShown(Switching.Show(weapons));
 
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
         var enter = Switching.Show(Line("Step into the job's [ring] and accept it"));
@@ -65,7 +72,7 @@ internal static class Schooling
             _exitCarDelay = 0.2f,
             _exitCarUI = leave,
             _weaponsShowDelay = 3,
-            _weapons = [weapons],
+            _weapons = [taught],
             _jobsPopupDelay = 3,
             _jobsPopup = JobsPopup(hud),
         });
@@ -74,8 +81,8 @@ internal static class Schooling
         root.On(new PlayFeedbackOnJobRouteButton(), Switching.Hide(gate, first, second, jobsHint));
         hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint, carPark.Named("Lesson")!));
 
-        // Only the first launch waits for the tutorial; every later one begins with the weapons and the coach.
-        var welcome = root.Feedback(Switching.Show(weapons), hud.Coach.Says(JobsHud.PickAJob));
+        // Only the first launch waits for the tutorial; every later one begins with all of it open, and the coach.
+        var welcome = root.Feedback(Switching.Show(taught), hud.Coach.Says(JobsHud.PickAJob));
         root.Add(new EnableIfNoPrefsKey { _prefsKey = "FirstLaunch", _objectToDisable = welcome.Object });
         root.Add(new PlayFeedbackOnStart { _feedback = welcome });
     }
@@ -110,7 +117,8 @@ internal static class Schooling
     {
         var hint = carPark.Group("Hint", CarPark.Showroom).Hidden().WhenShown(Switching.Show(line));
         var lesson = hint.Group("Lesson", At.Fill());
-        var shutter = lesson.Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
+        var shutter = CarPark.OverShowroom(lesson, "Cover")
+            .Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
         (shutter.Opacity, shutter.CatchesPointer) = (0.6f, true);
         var tag = shutter.Object.Card("Tag", At.Center(0, -30, 440, 64), Theme.Panel);
         tag.Icon(Icons.Lock, At.Left(18, 2, 36, 36), Theme.Money);

@@ -64,6 +64,13 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>While this is on, a key clicks that button, as long as the pointer could.</summary>
+        public SceneObject AnswersKey(Key key, KButton button)
+        {
+            var click = new BoundEvent().Bind(button, pressed => pressed.ClickBy(key));
+            return parent.With(new DoActionOnKeyDown { keyCode = key, action = click });
+        }
+
         /// <summary>A card that is a button as a whole: a job, a car, a gun. Fill it like any panel.</summary>
         public KButton CardButton(string name, At at, Color? color = null) =>
             parent.Card(name, at, color).First<Graphic>()!.Pressable().Clicks();
@@ -86,10 +93,13 @@ public static class Buttons
         }
 
         /// <summary>Lets a key click it while the pointer could, and shows that key.</summary>
-        public KButton WithKey(Key key, At? cap = null)
+        public KButton WithKey(Key key, At? cap = null) => button.AnswersKey(key).ShowsKey(key, cap);
+
+        /// <summary>Lets a key click it while the pointer could, for a key shown elsewhere.</summary>
+        public KButton AnswersKey(Key key)
         {
-            var click = new BoundEvent().Bind(button, pressed => pressed.ClickBy(key));
-            return button.With(new DoActionOnKeyDown { keyCode = key, action = click }).ShowsKey(key, cap);
+            button.Object.AnswersKey(key, button);
+            return button;
         }
 
         /// <summary>Only shows a key, for an action whose own component reads the keyboard.</summary>

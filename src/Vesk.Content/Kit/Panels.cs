@@ -9,6 +9,9 @@ public static class Panels
     /// <summary>A radius that makes a pill of any rectangle and a disc of any square.</summary>
     public const float Round = 9999;
 
+    /// <summary>Where a dialog of that size lies on its canvas: in the middle, a little low for its ribbon.</summary>
+    public static At DialogPlace(float width, float height) => At.Center(0, -14, width, height);
+
     extension(Scene scene)
     {
         /// <summary>A canvas over the screen; a higher order lies on top.</summary>
@@ -80,7 +83,7 @@ public static class Panels
         public SceneObject Dialog(string name, string title, float width, float height, Color? titleColor = null)
         {
             const float BeyondAnyScreen = 8000;
-            var dialog = parent.Group(name, At.Center(0, -14, width, height));
+            var dialog = parent.Group(name, Panels.DialogPlace(width, height));
             dialog.Active = false;
             dialog.Group("Dimmer", At.Sized(BeyondAnyScreen, BeyondAnyScreen))
                 .Add(new Image { Color = Theme.Ink, Opacity = 0.6f, CatchesPointer = true });

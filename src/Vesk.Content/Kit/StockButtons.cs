@@ -4,6 +4,7 @@ using Vesk.Components.Feedback;
 using Vesk.Components.Upgrades;
 using Vesk.Content.Sounds;
 using Vesk.Engine.Graphics;
+using Vesk.Engine.Input;
 using Vesk.Engine.UI;
 
 namespace Vesk.Content.Kit;
@@ -60,9 +61,15 @@ public static class StockButtons
 
         /// <summary>A price that is paid once, and then gives way to the button that it lay over.</summary>
         /// <param name="key">Names the purchase in the save.</param>
-        public void Sale(At at, float price, string key, KButton beneath, params FeedbackBase[] bought)
+        /// <param name="hotkey">Pays while the price shows, and clicks the button beneath once it is paid.</param>
+        public void Sale(At at, float price, string key, KButton beneath, Key hotkey, params FeedbackBase[] bought)
         {
             var (buy, tag, amount) = parent.PriceButton(at);
+
+            // Each face answers only while it is on, so the key never takes a car or a gun that is still for sale.
+            tag.AnswersKey(hotkey, buy);
+            beneath.AnswersKey(hotkey);
+
             var sale = buy.Plays(Sfx.Play(Clips.Click)).Object.Add(new ZirBuyButton
             {
                 _price = price,

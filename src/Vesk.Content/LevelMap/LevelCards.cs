@@ -20,8 +20,12 @@ internal static class LevelCards
     /// <summary>Seconds. The map is no level, so the scene loader does not close the curtain for it.</summary>
     private const float CurtainTime = 0.1f;
 
-    public static void AddTile(GameMenu menu, Framework framework) => menu.Tile("Map", Icons.Map, Palette.Plum)
-        .Clicked.Bind(framework.Facade.sceneLoader, static loader => loader.LoadScene(MapScene));
+    public static KButton AddTile(GameMenu menu, Framework framework)
+    {
+        var tile = menu.Tile("Map", Icons.Map, Palette.Plum);
+        tile.Clicked.Bind(framework.Facade.sceneLoader, static loader => loader.LoadScene(MapScene));
+        return tile;
+    }
 
     /// <summary>The card and its questions lie under one <see cref="MapButton"/>, which names their level.</summary>
     public static void LevelCard(

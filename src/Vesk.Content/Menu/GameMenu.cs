@@ -45,10 +45,14 @@ public sealed class GameMenu
     /// <summary>The button in the screen's corner.</summary>
     public KButton Button { get; }
 
-    /// <summary>One more tile, of four at most. It closes the menu; give it the rest of its work.</summary>
+    /// <summary>
+    /// One more tile, of four at most, with the next digit for its key. It closes the menu; give it the rest of its
+    /// work.
+    /// </summary>
     public KButton Tile(string name, Sprite icon, Color color)
     {
-        var tile = tiles.Button(name, At.Sized(172, 160), null, color);
+        var key = Key.Digit1 + tiles.Transform.Children.Length;
+        var tile = tiles.Button(name, At.Sized(172, 160), null, color).WithKey(key, At.TopLeft(8, 8, 28, 26));
         tile.Object.Icon(icon, At.Top(0, 18, 84, 84));
         tile.Object.Title("Caption", name.ToUpperInvariant(), At.Bottom(0, 16, 152, 36), 25)
             .OutlineColor = color.Darker(0.55f);

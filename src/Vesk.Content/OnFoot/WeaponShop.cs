@@ -21,6 +21,9 @@ public static class WeaponShop
 
     private static readonly At ButtonPlace = At.Bottom(0, 20, 156, 58);
 
+    /// <summary>In a card's corner, as on the job cards.</summary>
+    private static readonly At KeyPlace = At.TopLeft(4, 4, 28, 26);
+
     /// <summary>
     /// The starting money buys the pistol and the rifle, or some health; the launcher has to be earned.
     /// </summary>
@@ -43,15 +46,17 @@ public static class WeaponShop
         var cards = dialog.Grid("Cards", At.Fill(0, 56, 0, 80), columns: 5, 184, 350, gap: 14);
         List<SceneObject> inHand = [];
         List<FeedZirOnOff> putAway = [];
-        foreach (var offer in Offers) WeaponCard(cards, offer, inHand, putAway);
+        var offers = Offers;
+        foreach (var (index, offer) in offers.Index()) WeaponCard(cards, offer, Key.Digit1 + index, inHand, putAway);
 
         foreach (var action in putAway) action._targets = [.. inHand];
-        HealthCard(cards, player);
+        HealthCard(cards, player, Key.Digit1 + offers.Length);
         Doormat(scene, door);
     }
 
     /// <summary>Three faces lie on one place: "EQUIP", "IN HAND" over it, and the price over both.</summary>
-    private static void WeaponCard(SceneObject cards, Offer offer, List<SceneObject> inHand, List<FeedZirOnOff> putAway)
+    private static void WeaponCard(
+        SceneObject cards, Offer offer, Key key, List<SceneObject> inHand, List<FeedZirOnOff> putAway)
     {
         var (type, name) = (offer.Type, offer.Type.Name);
         var card = Card(cards, name, offer.Icon, offer.Blurb);
@@ -71,10 +76,11 @@ public static class WeaponShop
         var select = card.Feedback(
             new FeedSelectWeapon { _weapon = type }, putAway[^1], new FeedZirOnOff { _targets = [held], _to = true });
         equip.Clicked.Bind(select, static player => player.Play());
-        card.Sale(ButtonPlace, offer.Price, $"Weapon_{name}", equip, [.. select._feels.OfType<FeedbackBase>()]);
+        card.Sale(ButtonPlace, offer.Price, $"Weapon_{name}", equip, key, [.. select._feels.OfType<FeedbackBase>()]);
+        card.KeyCap(key, KeyPlace);
     }
 
-    private static void HealthCard(SceneObject cards, PlayerCharacter player)
+    private static void HealthCard(SceneObject cards, PlayerCharacter player, Key key)
     {
         var upgrade = new UpgradeData("Upgrade_Health")
         {
@@ -89,6 +95,8 @@ public static class WeaponShop
 
         var card = Card(cards, "Health", Stickers.Heart, "");
         var (buy, tag, cost) = card.PriceButton(ButtonPlace);
+        buy.AnswersKey(key);
+        card.KeyCap(key, KeyPlace);
         var chime = card.Feedback(Sfx.Play(Clips.Purchase));
         buy.Object.Add(new UpgradeOnClick
         {

@@ -49,7 +49,8 @@ internal static class CityScene
         menu.Tile("Jobs", Icons.Jobs, Theme.Choice).Plays(Switching.Show(jobs.Menu));
         menu.Tile("Shop", Icons.Shop, Theme.Buy).Plays(new FeedSetWeaponsShopVisible { _isVisible = true });
         SandboxEditor.AddTo(scene, framework, menu);
-        LevelCards.AddTile(menu, framework);
+        // A trip to the map and back would be a later start, which the tutorial sits out.
+        jobs.Taught.WhenShown(Switching.Show(LevelCards.AddTile(menu, framework).Object.Hidden()));
         scene.Root("Obstacles").Fixture("Barrier", TownPlaces.StuntRamp.Moved(9, 0));
         LevelCups.AddTo(scene, framework, TownPlaces.Cups, size: 1.4f, At.TopRight(24, 154, 136, 40));
         AdsAndAnalytics.AddTo(scene, framework);

@@ -1,3 +1,4 @@
+using Vesk.Components.Buttons;
 using Vesk.Content.Arena;
 using Vesk.Content.Bootstrap;
 using Vesk.Content.Kit;
@@ -26,5 +27,7 @@ internal static class MapScene
         var curtain = Framework.Curtain(scene);
         canvas.LevelCard("City_1", "VESK CITY", TownPlaces.Cups.Count, x: -290, Key.Digit1, curtain);
         canvas.LevelCard("Arena_2", "STUNT ARENA", ArenaPlaces.Cups.Count, x: 290, Key.Digit2, curtain);
+        canvas.Button("Back", At.TopLeft(24, 24, 188, 64), "BACK", Theme.Card, Icons.Left).WithKey(Key.Escape)
+            .Plays(Switching.Show(curtain)).With(new GoRecentLevelOnClick());
     }
 }

@@ -24,7 +24,7 @@ public static class AdsAndAnalytics
     [
         "Every level hides its own cups. Can you find them all?",
         "Build your own ramps: Esc, then Sandbox.",
-        "Esc, then Map, to go between the city and the Stunt Arena.",
+        "Once a job has paid, Esc and Map lead to the arena and back.",
         "Glowing arrows on the ground give your car a boost.",
         "Faster cars are for sale at the car park in Vesk City.",
     ];

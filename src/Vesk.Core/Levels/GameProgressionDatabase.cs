@@ -3,8 +3,8 @@ using Vesk.Engine.Storage;
 namespace Vesk.Core.Levels;
 
 /// <summary>
-/// The player's lasting progress. Saved on a win and when the application pauses; money also on a loss and when a
-/// level is left.
+/// The player's lasting progress. Saved on a win and when the application pauses; money also on a loss, and money and
+/// the last level played when a scene is left.
 /// </summary>
 /// <param name="keyPrefix">Gives it money and passed levels of its own, apart from the game's.</param>
 public sealed class GameProgressionDatabase(string keyPrefix = "") : GameStateMachineUser, ILazy
@@ -70,5 +70,10 @@ public sealed class GameProgressionDatabase(string keyPrefix = "") : GameStateMa
 
     protected override void OnGameLose() => CommonGameplayFacade._db.Money.Save();
 
-    protected override void OnPostgame() => Money.Save();
+    /// <summary>The next scene has a store of its own, which learns from the save what level was last.</summary>
+    protected override void OnPostgame()
+    {
+        Money.Save();
+        LastSceneNumber.Save();
+    }
 }

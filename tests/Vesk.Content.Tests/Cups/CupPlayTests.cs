@@ -44,6 +44,37 @@ public class CupPlayTests
     }
 
     [Fact]
+    public void The_map_leads_back_to_the_level_that_opened_it_also_one_reached_through_the_map()
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        game.Step(2);
+        game.Relaunch();
+        game.Run(0.5f);
+
+        OpenMap();
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        Assert.Equal("City_1", Stage.Current.Name);
+        OpenMap();
+        game.Tap(Key.Digit2);
+        game.Run(0.5f);
+        Assert.Equal("Arena_2", Stage.Current.Name);
+        OpenMap();
+        game.Click("Map/Back");
+        game.Run(0.5f);
+
+        Assert.Equal("Arena_2", Stage.Current.Name);
+
+        void OpenMap()
+        {
+            game.Tap(Key.Escape);
+            game.Click("Tiles/Map");
+            game.Run(0.5f);
+            Assert.Equal("Map", Stage.Current.Name);
+        }
+    }
+
+    [Fact]
     public void Every_cup_of_the_island_is_walked_to_and_picked()
     {
         using var game = TestGame.LaunchScene("City_1");

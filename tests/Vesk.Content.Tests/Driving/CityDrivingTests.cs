@@ -56,6 +56,31 @@ public sealed class CityDrivingTests
     }
 
     [Fact]
+    public void The_car_park_s_digits_pay_and_drive_but_never_through_the_tutorial_s_shutter()
+    {
+        using var game = TestGame.LaunchScene("City_1");
+        var money = CommonGameplayFacade._db.Money.Value;
+        game.WalkToCarPark();
+        game.Tap(Key.Digit2);
+        Assert.Equal((money, null), (CommonGameplayFacade._db.Money.Value, Fleet.ActiveCar));
+        game.Tap(Key.Digit1);
+        Assert.Equal("Hatchback", Fleet.ActiveCar?.Object.Name);
+
+        game.Relaunch();
+        game.WalkToCarPark();
+        game.Tap(Key.Digit4);
+        Assert.Null(Fleet.ActiveCar);
+        game.Tap(Key.Digit2);
+        Assert.Equal(("Pickup", false), (Fleet.ActiveCar?.Object.Name, game.Shows("Car park/Window")));
+        game.Relaunch();
+        game.WalkToCarPark();
+        game.Tap(Key.Digit5);
+
+        var paid = money - CommonGameplayFacade._db.Money.Value;
+        Assert.Equal(("Taxi", FleetCar.ForSale[1].Price), (Fleet.ActiveCar?.Object.Name, paid));
+    }
+
+    [Fact]
     public void Every_car_is_boosted_over_the_ramp_and_comes_back_from_the_sea()
     {
         using var game = PastTheTutorial();

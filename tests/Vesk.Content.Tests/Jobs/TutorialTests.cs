@@ -58,7 +58,7 @@ public sealed class TutorialTests : IDisposable
         machine.Push(new CarSelectionUIOpened());
         game.Run(1);
 
-        Assert.Equal(!tookAJob, game.Shows("Lesson/Shutter"));
+        Assert.Equal(!tookAJob, game.Shows("Showroom/Shutter"));
     }
 
     [Fact]
@@ -122,6 +122,42 @@ public sealed class TutorialTests : IDisposable
 
         Assert.True(IsInCar && CommonGameplayFacade._carsHub.IsActiveCarJobCar);
         Assert.True(game.Shows("Jobs/Hint"));
+    }
+
+    [Fact]
+    public void The_lesson_goes_on_without_advertisements_and_a_later_launch_has_them_again()
+    {
+        game.ClosesAdvertisements = false;
+        game.TakeCarFromCarPark();
+        game.Run(1);
+        Assert.True(IsInCar && game.Advice.Contains("W is gas"), game.Advice);
+        Assert.False(TestGame.IsAdvertisementUp);
+
+        game.Relaunch();
+        game.ClosesAdvertisements = false;
+        game.TakeCarFromCarPark();
+        Assert.True(TestGame.IsAdvertisementUp);
+    }
+
+    [Fact]
+    public void The_map_waits_for_the_end_of_the_tutorial_which_a_trip_there_would_cut_short()
+    {
+        game.Run(1);
+        game.Click("Menu button/Open");
+        Assert.True(game.Shows("Tiles/Jobs") && !game.Shows("Tiles/Map"));
+        game.Tap(Key.Escape);
+
+        CommonGameplayFacade._stateMachine.Push(new JobCompleted { job = JobOf(JobKind.Worker) });
+        game.Run(4);
+        game.Click("Menu button/Open");
+        game.Click("Tiles/Map");
+        game.Run(1);
+        Assert.Equal("Map", Stage.Current.Name);
+
+        game.Relaunch();
+        game.Run(1);
+        game.Click("Menu button/Open");
+        Assert.True(game.Shows("Tiles/Map"));
     }
 
     private void AssertReported(string job)

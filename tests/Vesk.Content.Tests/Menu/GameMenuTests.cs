@@ -48,6 +48,11 @@ public sealed class GameMenuTests
         Assert.False(game.Shows("Weapon shop/Shop") || game.Shows("Menu/Window"));
 
         game.Tap(Key.Escape);
+        game.Tap(Key.Digit1);
+        Assert.True(game.Shows("Job list") && !game.Shows("Menu/Window"));
+        game.Tap(Key.Escape);
+
+        game.Tap(Key.Escape);
         game.Click("Window/Quit");
         Assert.True(Game.WantsToQuit);
     }

@@ -16,6 +16,8 @@ public sealed class OnFootPlayTests : IDisposable
 
     private static float Money => CommonGameplayFacade._db.Money.Value;
 
+    private static string Held => CommonGameplayFacade._characterAttack.CurrentWeapon.data.Name;
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -106,6 +108,23 @@ public sealed class OnFootPlayTests : IDisposable
 
         Assert.Equal(40000 - 14000 - 1500 - 3000 - 6000, Money);
         Assert.Equal(250, game.Character.Object.First<Health>()!.CurrentPoints);
+    }
+
+    [Fact]
+    public void The_shop_s_digits_buy_equip_and_refuse_as_its_buttons_do()
+    {
+        WalkToShop();
+        game.Tap(Key.Digit2);
+        game.Tap(Key.Digit2);
+        Assert.Equal((7500f, "Pistol"), (Money, Held));
+
+        game.Tap(Key.Digit1);
+        Assert.True(game.Shows("Kick/In hand") && !game.Shows("Pistol/In hand"));
+        game.Tap(Key.Digit4);
+        Assert.True(game.Shows("Launcher/Buy/Too dear"));
+        game.Tap(Key.Digit5);
+
+        Assert.Equal((6000f, "Kick"), (Money, Held));
     }
 
     [Fact]
