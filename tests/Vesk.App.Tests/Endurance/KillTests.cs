@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Vesk.App.Tests.Endurance;
@@ -7,12 +8,15 @@ public class KillTests(ITestOutputHelper output)
     /// <summary>How long progress may take to be safe.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
 
+    public static TheoryData<int> Seeds => [.. Effort.Seeds];
+
     /// <summary>Each launch counts itself in the save, which is the progress that must last.</summary>
-    [Fact]
-    public void A_game_that_is_killed_while_it_saves_starts_again_with_its_progress()
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_game_that_is_killed_while_it_saves_starts_again_with_its_progress(int seed)
     {
         using var save = new SaveFolder();
-        var dice = new Random(Effort.Seeds[0]);
+        var dice = new Random(seed);
 
         // A long save takes long enough to write to be caught at it.
         var ballast = new string('x', 2_000_000);
@@ -37,7 +41,10 @@ public class KillTests(ITestOutputHelper output)
                 // The drafts of earlier kills stay, for the next launch to cope with.
                 string[] signs = [drafts[dice.Next(drafts.Length)], save.PathOf("prefs.backup.json")];
                 Assert.True(SpinWait.SpinUntil(() => signs.Any(IsFresh), GameProcess.Patience), "It never saved.");
-                Thread.Sleep(dice.Next(3));
+
+                // Anywhere in writing, flushing or renaming the file, and not only at whole milliseconds.
+                var (since, delay) = (Stopwatch.StartNew(), TimeSpan.FromMilliseconds(dice.NextDouble() * 5));
+                SpinWait.SpinUntil(() => since.Elapsed >= delay);
             }
 
             game.Kill();

@@ -27,8 +27,10 @@ internal sealed class WayOut(TestGame game, Random dice, Action<float> pass)
         for (var tries = 0; tries < 12 && Errands.IsOpenWorld; tries++)
         {
             var controls = Controls().ToList();
+
+            // A text field that holds the keyboard, such as the console's prompt, keeps the keys from the player.
             var canMove = controls.Any(one => one.Object.Path.Split('/') is ["On foot" or "In car", ..]);
-            if (canMove && Time.Scale > 0) return true;
+            if (canMove && Time.Scale > 0 && !Keyboard.IsCaptured) return true;
 
             var button = controls.Find(one => one.Object.Name is "Continue" or "Drive");
             if (tries > 3 && button.Object is not null) game.Click(button.Point);
