@@ -121,11 +121,12 @@ internal sealed class ContactTracker : IBroadPhaseFilter
         var second = (ColliderShape)proxyB;
         if (first.Collider.Ticket > second.Collider.Ticket) (first, second) = (second, first);
 
-        // Two sleeping or fixed things have nothing to settle.
-        if (first.Collider.Owner?.Motion.HasBegunStep == true || second.Collider.Owner?.Motion.HasBegunStep == true)
-        {
-            offers.Add(new Offered(first, second));
-        }
+        // Two sleeping or fixed things have nothing to settle, and what may not touch is left out of the sort.
+        var (one, other) = (first.Collider, second.Collider);
+        if (one.Owner?.Motion.HasBegunStep != true && other.Owner?.Motion.HasBegunStep != true) return;
+        if (!(one.IsTrigger || other.IsTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return;
+
+        offers.Add(new Offered(first, second));
     }
 
     private void OfferAround(BodyMotion body)
@@ -146,8 +147,6 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     {
         var (one, other) = (first.Collider, second.Collider);
         var isTrigger = one.IsTrigger || other.IsTrigger;
-        if (!(isTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return;
-
         foreach (ref readonly var a in first.PiecesIn(second.WorldBoundingBox))
         {
             foreach (ref readonly var b in second.PiecesIn(first.WorldBoundingBox))
@@ -199,17 +198,19 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     /// <summary>A pair of shapes whose boxes meet, the one with the older ticket first.</summary>
     private readonly record struct Offered(ColliderShape First, ColliderShape Second) : IComparable<Offered>
     {
-        // Read once: the sort compares each pair many times.
+        // Read once: the sort compares each pair many times, and the shapes lie all over the heap.
         private readonly long id = ContactPair.IdOf(First.Collider, Second.Collider);
+        private readonly ulong firstShape = First.ShapeId;
+        private readonly ulong secondShape = Second.ShapeId;
 
         public int CompareTo(Offered other)
         {
             if (id != other.id) return id.CompareTo(other.id);
 
             // A mesh has a shape for each triangle under one ticket.
-            return First.ShapeId != other.First.ShapeId
-                ? First.ShapeId.CompareTo(other.First.ShapeId)
-                : Second.ShapeId.CompareTo(other.Second.ShapeId);
+            return firstShape != other.firstShape
+                ? firstShape.CompareTo(other.firstShape)
+                : secondShape.CompareTo(other.secondShape);
         }
     }
 }
