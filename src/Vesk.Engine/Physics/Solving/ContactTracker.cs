@@ -21,7 +21,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     private readonly List<ContactPair> pairs = [];
     private readonly Stack<ContactPair> spare = [];
     private readonly ContactDelivery delivery = new();
-    private readonly List<Offered> offers = [];
+    private readonly List<(ColliderShape First, ColliderShape Second)> offers = [];
+    private readonly List<Offered> order = [];
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> offer;
     private int step = 1;
     private bool hasNewPairs;
@@ -51,17 +52,21 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     public void Find(List<BodyMotion> bodies)
     {
         offers.Clear();
+        order.Clear();
         simulation.World.DynamicTree.EnumerateOverlaps(offer, multiThread: false);
         foreach (var body in bodies)
         {
             if (body.HasBegunStep && !body.WasSearched) OfferAround(body);
         }
 
-        var sorted = CollectionsMarshal.AsSpan(offers);
+        var sorted = CollectionsMarshal.AsSpan(order);
         sorted.Sort();
         for (var i = 0; i < sorted.Length; i++)
         {
-            if (i == 0 || sorted[i].CompareTo(sorted[i - 1]) != 0) Meet(sorted[i].First, sorted[i].Second);
+            if (i > 0 && sorted[i].CompareTo(sorted[i - 1]) == 0) continue;
+
+            var (first, second) = offers[sorted[i].Index];
+            Meet(first, second);
         }
     }
 
@@ -126,7 +131,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter
         if (one.Owner?.Motion.HasBegunStep != true && other.Owner?.Motion.HasBegunStep != true) return;
         if (!(one.IsTrigger || other.IsTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return;
 
-        offers.Add(new Offered(first, second));
+        order.Add(new Offered(one, first, other, second, offers.Count));
+        offers.Add((first, second));
     }
 
     private void OfferAround(BodyMotion body)
@@ -195,13 +201,19 @@ internal sealed class ContactTracker : IBroadPhaseFilter
         return pair;
     }
 
-    /// <summary>A pair of shapes whose boxes meet, the one with the older ticket first.</summary>
-    private readonly record struct Offered(ColliderShape First, ColliderShape Second) : IComparable<Offered>
+    /// <summary>
+    /// Where a pair of shapes whose boxes meet goes in the sort, the one with the older ticket first. It holds no
+    /// reference, so the sort moves it without telling the collector, and it reads nothing from the heap.
+    /// </summary>
+    private readonly struct Offered(Collider one, ColliderShape first, Collider other, ColliderShape second, int index)
+        : IComparable<Offered>
     {
-        // Read once: the sort compares each pair many times, and the shapes lie all over the heap.
-        private readonly long id = ContactPair.IdOf(First.Collider, Second.Collider);
-        private readonly ulong firstShape = First.ShapeId;
-        private readonly ulong secondShape = Second.ShapeId;
+        private readonly long id = ContactPair.IdOf(one, other);
+        private readonly ulong firstShape = first.ShapeId;
+        private readonly ulong secondShape = second.ShapeId;
+
+        /// <summary>The pair's place among the step's offers.</summary>
+        public int Index { get; } = index;
 
         public int CompareTo(Offered other)
         {
