@@ -17,7 +17,8 @@ public static class MarkedMethods
     /// <param name="attribute">Sealed: the table names each attribute's own type, and not what it derives from.</param>
     public static IEnumerable<MethodInfo> In(Assembly assembly, Type attribute)
     {
-        if (!attribute.IsSealed) throw new ArgumentException($"{attribute.Name} could be derived from.", nameof(attribute));
+        if (!attribute.IsSealed) throw new ArgumentException($"{attribute.Name} is not sealed.", nameof(attribute));
+
         if (Tokens(assembly, attribute.Name) is not { } tokens)
         {
             return assembly.GetTypes()

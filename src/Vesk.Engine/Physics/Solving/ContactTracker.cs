@@ -205,10 +205,10 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     /// Where a pair of shapes whose boxes meet goes in the sort, the one with the older ticket first. It holds no
     /// reference, so the sort moves it without telling the collector, and it reads nothing from the heap.
     /// </summary>
-    private readonly struct Offered(Collider one, ColliderShape first, Collider other, ColliderShape second, int index)
-        : IComparable<Offered>
+    private readonly struct Offered(
+        Collider older, ColliderShape first, Collider newer, ColliderShape second, int index) : IComparable<Offered>
     {
-        private readonly long id = ContactPair.IdOf(one, other);
+        private readonly long id = ContactPair.IdOf(older, newer);
         private readonly ulong firstShape = first.ShapeId;
         private readonly ulong secondShape = second.ShapeId;
 
