@@ -10,6 +10,9 @@ internal sealed class RoadAhead
     private const int Count = 16;
     private const float Spacing = 1.5f;
 
+    /// <summary>Points to a stretch: the boxes round stretches let two routes skip what lies far apart.</summary>
+    private const int StretchLength = 4;
+
     /// <summary>Metres a second squared that a calm driver corners and slows with.</summary>
     private const float Cornering = 3.5f;
     private const float Slowing = 4;
@@ -22,6 +25,7 @@ internal sealed class RoadAhead
     private const float Conflict = 3.6f;
 
     private readonly (Vector3 Position, Vector3 Direction)[] points = new (Vector3, Vector3)[Count];
+    private readonly (Vector3 Low, Vector3 High)[] stretches = new (Vector3, Vector3)[Count / StretchLength];
     private readonly Collider?[] found = new Collider?[64];
 
     private Vector3 Middle => points[Count / 2].Position;
@@ -39,6 +43,18 @@ internal sealed class RoadAhead
             var (position, direction) = circuit.At(progress + i * Spacing);
             var aside = Vector3.Cross(Vector3.Up, direction) * toTheRight;
             points[i] = (position + aside + Vector3.Up * BonnetHeight, direction);
+        }
+
+        for (var stretch = 0; stretch < stretches.Length; stretch++)
+        {
+            var (low, high) = (points[stretch * StretchLength].Position, points[stretch * StretchLength].Position);
+            for (var i = 1; i < StretchLength; i++)
+            {
+                var position = points[stretch * StretchLength + i].Position;
+                (low, high) = (Vector3.Min(low, position), Vector3.Max(high, position));
+            }
+
+            stretches[stretch] = (low, high);
         }
     }
 
@@ -83,12 +99,23 @@ internal sealed class RoadAhead
         // Each is measured to its own first point near any of the other's. Routes that meet head-on share a long
         // stretch, and whoever waits in the middle of that blocks the one who was given way.
         var (own, theirs) = (Count, Count);
-        for (var i = 0; i < Count; i++)
+        for (var a = 0; a < stretches.Length; a++)
         {
-            for (var j = 0; j < Count; j++)
+            for (var b = 0; b < stretches.Length; b++)
             {
-                var apart = Vector3.DistanceSquared(points[i].Position, other.points[j].Position);
-                if (apart < Conflict * Conflict) (own, theirs) = (Math.Min(own, i), Math.Min(theirs, j));
+                // Points closer than the conflict are closer along every axis too.
+                var (first, second) = (stretches[a], other.stretches[b]);
+                var apart = Vector3.Max(first.Low - second.High, second.Low - first.High);
+                if (MathF.Max(apart.X, MathF.Max(apart.Y, apart.Z)) >= Conflict) continue;
+
+                for (var i = a * StretchLength; i < (a + 1) * StretchLength; i++)
+                {
+                    for (var j = b * StretchLength; j < (b + 1) * StretchLength; j++)
+                    {
+                        var gap = Vector3.DistanceSquared(points[i].Position, other.points[j].Position);
+                        if (gap < Conflict * Conflict) (own, theirs) = (Math.Min(own, i), Math.Min(theirs, j));
+                    }
+                }
             }
         }
 

@@ -5,9 +5,6 @@ namespace Vesk.DevTools.Commands;
 /// <summary>Every command of the running game, as the console and <c>--exec</c> run them.</summary>
 public static class CommandBook
 {
-    private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public
-        | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     /// <summary>By name.</summary>
     public static IReadOnlyList<ConsoleCommand> All => Assets.Shared(nameof(CommandBook), Discover);
 
@@ -41,10 +38,8 @@ public static class CommandBook
     private static List<ConsoleCommand> Discover() =>
     [
         .. from assembly in Game.Assemblies
-           from type in assembly.GetTypes()
-           from method in type.GetMethods(Declared)
-           let attribute = method.GetCustomAttribute<CommandAttribute>()
-           where attribute is not null
+           from method in MarkedMethods.In(assembly, typeof(CommandAttribute))
+           let attribute = method.GetCustomAttribute<CommandAttribute>()!
            orderby attribute.Name
            select new ConsoleCommand(method, attribute),
     ];

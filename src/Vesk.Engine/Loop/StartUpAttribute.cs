@@ -18,9 +18,6 @@ public enum StartUpMoment
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class StartUpAttribute(StartUpMoment moment) : Attribute
 {
-    private const BindingFlags Statics =
-        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private static readonly ConcurrentDictionary<Assembly, ILookup<StartUpMoment, Action>> Known = [];
 
     public StartUpMoment Moment => moment;
@@ -33,11 +30,11 @@ public sealed class StartUpAttribute(StartUpMoment moment) : Attribute
         }
     }
 
-    private static ILookup<StartUpMoment, Action> Scan(Assembly assembly) => assembly.GetTypes()
-        .Where(type => !type.ContainsGenericParameters)
-        .OrderBy(type => type.FullName, StringComparer.Ordinal)
-        .SelectMany(type => type.GetMethods(Statics))
-        .Where(method => method.ReturnType == typeof(void) && method.IsDefined(typeof(StartUpAttribute), false))
+    private static ILookup<StartUpMoment, Action> Scan(Assembly assembly) => MarkedMethods
+        .In(assembly, typeof(StartUpAttribute))
+        .Where(method => method is { IsStatic: true, DeclaringType.ContainsGenericParameters: false }
+            && method.ReturnType == typeof(void))
+        .OrderBy(method => method.DeclaringType!.FullName, StringComparer.Ordinal)
         .ToLookup(
             method => method.GetCustomAttribute<StartUpAttribute>()!.Moment,
             method => method.CreateDelegate<Action>());

@@ -21,7 +21,8 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     private readonly List<ContactPair> pairs = [];
     private readonly Stack<ContactPair> spare = [];
     private readonly ContactDelivery delivery = new();
-    private readonly List<Offered> offers = [];
+    private readonly List<(ColliderShape First, ColliderShape Second)> offers = [];
+    private readonly List<Offered> order = [];
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> offer;
     private int step = 1;
     private bool hasNewPairs;
@@ -51,17 +52,21 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     public void Find(List<BodyMotion> bodies)
     {
         offers.Clear();
+        order.Clear();
         simulation.World.DynamicTree.EnumerateOverlaps(offer, multiThread: false);
         foreach (var body in bodies)
         {
             if (body.HasBegunStep && !body.WasSearched) OfferAround(body);
         }
 
-        var sorted = CollectionsMarshal.AsSpan(offers);
+        var sorted = CollectionsMarshal.AsSpan(order);
         sorted.Sort();
         for (var i = 0; i < sorted.Length; i++)
         {
-            if (i == 0 || sorted[i].CompareTo(sorted[i - 1]) != 0) Meet(sorted[i].First, sorted[i].Second);
+            if (i > 0 && sorted[i].CompareTo(sorted[i - 1]) == 0) continue;
+
+            var (first, second) = offers[sorted[i].Index];
+            Meet(first, second);
         }
     }
 
@@ -121,11 +126,13 @@ internal sealed class ContactTracker : IBroadPhaseFilter
         var second = (ColliderShape)proxyB;
         if (first.Collider.Ticket > second.Collider.Ticket) (first, second) = (second, first);
 
-        // Two sleeping or fixed things have nothing to settle.
-        if (first.Collider.Owner?.Motion.HasBegunStep == true || second.Collider.Owner?.Motion.HasBegunStep == true)
-        {
-            offers.Add(new Offered(first, second));
-        }
+        // Two sleeping or fixed things have nothing to settle, and what may not touch is left out of the sort.
+        var (one, other) = (first.Collider, second.Collider);
+        if (one.Owner?.Motion.HasBegunStep != true && other.Owner?.Motion.HasBegunStep != true) return;
+        if (!(one.IsTrigger || other.IsTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return;
+
+        order.Add(new Offered(one, first, other, second, offers.Count));
+        offers.Add((first, second));
     }
 
     private void OfferAround(BodyMotion body)
@@ -146,8 +153,6 @@ internal sealed class ContactTracker : IBroadPhaseFilter
     {
         var (one, other) = (first.Collider, second.Collider);
         var isTrigger = one.IsTrigger || other.IsTrigger;
-        if (!(isTrigger || IsFree(one) || IsFree(other)) || !MayTouch(one, other)) return;
-
         foreach (ref readonly var a in first.PiecesIn(second.WorldBoundingBox))
         {
             foreach (ref readonly var b in second.PiecesIn(first.WorldBoundingBox))
@@ -196,20 +201,28 @@ internal sealed class ContactTracker : IBroadPhaseFilter
         return pair;
     }
 
-    /// <summary>A pair of shapes whose boxes meet, the one with the older ticket first.</summary>
-    private readonly record struct Offered(ColliderShape First, ColliderShape Second) : IComparable<Offered>
+    /// <summary>
+    /// Where a pair of shapes whose boxes meet goes in the sort, the one with the older ticket first. It holds no
+    /// reference, so the sort moves it without telling the collector, and it reads nothing from the heap.
+    /// </summary>
+    private readonly struct Offered(
+        Collider older, ColliderShape first, Collider newer, ColliderShape second, int index) : IComparable<Offered>
     {
-        // Read once: the sort compares each pair many times.
-        private readonly long id = ContactPair.IdOf(First.Collider, Second.Collider);
+        private readonly long id = ContactPair.IdOf(older, newer);
+        private readonly ulong firstShape = first.ShapeId;
+        private readonly ulong secondShape = second.ShapeId;
+
+        /// <summary>The pair's place among the step's offers.</summary>
+        public int Index { get; } = index;
 
         public int CompareTo(Offered other)
         {
             if (id != other.id) return id.CompareTo(other.id);
 
             // A mesh has a shape for each triangle under one ticket.
-            return First.ShapeId != other.First.ShapeId
-                ? First.ShapeId.CompareTo(other.First.ShapeId)
-                : Second.ShapeId.CompareTo(other.Second.ShapeId);
+            return firstShape != other.firstShape
+                ? firstShape.CompareTo(other.firstShape)
+                : secondShape.CompareTo(other.secondShape);
         }
     }
 }

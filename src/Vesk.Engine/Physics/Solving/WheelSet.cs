@@ -11,7 +11,19 @@ internal sealed class WheelSet(BodyMotion car)
 
     public int Count => tyres.Count;
 
-    public bool IsDriven => tyres.Exists(static tyre => tyre.IsDriven);
+    /// <summary>Asked of every car in every step, so it walks the list without a delegate.</summary>
+    public bool IsDriven
+    {
+        get
+        {
+            foreach (var tyre in tyres)
+            {
+                if (tyre.IsDriven) return true;
+            }
+
+            return false;
+        }
+    }
 
     public void Add(Tyre tyre) => tyres.Add(tyre);
 
