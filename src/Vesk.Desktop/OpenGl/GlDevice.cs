@@ -17,9 +17,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
 
     /// <summary>
     /// A software renderer transforms on our thread and fills pixels on its own, but starts filling only when it is
-    /// flushed. Handing the triangles over in batches lets the two run side by side.
+    /// flushed. Handing the triangles over in batches lets the two run side by side; yet every batch is filled as a
+    /// pass over the whole target of its own, so batches of a few thousand triangles cost more than they win.
     /// </summary>
-    private const int IndicesBetweenFlushes = 24_000;
+    private const int IndicesBetweenFlushes = 100_000;
 
     private readonly GL gl;
     private readonly Func<string, string?> readShader;
