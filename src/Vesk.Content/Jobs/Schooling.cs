@@ -21,7 +21,7 @@ namespace Vesk.Content.Jobs;
 /// <summary>The tutorial's checkpoints and lines, and what later launches get in its place.</summary>
 internal static class Schooling
 {
-    public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, SceneObject carPark, SceneObject jobs)
+    public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, PlayerCars cars, SceneObject jobs)
     {
         var root = scene.Root("Tutorial");
         var places = root.Child("Places");
@@ -39,6 +39,18 @@ internal static class Schooling
         var first = Checkpoint(
             places, new(44.5f, 0, -113), [new FeedPushCarReachedPoint { _isFirst = true }, .. Calls.Halt()]);
         var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
+
+        var firstLine = Line("Drive to the [yellow ring]: W is gas, S goes back");
+        var secondLine = Line("Steer with A and D: follow the [route] on the minimap");
+
+        // Out of the car halfway, the way on is back to the wheel; in again, the same leg as before. A ring reached on
+        // foot still leaves the next one to drive to.
+        var backIn = Line("Get back in the [car] ([F]) and drive on");
+        player.Object.WhenShown(first.WhileShown(Switching.Show(backIn)), second.WhileShown(Switching.Show(backIn)));
+        cars.Controls.Canvas.WhenShown(
+            first.WhileShown(Switching.Show(firstLine)), second.WhileShown(Switching.Show(secondLine)));
+        secondLine.WhenShown(player.Object.WhileShown(Switching.Show(backIn)));
+
         var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
 
         // Whoever is still on the way to the car park when the jobs are offered is not sent two ways at once.
@@ -52,15 +64,16 @@ internal static class Schooling
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
         var enter = Switching.Show(Line("Step into the job's [ring] and accept it"));
         player.Object.WhenShown(leave.WhileShown(enter));
+        var carPark = cars.Hub._carSelectionCanvas!;
 
         root.Add(new ZirTutorial
         {
             _routeParking = gate,
             _parking = CarHint(carPark, Line("Choose your [first car]: the free one is yours"), jobsHint),
             _firstCarPoint = first,
-            _firstCarPointUI = Line("Drive to the [yellow ring]: W is gas, S goes back"),
+            _firstCarPointUI = firstLine,
             _secondCarPoint = second,
-            _secondCarPointUI = Line("Steer with A and D: follow the [route] on the minimap"),
+            _secondCarPointUI = secondLine,
             _jobsShowDelay = 0.2f,
             jobs = jobsHint,
             _carPoint3Worker = LastCheckpoint(places, jobs, JobKind.Worker),

@@ -62,6 +62,28 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Whoever_gets_out_during_the_drive_is_sent_back_to_the_car_and_on_along_the_same_leg()
+    {
+        game.TakeCarFromCarPark();
+        var car = CommonGameplayFacade._carsHub.ActiveCar!;
+        game.Tap(Key.F);
+        game.Run(0.5f);
+        Assert.Contains("Get back in the", game.Advice);
+        game.Enter(car);
+        game.Run(0.5f);
+        Assert.True(IsInCar && game.Advice.Contains("W is gas"), game.Advice);
+
+        // The first ring reached on foot, the second is still to be driven to.
+        game.Tap(Key.F);
+        game.WalkTo(Route.Destination!.Position, within: 2);
+        game.Run(0.5f);
+        Assert.True(!IsInCar && game.Advice.Contains("Get back in the"), game.Advice);
+        game.Enter(car);
+        game.Run(0.5f);
+        Assert.True(IsInCar && game.Advice.Contains("Steer with A and D"), game.Advice);
+    }
+
+    [Fact]
     public void Whoever_quits_at_once_finds_the_jobs_and_the_weapons_at_the_next_launch()
     {
         game.Step(2);
