@@ -77,10 +77,10 @@ internal static class Schooling
         // chosen is called back to the gate, unless they have chosen a job's route since, which they are led on along.
         // It plays also when the hint goes with the choice of a car, which the hint's own switch tells apart.
         var callBack = places.Child("Call back");
+        var again = Line("Step onto the [car park]'s mat again and choose your car");
         parking.On(
             new PlayFeedbackOnDisable(),
-            callBack.WhileShown(parking.WhileShown(
-                Switching.Show(gate), Switching.Show(Line("Step back onto the [car park]'s mat and choose your car")))),
+            callBack.WhileShown(parking.WhileShown(Switching.Show(gate), Switching.Show(again))),
             workerPoint.WhileShown(Switching.Show(workerLine)),
             taxiPoint.WhileShown(Switching.Show(taxiLine)));
 

@@ -88,7 +88,7 @@ public sealed class TutorialTests : IDisposable
         void AssertCalledBack()
         {
             Assert.False(game.Shows("Car park/Window"));
-            Assert.Contains("Step back onto the", game.Advice);
+            Assert.Contains("mat again", game.Advice);
             Assert.True(CarParkBeacon);
             Assert.Equal(TownPlaces.CarParkGate.Position.XZ, Route.Destination!.Position.XZ);
         }
