@@ -1,5 +1,6 @@
 using Vesk.City.Jobs;
 using Vesk.Content.Bootstrap;
+using Vesk.Content.Driving;
 using Vesk.Content.Hud;
 using Vesk.Content.OnFoot;
 
@@ -10,7 +11,8 @@ namespace Vesk.Content.Jobs;
 /// </summary>
 public static class CityJobs
 {
-    public static JobsHud AddTo(Scene scene, Framework framework, PlayerCharacter player, ProgressHud progress)
+    public static JobsHud AddTo(
+        Scene scene, Framework framework, PlayerCharacter player, PlayerCars cars, ProgressHud progress)
     {
         var facade = framework.Facade;
         facade.jobsContainer = framework.Service(new JobsContainer());
@@ -29,7 +31,7 @@ public static class CityJobs
         DeliveryJobs.Bank(Post(JobKind.Bank));
         DeliveryJobs.Truck(Post(JobKind.Truck));
 
-        Schooling.AddTo(scene, hud, player, facade.carsHub!._carSelectionCanvas!, folder);
+        Schooling.AddTo(scene, hud, player, cars, folder);
         return hud;
     }
 }

@@ -21,7 +21,7 @@ namespace Vesk.Content.Jobs;
 /// <summary>The tutorial's checkpoints and lines, and what later launches get in its place.</summary>
 internal static class Schooling
 {
-    public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, SceneObject carPark, SceneObject jobs)
+    public static void AddTo(Scene scene, JobsHud hud, PlayerCharacter player, PlayerCars cars, SceneObject jobs)
     {
         var root = scene.Root("Tutorial");
         var places = root.Child("Places");
@@ -39,6 +39,20 @@ internal static class Schooling
         var first = Checkpoint(
             places, new(44.5f, 0, -113), [new FeedPushCarReachedPoint { _isFirst = true }, .. Calls.Halt()]);
         var second = Checkpoint(places, new(74, 0, -77.5f), new FeedPushCarReachedPoint());
+
+        // The car park may have called the player back as its window closed on the choice, before the lesson knew.
+        first.WhenShown(Switching.Hide(gate));
+        var firstLine = Line("Drive to the [yellow ring]: W is gas, S goes back");
+        var secondLine = Line("Steer with A and D: follow the [route] on the minimap");
+
+        // Out of the car halfway, the way on is back to the wheel; in again, the same leg as before. A ring reached on
+        // foot still leaves the next one to drive to.
+        var backIn = Line("Get back in the [car] ([F]) and drive on");
+        player.Object.WhenShown(first.WhileShown(Switching.Show(backIn)), second.WhileShown(Switching.Show(backIn)));
+        cars.Controls.Canvas.WhenShown(
+            first.WhileShown(Switching.Show(firstLine)), second.WhileShown(Switching.Show(secondLine)));
+        secondLine.WhenShown(player.Object.WhileShown(Switching.Show(backIn)));
+
         var jobsHint = JobsHint(hud, Line("Time to earn money: open [JOBS] (J)"));
 
         // Whoever is still on the way to the car park when the jobs are offered is not sent two ways at once.
@@ -52,21 +66,38 @@ internal static class Schooling
         var leave = Line("Leave the car ([F]) and walk into the job's [ring]");
         var enter = Switching.Show(Line("Step into the job's [ring] and accept it"));
         player.Object.WhenShown(leave.WhileShown(enter));
+        var carPark = cars.Hub._carSelectionCanvas!;
+        var parking = CarHint(carPark, Line("Choose your [first car]: the free one is yours"), jobsHint, gate);
+        var (workerPoint, workerLine) =
+            (LastCheckpoint(places, jobs, JobKind.Worker), Line("Follow the route to the [warehouse]"));
+        var (taxiPoint, taxiLine) =
+            (LastCheckpoint(places, jobs, JobKind.Taxi), Line("Follow the route to the [taxi rank]"));
+
+        // The car park's window closes as the player steps off its mat. Whoever leaves it so, or shuts it, with no car
+        // chosen is called back to the gate, unless they have chosen a job's route since, which they are led on along.
+        // It plays also when the hint goes with the choice of a car, which the hint's own switch tells apart.
+        var callBack = places.Child("Call back");
+        var again = Line("Step onto the [car park]'s mat again and choose your car");
+        parking.On(
+            new PlayFeedbackOnDisable(),
+            callBack.WhileShown(parking.WhileShown(Switching.Show(gate), Switching.Show(again))),
+            workerPoint.WhileShown(Switching.Show(workerLine)),
+            taxiPoint.WhileShown(Switching.Show(taxiLine)));
 
         root.Add(new ZirTutorial
         {
             _routeParking = gate,
-            _parking = CarHint(carPark, Line("Choose your [first car]: the free one is yours"), jobsHint),
+            _parking = parking,
             _firstCarPoint = first,
-            _firstCarPointUI = Line("Drive to the [yellow ring]: W is gas, S goes back"),
+            _firstCarPointUI = firstLine,
             _secondCarPoint = second,
-            _secondCarPointUI = Line("Steer with A and D: follow the [route] on the minimap"),
+            _secondCarPointUI = secondLine,
             _jobsShowDelay = 0.2f,
             jobs = jobsHint,
-            _carPoint3Worker = LastCheckpoint(places, jobs, JobKind.Worker),
-            _carPoint3WorkerUI = Line("Follow the route to the [warehouse]"),
-            _carPoint3Taxi = LastCheckpoint(places, jobs, JobKind.Taxi),
-            _carPoint3TaxiUI = Line("Follow the route to the [taxi rank]"),
+            _carPoint3Worker = workerPoint,
+            _carPoint3WorkerUI = workerLine,
+            _carPoint3Taxi = taxiPoint,
+            _carPoint3TaxiUI = taxiLine,
             _carTravelsFinished = hud.Canvas.Title(
                 "Well driven", "YOU MADE IT!  +200 XP", At.Center(0, 90, 640, 64), 44).Object.Flashes(2.6f),
             _exitCarDelay = 0.2f,
@@ -78,7 +109,7 @@ internal static class Schooling
         });
 
         // Whoever strikes out on their own is not called back.
-        root.On(new PlayFeedbackOnJobRouteButton(), Switching.Hide(gate, first, second, jobsHint));
+        root.On(new PlayFeedbackOnJobRouteButton(), Switching.Hide(gate, first, second, jobsHint, callBack));
         hud.WhenJobStarts(Switching.Hide(places, chapter, jobsHint, carPark.Named("Lesson")!));
 
         // Only the first launch waits for the tutorial; every later one begins with all of it open, and the coach.
@@ -113,9 +144,10 @@ internal static class Schooling
     /// A hand on the free car, and a shutter over those for sale, since the first drive is in the free one whatever
     /// was bought. Whoever takes a job's car instead skips the drive, and is sent to the jobs.
     /// </summary>
-    private static SceneObject CarHint(SceneObject carPark, SceneObject line, SceneObject jobsHint)
+    private static SceneObject CarHint(SceneObject carPark, SceneObject line, SceneObject jobsHint, SceneObject gate)
     {
-        var hint = carPark.Group("Hint", CarPark.Showroom).Hidden().WhenShown(Switching.Show(line));
+        var hint = carPark.Group("Hint", CarPark.Showroom).Hidden()
+            .WhenShown(Switching.Show(line), Switching.Hide(gate));
         var lesson = hint.Group("Lesson", At.Fill());
         var shutter = CarPark.OverShowroom(lesson, "Cover")
             .Shape("Shutter", At.Share(0.256f, 0, 0.993f, 1), Theme.Ink, radius: 18);
@@ -124,7 +156,7 @@ internal static class Schooling
         tag.Icon(Icons.Lock, At.Left(18, 2, 36, 36), Theme.Money);
         tag.Text("Text", "On sale after your first drive", At.Fill(60, 0, 18, 4), 24, color: Theme.Money);
         lesson.Icon(Stickers.Hand, At.BottomLeft(175, -26, 64, 64)).Object.Pulses(1.2f);
-        var skip = hint.Feedback(hint.WhileShown(Switching.Hide(hint), Switching.Show(jobsHint)));
+        var skip = hint.Feedback(hint.WhileShown(Switching.Hide(hint, gate), Switching.Show(jobsHint)));
         foreach (var button in carPark.Named("For jobs")!.AllInChildren<KButton>(inactiveToo: true))
         {
             button.Clicked.Bind(skip, static player => player.Play());

@@ -43,7 +43,7 @@ internal static class CityScene
         Population.AddTo(scene, framework, player);
         scene.Root("Ambience").Add(new AudioSource { Clip = Clips.CityAmbience, Loops = true, PlaysOnWake = true });
 
-        var jobs = CityJobs.AddTo(scene, framework, player, new ProgressHud(scene, framework));
+        var jobs = CityJobs.AddTo(scene, framework, player, cars, new ProgressHud(scene, framework));
 
         var menu = new GameMenu(scene, framework);
         menu.Tile("Jobs", Icons.Jobs, Theme.Choice).Plays(Switching.Show(jobs.Menu));

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vesk.City.Advertising;
 using Vesk.Content.Services;
 using Vesk.Core.Events;
@@ -57,6 +58,41 @@ public class AdvertisementTests
         if (byKey) game.Tap(Key.Escape);
         else game.Click(new Vector2(5, 5));
         Assert.Equal((1, 1, 1f, false), (earlier, rewards, Time.Scale, Keyboard.IsCaptured));
+    }
+
+    [Fact]
+    public void Each_launch_goes_on_with_the_tips_where_the_last_one_stopped_also_across_loads()
+    {
+        using var game = Launch();
+        var first = ShowTip(game);
+        Relaunch(game);
+        var second = ShowTip(game);
+        Stage.Load(0);
+        game.Run(0.2f);
+        var third = ShowTip(game);
+        Relaunch(game);
+
+        Assert.Equal(3, new[] { first, second, third }.Distinct().Count());
+        Assert.Equal(first, ShowTip(game));
+    }
+
+    [Theory]
+    [InlineData("-1", 0)]
+    [InlineData("2147483647", 2)]
+    [InlineData("\"1\"", 0)]
+    public void A_spoiled_place_in_the_tips_begins_them_at_a_page_that_there_is(string spoiled, int page)
+    {
+        using var game = Launch();
+        Relaunch(game, whileClosed: () =>
+        {
+            var path = Path.Combine(game.SaveFolder, "prefs.json");
+            var saved = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))!.AsObject() : [];
+            saved["TipPage"] = JsonNode.Parse(spoiled);
+            File.WriteAllText(path, saved.ToJsonString());
+        });
+
+        var pages = Ads.Object.First<HouseAds>()!._panel._pages;
+        Assert.Equal(pages[page].Named("Headline")!.First<Label>()!.Text, ShowTip(game));
     }
 
     [Fact]
@@ -135,6 +171,22 @@ public class AdvertisementTests
 
         // Every line is read as JSON, so none was cut in two where the file was full.
         Assert.Equal("car_entry_nps", game.AnalyticsEvents[^1]);
+    }
+
+    /// <summary>Opens a panel, reads its headline and closes it again.</summary>
+    private static string ShowTip(TestGame game)
+    {
+        Ads.ShowRewarded(() => { });
+        var headline = game.TextOf("Page/Headline");
+        game.Tap(Key.Enter);
+        game.Step();
+        return headline;
+    }
+
+    private static void Relaunch(TestGame game, Action? whileClosed = null)
+    {
+        game.Relaunch(whileClosed);
+        game.Run(0.1f);
     }
 
     private static TestGame Launch(Action<AdsMediatorV2>? configure = null)

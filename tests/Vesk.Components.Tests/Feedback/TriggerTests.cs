@@ -147,6 +147,24 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_disable_trigger_plays_as_its_object_or_one_above_goes_off_but_not_as_the_scene_goes()
+    {
+        var part = thing.Child("Part");
+        part.On(new PlayFeedbackOnDisable(), probe);
+        game.Step();
+
+        part.Active = false;
+        part.Active = true;
+        thing.Active = false;
+        Assert.Equal(2, probe.Plays);
+
+        thing.Active = true;
+        Stage.Load(0);
+        game.Step();
+        Assert.Equal(2, probe.Plays);
+    }
+
+    [Fact]
     public void A_countdown_ends_on_zero_and_never_below()
     {
         var label = thing.Add(new Label());

@@ -69,7 +69,7 @@ public sealed class AuthoringGuideTests
         var player = new PlayerCharacter(scene, framework, start, [start.Position], TownPlaces.SeaLevel);
         var cars = new PlayerCars(scene, framework, player, TownRoads.Northbound, TownPlaces.SeaLevel);
         CarPark.AddTo(scene, cars, TownPlaces.CarParkGate, TownPlaces.CarParkPickUp);
-        var hud = CityJobs.AddTo(scene, framework, player, new ProgressHud(scene, framework));
+        var hud = CityJobs.AddTo(scene, framework, player, cars, new ProgressHud(scene, framework));
         var whereabouts = framework.Facade.playerSyncTransform!.Transform;
         CourierJob.Build(new JobPost(scene.Root("More jobs"), CourierJob.Kind, hud, whereabouts));
     }

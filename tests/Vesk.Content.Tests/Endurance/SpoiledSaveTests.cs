@@ -20,7 +20,7 @@ public class SpoiledSaveTests
     [
         "XP", "ZirTutorial", "FirstLaunch", "IsAudio", "IsVibro", "Upgrade_Health", "Course_Health", "Course_Damage",
         "RoundTime", "Workshop_Tap", "Obstacles1", "Obstacles2", "Cups1", "Cups2", "Cups1Total", "Cups2Total",
-        "Cups_Arr_10", "Cups_Arr_20", "Weapon_Pistol", "Weapon_Rifle", "Weapon_Launcher",
+        "Cups_Arr_10", "Cups_Arr_20", "Weapon_Pistol", "Weapon_Rifle", "Weapon_Launcher", "TipPage",
         .. FleetCar.All.Select(car => $"Car_{car.Model.Name}"),
         .. JobKind.All.Select(job => $"{job.Name}_prefs"),
     ];

@@ -1,6 +1,7 @@
 using Vesk.City.Experience;
 using Vesk.City.Fleet;
 using Vesk.City.Jobs;
+using Vesk.City.Tutorial;
 using Vesk.Content.Jobs;
 using Vesk.Content.Town;
 using Vesk.Core.Events;
@@ -59,6 +60,76 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
 
         Assert.Equal(!tookAJob, game.Shows("Showroom/Shutter"));
+    }
+
+    [Fact]
+    public void Whoever_steps_off_the_car_park_mat_or_shuts_its_window_with_no_car_chosen_is_called_back_to_it()
+    {
+        game.Run(1);
+        game.WalkToCarPark();
+        Assert.Contains("first car", game.Advice);
+        WalkAcrossTheMat();
+        AssertCalledBack();
+
+        WalkBackOntoTheMat();
+        Assert.True(game.Shows("Car park/Window") && game.Advice.Contains("first car"), game.Advice);
+        Assert.False(CarParkBeacon);
+        game.Tap(Key.Escape);
+        AssertCalledBack();
+
+        WalkAcrossTheMat();
+        WalkBackOntoTheMat();
+        game.Click("Hatchback/Drive");
+        game.Run(1);
+        Assert.True(IsInCar && game.Advice.Contains("W is gas"), game.Advice);
+        Assert.False(CarParkBeacon);
+        Assert.NotEqual(TownPlaces.CarParkGate.Position.XZ, Route.Destination!.Position.XZ);
+
+        void AssertCalledBack()
+        {
+            Assert.False(game.Shows("Car park/Window"));
+            Assert.Contains("mat again", game.Advice);
+            Assert.True(CarParkBeacon);
+            Assert.Equal(TownPlaces.CarParkGate.Position.XZ, Route.Destination!.Position.XZ);
+        }
+    }
+
+    [Fact]
+    public void Whoever_has_chosen_a_route_since_the_car_park_opened_is_led_on_along_it_as_they_leave_the_mat()
+    {
+        game.Run(1);
+        game.WalkToCarPark();
+        WalkAcrossTheMat();
+        game.PickFromMenu(JobKind.Worker);
+        game.Run(1);
+        WalkBackOntoTheMat();
+        Assert.Contains("first car", game.Advice);
+
+        WalkAcrossTheMat();
+        Assert.Contains("warehouse", game.Advice);
+        Assert.False(CarParkBeacon);
+    }
+
+    [Fact]
+    public void Whoever_gets_out_during_the_drive_is_sent_back_to_the_car_and_on_along_the_same_leg()
+    {
+        game.TakeCarFromCarPark();
+        var car = CommonGameplayFacade._carsHub.ActiveCar!;
+        game.Tap(Key.F);
+        game.Run(0.5f);
+        Assert.Contains("Get back in the", game.Advice);
+        game.Enter(car);
+        game.Run(0.5f);
+        Assert.True(IsInCar && game.Advice.Contains("W is gas"), game.Advice);
+
+        // The first ring reached on foot, the second is still to be driven to.
+        game.Tap(Key.F);
+        game.WalkTo(Route.Destination!.Position, within: 2);
+        game.Run(0.5f);
+        Assert.True(!IsInCar && game.Advice.Contains("Get back in the"), game.Advice);
+        game.Enter(car);
+        game.Run(0.5f);
+        Assert.True(IsInCar && game.Advice.Contains("Steer with A and D"), game.Advice);
     }
 
     [Fact]
@@ -158,6 +229,20 @@ public sealed class TutorialTests : IDisposable
         game.Run(1);
         game.Click("Menu button/Open");
         Assert.True(game.Shows("Tiles/Map"));
+    }
+
+    private static bool CarParkBeacon => Stage.First<ZirTutorial>()!._routeParking.IsActive;
+
+    private void WalkAcrossTheMat()
+    {
+        game.WalkTo(TownPlaces.CarParkGate.Moved(0, 6).Position);
+        game.Run(0.5f);
+    }
+
+    private void WalkBackOntoTheMat()
+    {
+        game.WalkTo(TownPlaces.CarParkGate.Position, until: () => game.Shows("Car park/Window"));
+        game.Run(0.5f);
     }
 
     private void AssertReported(string job)
