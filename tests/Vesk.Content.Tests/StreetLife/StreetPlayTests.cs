@@ -3,6 +3,7 @@ using Vesk.City.Driving;
 using Vesk.City.Drops;
 using Vesk.City.Experience;
 using Vesk.City.Fleet;
+using Vesk.City.Online;
 using Vesk.City.Traffic;
 using Vesk.Components.Bodies;
 using Vesk.Components.Damage;
@@ -125,10 +126,14 @@ public sealed class StreetPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0)] // standing in the lane
-    [InlineData(-2.8f, 1)] // stepping out from the left so as to meet the car
-    [InlineData(2.8f, -1)] // and from the right
-    public void People_in_the_road_get_out_of_the_way_of_the_players_car(float beside, float walking)
+    [InlineData("Walker", 0, 0)] // standing in the lane
+    [InlineData("Walker", -2.8f, 1)] // stepping out from the left so as to meet the car
+    [InlineData("Walker", 2.8f, -1)] // and from the right
+    [InlineData("Bystander", 0, 0)]
+    [InlineData("Bystander", 1.5f, 0)] // not in the middle, but still in the way
+    [InlineData("Simulated player", 0, 0)]
+    [InlineData("Simulated player", -6, 1)] // jogging, so from further off
+    public void People_in_the_road_get_out_of_the_way_of_the_players_car(string who, float beside, float walking)
     {
         var fleet = CommonGameplayFacade._carsHub;
         fleet.SelectCar(0, changeChildLocalPosition: true);
@@ -140,23 +145,40 @@ public sealed class StreetPlayTests : IDisposable
 
         // Someone off any path, two seconds ahead of the car, crossing at a stroll or standing about.
         var spot = car.Transform.Position with { X = car.Transform.Position.X - beside, Y = 0 } + Vector3.Back * 26;
-        var person = Stage.All<NPC>().Where(one => one.IsAlive).MaxBy(one => one.trs.Position.DistanceTo(spot))!;
-        person.Object.First<PathWalker>()!.Enabled = false;
-        person.trs.Position = spot;
-        person.body.Velocity = Vector3.Left * walking * 1.4f;
-        person.destination = spot + Vector3.Left * walking * 10;
-        var unhurt = person.health.CurrentPoints;
+        var goal = spot + Vector3.Left * walking * 10;
+        var health = Stage.All<Health>().Where(one => one.IsLive && one.CurrentPoints > 0 && Is(one.Object))
+            .MaxBy(one => one.Transform.Position.DistanceTo(spot))!;
+        var (person, body) = (health.Transform, health.Object.First<Body>()!);
+        person.Position = spot;
+        body.Velocity = Vector3.Left * walking * 1.4f;
+        if (health.Object.First<NPC>() is { } walker)
+        {
+            walker.Object.First<PathWalker>()!.Enabled = false;
+            walker.destination = goal;
+        }
+        else if (walking != 0)
+        {
+            health.Object.First<ZirMoveTowards>()!.SetDestination(goal);
+        }
 
+        var unhurt = health.CurrentPoints;
         var closest = float.MaxValue;
         game.RunUntil(Passes, limit: 4);
         InputFeed.SetKey(Key.W, false);
 
-        Assert.True(person.health.CurrentPoints == unhurt && closest > 1.6f, $"The car passed {closest} m off.");
+        Assert.True(health.CurrentPoints == unhurt && closest > 1.6f, $"The car passed {closest} m off.");
+
+        bool Is(SceneObject one) => who switch
+        {
+            "Walker" => one.First<NPC>() is not null,
+            "Simulated player" => one.First<FakePlayerAI>() is not null,
+            _ => one.Transform.Parent?.Object.Name == "Bystander",
+        };
 
         bool Passes()
         {
-            closest = MathF.Min(closest, person.trs.Position.Flat.DistanceTo(car.Transform.Position.Flat));
-            return car.Transform.Position.Z < person.trs.Position.Z - 5;
+            closest = MathF.Min(closest, person.Position.Flat.DistanceTo(car.Transform.Position.Flat));
+            return car.Transform.Position.Z < person.Position.Z - 5;
         }
     }
 
