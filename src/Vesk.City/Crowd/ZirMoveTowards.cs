@@ -46,11 +46,7 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
             else (target, _hasTarget, _hasDestination) = (null, false, false);
         }
 
-        if (_givesWay && GivesWay(DT))
-        {
-            Settle(DT);
-            return;
-        }
+        if (_givesWay && GivesWay(DT)) return;
 
         if (!_hasTarget && !_hasDestination) return;
 
@@ -91,9 +87,15 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
     {
         var ahead = _hasDestination ? (_destination - _body.Position).Flat.Normalized : Vector3.Zero;
         if (Oncoming.PlayersCar.WayOut(_body.Position, ahead) is not { } way) return false;
-        if (way == Vector3.Zero) return true;
 
-        _body.MoveTo(_body.Position + way * _speed * Oncoming.Hurry * seconds);
+        if (way == Vector3.Zero)
+        {
+            Settle(seconds);
+            return true;
+        }
+
+        // Pushed, not moved: a wall behind it stops it, where a step straight to a point would go in.
+        _body.Velocity = way * _speed * Oncoming.Hurry + Vector3.Up * _body.Velocity.Y;
         _body.TurnTo(Quaternion.Blend(_body.Rotation, Quaternion.Facing(way), _rotationSpeed * seconds));
         return true;
     }

@@ -13,6 +13,7 @@ using Vesk.Core.Pooling;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
+using Vesk.Engine.Vehicles;
 
 namespace Vesk.Content.Tests.StreetLife;
 
@@ -135,13 +136,7 @@ public sealed class StreetPlayTests : IDisposable
     [InlineData("Simulated player", -6, 1)] // jogging, so from further off
     public void People_in_the_road_get_out_of_the_way_of_the_players_car(string who, float beside, float walking)
     {
-        var fleet = CommonGameplayFacade._carsHub;
-        fleet.SelectCar(0, changeChildLocalPosition: true);
-        Switcher.SetCar(nullNearestCar: true);
-        var car = fleet.ActiveCarController!;
-        car.Place(new Vector3(39.5f, 0.3f, -20), Quaternion.FromYaw(180));
-        InputFeed.SetKey(Key.W, true);
-        game.RunUntil(() => car.Speed > 12, limit: 5);
+        var car = Speeding(new Vector3(39.5f, 0.3f, -20), yaw: 180);
 
         // Someone off any path, two seconds ahead of the car, crossing at a stroll or standing about.
         var spot = car.Transform.Position with { X = car.Transform.Position.X - beside, Y = 0 } + Vector3.Back * 26;
@@ -180,6 +175,41 @@ public sealed class StreetPlayTests : IDisposable
             closest = MathF.Min(closest, person.Position.Flat.DistanceTo(car.Transform.Position.Flat));
             return car.Transform.Position.Z < person.Position.Z - 5;
         }
+    }
+
+    [Fact]
+    public void Someone_between_the_players_car_and_a_wall_is_pressed_to_the_wall_and_not_into_it()
+    {
+        var car = Speeding(new Vector3(49.3f, 0.4f, -140), yaw: 0);
+        var health = Stage.All<Health>().First(one => one.IsLive && one.Object.First<FakePlayerAI>() is not null);
+        var person = health.Transform;
+        person.Position = new Vector3(50.8f, 0.2f, car.Transform.Position.Z + 25);
+
+        // The shop fronts stand at 51.5.
+        var deepest = 0f;
+        game.RunUntil(
+            () =>
+            {
+                deepest = MathF.Max(deepest, person.Position.X);
+                return car.Transform.Position.Z > person.Position.Z + 5;
+            },
+            limit: 4);
+        InputFeed.SetKey(Key.W, false);
+
+        Assert.True(health.HealthPercent == 1 && deepest < 51.4f, $"It went as far as {deepest}.");
+    }
+
+    /// <summary>The player's car at a town speed, with the accelerator held down.</summary>
+    private PlayerCar Speeding(Vector3 from, float yaw)
+    {
+        var fleet = CommonGameplayFacade._carsHub;
+        fleet.SelectCar(0, changeChildLocalPosition: true);
+        Switcher.SetCar(nullNearestCar: true);
+        var car = fleet.ActiveCarController!;
+        car.Place(from, Quaternion.FromYaw(yaw));
+        InputFeed.SetKey(Key.W, true);
+        game.RunUntil(() => car.Speed > 12, limit: 5);
+        return car;
     }
 
     private static bool OnThisPavement(NPC walker) => MathF.Abs(walker.trs.Position.X - 34.5f) < 1.2f
