@@ -1,9 +1,7 @@
-using Vesk.City.Driving;
 using Vesk.Components.Damage;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Navigation;
 using Vesk.Engine.Physics;
-using Vesk.Engine.Vehicles;
 
 namespace Vesk.City.Crowd;
 
@@ -12,18 +10,6 @@ public sealed class NPC : Component, ISetDestination
 {
     private const string StrideRate = "_VatAnimSpeed";
     private const string StrideOffset = "_AnimationTimeOffset";
-
-    /// <summary>Seconds before the player's car would reach them that people see it coming.</summary>
-    private const float Warning = 1.5f;
-
-    /// <summary>Metres from the line that the car keeps within which someone is in its way: half a car and more.</summary>
-    private const float Berth = 2.4f;
-
-    /// <summary>Metres a second below which a car is no threat: it is parking, or it will stop.</summary>
-    private const float Crawl = 2;
-
-    /// <summary>How many times its pace someone runs at to get out of the way.</summary>
-    private const float Hurry = 3;
 
     /// <summary>If there is one, it is kept from moving the object.</summary>
     [Authored] public NavAgent? agent;
@@ -91,7 +77,7 @@ public sealed class NPC : Component, ISetDestination
         {
             null => (ahead, 1f),
             { } standing when standing == Vector3.Zero => (standing, 0f),
-            { } aside => (aside, Hurry),
+            { } aside => (aside, Oncoming.Hurry),
         };
         targetMoveDir = way;
         var velocity = body.Velocity * new Vector3(1 - moveDrag, 1, 1 - moveDrag) + way * speed * hurry * seconds;
@@ -116,45 +102,11 @@ public sealed class NPC : Component, ISetDestination
     {
         public void OnFixedUpdate(float DT)
         {
-            var car = Oncoming.Of(CommonGameplayFacade._characterAndCarSwitcherHub?.DrivenCar);
+            var car = Oncoming.PlayersCar;
             foreach (var walker in Instances)
             {
                 if (walker.IsLive && walker.IsAlive) walker.Step(DT, car);
             }
-        }
-    }
-
-    /// <summary>The player's car as people in the street judge it: where it is, and where it will be.</summary>
-    private readonly record struct Oncoming(Vector3 Position, Vector3 Heading, float Reach)
-    {
-        public static Oncoming Of(Car? car)
-        {
-            if (car is null) return default;
-
-            var velocity = car.Body.Velocity.Flat;
-            var speed = velocity.Length();
-            return speed < Crawl ? default : new(car.Body.Position, velocity / speed, speed * Warning + Berth);
-        }
-
-        /// <summary>
-        /// The way out of the car's path for someone who stands in it; zero for someone who would walk into it and
-        /// waits; null for someone who is in no danger.
-        /// </summary>
-        public Vector3? WayOut(Vector3 position, Vector3 way)
-        {
-            var offset = (position - Position).Flat;
-            var along = Vector3.Dot(offset, Heading);
-            if (Reach == 0 || along < 0 || along > Reach) return null;
-
-            var beside = offset - Heading * along;
-            var distance = beside.Length();
-            if (distance < Berth)
-            {
-                return distance > 0.05f ? beside / distance : Vector3.Cross(Vector3.Up, Heading);
-            }
-
-            var isStepping = Vector3.Dot(way, beside) < 0;
-            return isStepping && distance < Berth + 1 ? Vector3.Zero : null;
         }
     }
 }

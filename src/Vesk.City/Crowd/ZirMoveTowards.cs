@@ -20,6 +20,9 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
     /// <summary>Newtons; 0 is off.</summary>
     [Authored] internal float _pullToGroundForce;
 
+    /// <summary>Gets out of the way of the player's car, as people do; also with nowhere to go.</summary>
+    [Authored] internal bool _givesWay;
+
     private Body _body = null!;
     private float _mass;
     private bool _hasTarget;
@@ -42,6 +45,8 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
             if (target.Exists()) _destination = target.Position;
             else (target, _hasTarget, _hasDestination) = (null, false, false);
         }
+
+        if (_givesWay && GivesWay(DT)) return;
 
         if (!_hasTarget && !_hasDestination) return;
 
@@ -75,6 +80,24 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
 
         _body.MoveTo(_body.Position + way.Normalized * _speed * seconds);
         _body.TurnTo(Quaternion.Blend(_body.Rotation, Quaternion.Facing(way), _rotationSpeed * seconds));
+    }
+
+    /// <summary>Whether the player's car keeps it from its own way this step: it runs aside, or waits.</summary>
+    private bool GivesWay(float seconds)
+    {
+        var ahead = _hasDestination ? (_destination - _body.Position).Flat.Normalized : Vector3.Zero;
+        if (Oncoming.PlayersCar.WayOut(_body.Position, ahead) is not { } way) return false;
+
+        if (way == Vector3.Zero)
+        {
+            Settle(seconds);
+            return true;
+        }
+
+        // Pushed, not moved: a wall behind it stops it, where a step straight to a point would go in.
+        _body.Velocity = way * _speed * Oncoming.Hurry + Vector3.Up * _body.Velocity.Y;
+        _body.TurnTo(Quaternion.Blend(_body.Rotation, Quaternion.Facing(way), _rotationSpeed * seconds));
+        return true;
     }
 
     private void Settle(float seconds)

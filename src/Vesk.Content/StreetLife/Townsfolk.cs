@@ -51,7 +51,7 @@ internal sealed class Townsfolk(MoneyDrop money)
             });
     }
 
-    /// <summary>Stands where it is put, and is not replaced.</summary>
+    /// <summary>Stands where it is put, but for getting out of a car's way, and is not replaced.</summary>
     public SceneObject Bystander(Outfit outfit)
     {
         var person = SceneObject.Template(outfit.Name);
@@ -59,7 +59,10 @@ internal sealed class Townsfolk(MoneyDrop money)
         Lives(person, outfit, Surroundings.People, xp: 5, drops: (2, 5));
         person.First<Body>()!.Drag = 6;
         person.First<DespawnByDistancePool>()!.Enabled = false;
-        return person;
+
+        // It has nowhere to go, so it only ever moves out of a car's way: sideways, at a run, and still facing
+        // whoever it was talking to.
+        return person.With(new ZirMoveTowards { _speed = 1.4f, _rotationSpeed = 0, _givesWay = true });
     }
 
     /// <summary>Jogs to and fro between a folder's waypoints, under a name tag.</summary>
@@ -75,7 +78,7 @@ internal sealed class Townsfolk(MoneyDrop money)
         // Up close it would fill the screen: from some 9 m in, it keeps the size that it has there.
         tag.First<WorldCanvas>()!.MostScreenShare = 0.075f;
         return person
-            .With(new ZirMoveTowards { _speed = 3, _rotationSpeed = 9, _stopDistance = 0.3f })
+            .With(new ZirMoveTowards { _speed = 3, _rotationSpeed = 9, _stopDistance = 0.3f, _givesWay = true })
             .With(new FakePlayerAI { waypointsFolder = waypoints })
             .With(new FakePlayersData
             {

@@ -11,9 +11,6 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres kept between the camera and a wall.</summary>
     private const float Clearance = 0.35f;
 
-    /// <summary>More metres kept from a wall behind, for the awnings and signs on it, which are not solid.</summary>
-    private const float Overhang = 1;
-
     /// <summary>Metres that the camera rises when a wall pushes it right over the car.</summary>
     private const float Lift = 1.5f;
 
@@ -86,12 +83,13 @@ public sealed class ChaseCamera : Component
         var ahead = Quaternion.FromYaw(yaw) * Vector3.Forward;
         var focus = at with { Y = MathF.Max(pivot.Y, at.Y - 0.5f) + arm.Y * 0.5f };
         var back = Vector3.Up * (arm.Y * 0.5f) - ahead * arm.X;
-        var free = Scalar.Clamp01((Room(car, focus, back, back.Length() + Overhang) - Overhang) / back.Length());
+        var free = Scalar.Clamp01(Room(car, focus, back, back.Length(), Blockers) / back.Length());
         reach = MathF.Min(free, Scalar.Blend(reach, free, Ease(4)));
 
-        // What a wall takes from the arm goes into height, so that the view is over the roof and not through it.
+        // What a wall takes from the arm goes into height, so that the view is over the roof and not through it;
+        // but not up into an awning on that wall, which the camera stays under.
         var position = focus + back * reach;
-        position.Y += Room(car, position, Vector3.Up, (1 - reach) * (arm.Y * 0.5f + Lift));
+        position.Y += Room(car, position, Vector3.Up, (1 - reach) * (arm.Y * 0.5f + Lift), Blockers | Canopies);
 
         var dip = DipUnderCanopies(position, at);
         duck = Scalar.Blend(duck, dip, Ease(dip > duck ? 9 : 1.5f));
@@ -120,9 +118,9 @@ public sealed class ChaseCamera : Component
     }
 
     /// <summary>How many of so many metres the camera can go from a point.</summary>
-    private float Room(Car car, Vector3 from, Vector3 direction, float metres) =>
+    private float Room(Car car, Vector3 from, Vector3 direction, float metres, LayerMask stops) =>
         metres > 0
-        && Casts.Sphere(from, Clearance, direction, out var hit, metres, Blockers, TriggerQuery.Ignore, car.Body)
+        && Casts.Sphere(from, Clearance, direction, out var hit, metres, stops, TriggerQuery.Ignore, car.Body)
             ? hit.Distance
             : metres;
 }

@@ -3,6 +3,7 @@ using Vesk.City.Driving;
 using Vesk.City.Drops;
 using Vesk.City.Experience;
 using Vesk.City.Fleet;
+using Vesk.City.Online;
 using Vesk.City.Traffic;
 using Vesk.Components.Bodies;
 using Vesk.Components.Damage;
@@ -12,6 +13,7 @@ using Vesk.Core.Pooling;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
+using Vesk.Engine.Vehicles;
 
 namespace Vesk.Content.Tests.StreetLife;
 
@@ -125,39 +127,89 @@ public sealed class StreetPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0)] // standing in the lane
-    [InlineData(-2.8f, 1)] // stepping out from the left so as to meet the car
-    [InlineData(2.8f, -1)] // and from the right
-    public void People_in_the_road_get_out_of_the_way_of_the_players_car(float beside, float walking)
+    [InlineData("Walker", 0, 0)] // standing in the lane
+    [InlineData("Walker", -2.8f, 1)] // stepping out from the left so as to meet the car
+    [InlineData("Walker", 2.8f, -1)] // and from the right
+    [InlineData("Bystander", 0, 0)]
+    [InlineData("Bystander", 1.5f, 0)] // not in the middle, but still in the way
+    [InlineData("Simulated player", 0, 0)]
+    [InlineData("Simulated player", -6, 1)] // jogging, so from further off
+    public void People_in_the_road_get_out_of_the_way_of_the_players_car(string who, float beside, float walking)
+    {
+        var car = Speeding(new Vector3(39.5f, 0.3f, -20), yaw: 180);
+
+        // Someone off any path, two seconds ahead of the car, crossing at a stroll or standing about.
+        var spot = car.Transform.Position with { X = car.Transform.Position.X - beside, Y = 0 } + Vector3.Back * 26;
+        var goal = spot + Vector3.Left * walking * 10;
+        var health = Stage.All<Health>().Where(one => one.IsLive && one.CurrentPoints > 0 && Is(one.Object))
+            .MaxBy(one => one.Transform.Position.DistanceTo(spot))!;
+        var (person, body) = (health.Transform, health.Object.First<Body>()!);
+        person.Position = spot;
+        body.Velocity = Vector3.Left * walking * 1.4f;
+        if (health.Object.First<NPC>() is { } walker)
+        {
+            walker.Object.First<PathWalker>()!.Enabled = false;
+            walker.destination = goal;
+        }
+        else if (walking != 0)
+        {
+            health.Object.First<ZirMoveTowards>()!.SetDestination(goal);
+        }
+
+        var unhurt = health.CurrentPoints;
+        var closest = float.MaxValue;
+        game.RunUntil(Passes, limit: 4);
+        InputFeed.SetKey(Key.W, false);
+
+        Assert.True(health.CurrentPoints == unhurt && closest > 1.6f, $"The car passed {closest} m off.");
+
+        bool Is(SceneObject one) => who switch
+        {
+            "Walker" => one.First<NPC>() is not null,
+            "Simulated player" => one.First<FakePlayerAI>() is not null,
+            _ => one.Transform.Parent?.Object.Name == "Bystander",
+        };
+
+        bool Passes()
+        {
+            closest = MathF.Min(closest, person.Position.Flat.DistanceTo(car.Transform.Position.Flat));
+            return car.Transform.Position.Z < person.Position.Z - 5;
+        }
+    }
+
+    [Fact]
+    public void Someone_between_the_players_car_and_a_wall_is_pressed_to_the_wall_and_not_into_it()
+    {
+        var car = Speeding(new Vector3(49.3f, 0.4f, -140), yaw: 0);
+        var health = Stage.All<Health>().First(one => one.IsLive && one.Object.First<FakePlayerAI>() is not null);
+        var person = health.Transform;
+        person.Position = new Vector3(50.8f, 0.2f, car.Transform.Position.Z + 25);
+
+        // The shop fronts stand at 51.5.
+        var deepest = 0f;
+        game.RunUntil(
+            () =>
+            {
+                deepest = MathF.Max(deepest, person.Position.X);
+                return car.Transform.Position.Z > person.Position.Z + 5;
+            },
+            limit: 4);
+        InputFeed.SetKey(Key.W, false);
+
+        Assert.True(health.HealthPercent == 1 && deepest < 51.4f, $"It went as far as {deepest}.");
+    }
+
+    /// <summary>The player's car at a town speed, with the accelerator held down.</summary>
+    private PlayerCar Speeding(Vector3 from, float yaw)
     {
         var fleet = CommonGameplayFacade._carsHub;
         fleet.SelectCar(0, changeChildLocalPosition: true);
         Switcher.SetCar(nullNearestCar: true);
         var car = fleet.ActiveCarController!;
-        car.Place(new Vector3(39.5f, 0.3f, -20), Quaternion.FromYaw(180));
+        car.Place(from, Quaternion.FromYaw(yaw));
         InputFeed.SetKey(Key.W, true);
         game.RunUntil(() => car.Speed > 12, limit: 5);
-
-        // Someone off any path, two seconds ahead of the car, crossing at a stroll or standing about.
-        var spot = car.Transform.Position with { X = car.Transform.Position.X - beside, Y = 0 } + Vector3.Back * 26;
-        var person = Stage.All<NPC>().Where(one => one.IsAlive).MaxBy(one => one.trs.Position.DistanceTo(spot))!;
-        person.Object.First<PathWalker>()!.Enabled = false;
-        person.trs.Position = spot;
-        person.body.Velocity = Vector3.Left * walking * 1.4f;
-        person.destination = spot + Vector3.Left * walking * 10;
-        var unhurt = person.health.CurrentPoints;
-
-        var closest = float.MaxValue;
-        game.RunUntil(Passes, limit: 4);
-        InputFeed.SetKey(Key.W, false);
-
-        Assert.True(person.health.CurrentPoints == unhurt && closest > 1.6f, $"The car passed {closest} m off.");
-
-        bool Passes()
-        {
-            closest = MathF.Min(closest, person.trs.Position.Flat.DistanceTo(car.Transform.Position.Flat));
-            return car.Transform.Position.Z < person.trs.Position.Z - 5;
-        }
+        return car;
     }
 
     private static bool OnThisPavement(NPC walker) => MathF.Abs(walker.trs.Position.X - 34.5f) < 1.2f

@@ -120,6 +120,26 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_before_the_bank_leaves_a_gap_that_a_person_only_just_fits()
+    {
+        // Someone who fits but touches both sides is held fast, as between the steps and a planter.
+        for (var x = 24f; x < 60; x += 0.05f)
+        {
+            for (var z = 16f; z < 26; z += 0.05f)
+            {
+                var foot = new Vector3(x, GroundAt(new(x, 0, z)) ?? 0, z);
+                if (IsSolid(foot, 0.3f, 0.7f) || IsSolid(foot, 0.3f, 1.4f)) continue;
+
+                var isPinched = (IsSolid(foot + Vector3.Left * 0.5f, 0.1f, 0.6f)
+                        && IsSolid(foot + Vector3.Right * 0.5f, 0.1f, 0.6f))
+                    || (IsSolid(foot + Vector3.Back * 0.5f, 0.1f, 0.6f)
+                        && IsSolid(foot + Vector3.Forward * 0.5f, 0.1f, 0.6f));
+                Assert.False(isPinched, $"A person is squeezed at {foot}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_car_takes_the_kerbs_between_car_park_and_street_in_its_stride()
     {
         var car = CarAt(TownPlaces.CarParkPickUp);
@@ -164,6 +184,9 @@ public sealed class IslandTests : IDisposable
 
     private bool IsBlocked(Vector3 foot, Vector3 size, Quaternion rotation) =>
         Overlaps.Box(foot + Vector3.Up * (0.3f + size.Y / 2), size / 2, rotation, found, InTheWay) > 0;
+
+    private bool IsSolid(Vector3 foot, float radius, float height) =>
+        Overlaps.Sphere(foot + Vector3.Up * height, radius, found, Layers.World, TriggerQuery.Ignore) > 0;
 
     private void AssertClear(Vector3 foot, Vector3 size, Quaternion rotation)
     {

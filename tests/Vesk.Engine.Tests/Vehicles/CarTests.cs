@@ -5,6 +5,8 @@ namespace Vesk.Engine.Tests.Vehicles;
 
 public class CarTests
 {
+    private const int Awnings = 17;
+
     public static TheoryData<float> Steps => [0.02f, 1 / 30f];
 
     [Theory]
@@ -232,8 +234,24 @@ public class CarTests
         Yard.Block(new Vector3(0, 5, -4), new Vector3(20, 10, 1));
         Driven(game);
 
-        Assert.InRange(camera.Transform.Position.Z, -2.3f, -2);
+        Assert.InRange(camera.Transform.Position.Z, -3.2f, -3);
         Assert.True(camera.Transform.Position.Y > camera.Height, "It looks over the car, not through it.");
+    }
+
+    [Theory]
+    [InlineData(3.5f)]
+    [InlineData(2.5f)] // so near that the camera would climb over the car, and into the awning
+    public void Under_an_awning_on_a_wall_the_chase_camera_stays_as_far_back_and_keeps_below_it(float wall)
+    {
+        using var game = Yard.Open();
+        var camera = game.Add(new ChaseCamera { Blockers = ~LayerMask.Of(Awnings), Canopies = LayerMask.Of(Awnings) });
+        Yard.Block(new Vector3(0, 5, -wall - 0.5f), new Vector3(20, 10, 1));
+        Yard.Block(new Vector3(0, 3, 0.65f - wall), new Vector3(20, 0.8f, 1.3f)).Object.Layer = Awnings;
+        Driven(game);
+        game.Run(1);
+
+        Assert.Equal(0.35f - wall, camera.Transform.Position.Z, 0.05f);
+        Assert.InRange(camera.Transform.Position.Y, 1.5f, 2.6f - 0.3f);
     }
 
     [Fact]

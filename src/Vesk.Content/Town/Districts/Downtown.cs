@@ -88,8 +88,11 @@ internal static class Downtown
         {
             plot.Prop(PropKind.Bench, x, 0, x < 0 ? 90 : -90);
             plot.Prop(PropKind.Lantern, x, 3);
-            plot.Planter(33 + 1.65f * x, -2, 2.6f);
-            plot.Flag(33 + 1.65f * x, -2, Palette.Pine, 11);
+
+            // Up against the ends of the bank's steps: a gap between would be just wide enough to be wedged in.
+            var flank = 33 + MathF.Sign(x) * 13.2f;
+            plot.Planter(flank, -2, 2.6f);
+            plot.Flag(flank, -2, Palette.Pine, 11);
         }
     }
 
