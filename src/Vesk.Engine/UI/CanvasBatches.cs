@@ -79,8 +79,9 @@ internal sealed class CanvasBatches
         var batch = Mesh.SubMeshCount - 1;
         if (batch == made.Count) made.Add(Make());
 
+        // White, which the device gives a batch without a picture anyway, keeps the texture's slot from frame to frame.
         var material = made[batch];
-        (material.Texture, material.TestsDepth) = (picture, testsDepth);
+        (material.Texture, material.TestsDepth) = (picture ?? Bitmap.White, testsDepth);
         material.Set(ClipBox, new Vector4(clip.Area.Center, clip.Area.Width / 2, clip.Area.Height / 2));
         material.Set(ClipRadius, clip.Radius);
         if (batch == Materials.Length) Materials = [.. Materials, material];
