@@ -2,6 +2,7 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Engine.UI;
 
+/// <summary>What a canvas's vertex is part of. The Ui shader finds it in the vertex's gloss.</summary>
 internal enum Ink { Shape, Text, Picture }
 
 /// <summary>A rounded rectangle in a canvas's space, outside which nothing shows.</summary>
@@ -10,31 +11,39 @@ internal readonly record struct Clip(Rect Area, float Radius)
     public static Clip None => new(new Rect(-1e5f, -1e5f, 2e5f, 2e5f), 0);
 }
 
-/// <summary>Splits a canvas's mesh into sub-meshes wherever the shader, the texture or the mask changes.</summary>
+/// <summary>
+/// Splits a canvas's mesh into sub-meshes wherever the picture or the mask changes. All inks share one shader, and
+/// shapes and glyphs go with any picture, so they never split it.
+/// </summary>
 internal sealed class CanvasBatches
 {
-    private static readonly Shader[] Shaders =
-        [Shader.Named("UiShape"), Shader.Named("UiText"), Shader.Named("UiPicture")];
+    private static readonly Shader Shader = Shader.Named("Ui");
+    private static readonly ShaderProperty Glyphs = "_Glyphs";
     private static readonly ShaderProperty ClipBox = "_ClipBox";
     private static readonly ShaderProperty ClipRadius = "_ClipRadius";
     private static readonly Bitmap LikeAnIcon = new(3, 3) { Filter = TextureFilter.Trilinear };
 
-    // A material of each ink for each batch, kept from frame to frame.
-    private readonly List<Material?[]> made = [];
-    private (Ink Ink, Texture? Texture, Clip Clip)? open;
+    // A material for each batch, kept from frame to frame.
+    private readonly List<Material> made = [];
+    private (Texture? Picture, Clip Clip)? open;
     private bool testsDepth;
 
     public Mesh Mesh { get; } = new("Canvas");
 
     /// <summary>One for each sub-mesh, then perhaps some that are left over.</summary>
-    public Material[] Materials { get; private set; } = [Make(Ink.Shape)];
+    public Material[] Materials { get; private set; } = [Make()];
 
     /// <summary>A material of each kind that a canvas may come to need, so that all are compiled before play.</summary>
     public static Material[] Samples(bool testsDepth)
     {
-        Material[] samples = [Make(Ink.Shape), Make(Ink.Text), Make(Ink.Picture)];
-        (samples[1].Texture, samples[2].Texture) = (Bitmap.White, LikeAnIcon);
-        foreach (var sample in samples) sample.TestsDepth = testsDepth;
+        Material[] samples = [Make(), Make()];
+        samples[1].Texture = LikeAnIcon;
+        foreach (var sample in samples)
+        {
+            sample.TestsDepth = testsDepth;
+            sample.Set(Glyphs, Bitmap.White);
+        }
+
         return samples;
     }
 
@@ -45,23 +54,39 @@ internal sealed class CanvasBatches
     }
 
     /// <summary>Triangles added to the mesh from now on are drawn this way.</summary>
+    /// <param name="texture">The picture's, or the glyphs'; none for a shape.</param>
     public void Use(Ink ink, Texture? texture, Clip clip)
     {
-        if (open == (ink, texture, clip)) return;
+        var picture = ink == Ink.Picture ? texture : null;
+        if (open is not { } batch || batch.Clip != clip || picture is not null && (batch.Picture ?? picture) != picture)
+        {
+            Open(picture, clip);
+        }
+        else if (picture is not null && batch.Picture is null)
+        {
+            // Shapes and glyphs before it read no picture.
+            open = batch with { Picture = picture };
+            made[Mesh.SubMeshCount - 1].Texture = picture;
+        }
 
+        if (ink == Ink.Text) made[Mesh.SubMeshCount - 1].Set(Glyphs, texture);
+    }
+
+    private void Open(Texture? picture, Clip clip)
+    {
         if (open is not null) Mesh.BeginSubMesh();
-        open = (ink, texture, clip);
+        open = (picture, clip);
         var batch = Mesh.SubMeshCount - 1;
-        if (batch == made.Count) made.Add(new Material?[Shaders.Length]);
+        if (batch == made.Count) made.Add(Make());
 
-        var material = made[batch][(int)ink] ??= Make(ink);
-        (material.Texture, material.TestsDepth) = (texture, testsDepth);
+        // White, which the device gives a batch without a picture anyway, keeps the texture's slot from frame to frame.
+        var material = made[batch];
+        (material.Texture, material.TestsDepth) = (picture ?? Bitmap.White, testsDepth);
         material.Set(ClipBox, new Vector4(clip.Area.Center, clip.Area.Width / 2, clip.Area.Height / 2));
         material.Set(ClipRadius, clip.Radius);
         if (batch == Materials.Length) Materials = [.. Materials, material];
         Materials[batch] = material;
     }
 
-    private static Material Make(Ink ink) =>
-        new(Shaders[(int)ink]) { Blend = BlendMode.Alpha, Culling = FaceCulling.None };
+    private static Material Make() => new(Shader) { Blend = BlendMode.Alpha, Culling = FaceCulling.None };
 }

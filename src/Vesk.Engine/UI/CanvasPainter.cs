@@ -2,7 +2,7 @@ using Vesk.Engine.Graphics;
 
 namespace Vesk.Engine.UI;
 
-/// <summary>Turns a canvas's graphics into one mesh in its space. The Ui shaders say what a vertex carries.</summary>
+/// <summary>Turns a canvas's graphics into one mesh in its space. The Ui shader says what a vertex carries.</summary>
 internal sealed class CanvasPainter
 {
     private const float Invisible = 0.5f / 255;
@@ -48,7 +48,10 @@ internal sealed class CanvasPainter
         Mesh.AddQuad(Corner(new(0, 0)), Corner(new(0, 1)), Corner(new(1, 1)), Corner(new(1, 0)));
 
         Vertex Corner(Vector2 at) =>
-            new(Place(pen + (area.Min + at * area.Size) * size), edge, color, uv.Min + at * uv.Size);
+            new(Place(pen + (area.Min + at * area.Size) * size), edge, color, uv.Min + at * uv.Size)
+            {
+                Gloss = (float)Ink.Text,
+            };
     }
 
     private void Visit(Transform node, Rect area, in Matrix4x4 matrix, float alpha, Clip within)
@@ -132,7 +135,10 @@ internal sealed class CanvasPainter
         var share = (point - brush.Area.Min) / brush.Area.Size;
         var color = brush.Color.Shade(1 - brush.Shading * Scalar.Clamp01(1 - share.Y));
         color.A *= Opacity;
-        if (piece.UV is { } uv) return new Vertex(Place(point), default, color, uv.Min + share * uv.Size);
+        if (piece.UV is { } uv)
+        {
+            return new Vertex(Place(point), default, color, uv.Min + share * uv.Size) { Gloss = (float)Ink.Picture };
+        }
 
         var past = Vector2.Abs(point - brush.Area.Center) - brush.Area.Size / 2 + new Vector2(piece.Radius);
         return new Vertex(Place(point), new Vector3(past, piece.Radius), color, new Vector2(brush.Blur, brush.Stroke));
