@@ -24,7 +24,9 @@ internal sealed class DrawList
         items.Clear();
         opaque.Clear();
         blended.Clear();
-        for (var i = 0; i < Renderer.Live.Count; i++)
+
+        // A camera that sees only the sky, such as a probe's, need not look through all that is drawn.
+        for (var i = 0; camera.Layers != LayerMask.None && i < Renderer.Live.Count; i++)
         {
             var renderer = Renderer.Live[i];
             if (!way.Takes(camera, renderer)) continue;
