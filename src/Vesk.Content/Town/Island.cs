@@ -40,7 +40,7 @@ public static class Island
         {
             var plot = new Plot(seed, RoadProfile.KerbHeight);
             districts[seed](plot);
-            drawn[seed] = plot.Finish();
+            drawn[seed] = plot.Draft();
         });
         return Landscape.Join(drawn);
     }
