@@ -57,9 +57,8 @@ public static class CityLight
     {
         var surface = new Material(Shader.Named("Water"));
         surface.Set("_Displacement_Amount", 0.15f);
-        foreach (var water in (SceneObject[])[sea, pond])
+        foreach (var renderer in (MeshRenderer[])[.. sea.AllInChildren<MeshRenderer>(), .. pond.AllInChildren<MeshRenderer>()])
         {
-            var renderer = water.First<MeshRenderer>()!;
             (renderer.Material, renderer.Order) = (surface, -10);
         }
 

@@ -17,9 +17,8 @@ public static class Rigs
         public ShadowmapCamera SoftShadows(float width, int resolution, bool throughGlass = false) =>
             rig.Add(new ShadowmapCamera
             {
-                depthCamera =
-                    rig.GroundCamera("Depth Camera", width, Renderers.ShadowHeights, Color.Clear, slants: true),
-                colorCamera = rig.GroundCamera("Colour Camera", width, Renderers.ShadowTint, Color.White, slants: true),
+                depthCamera = rig.ShadowCamera("Depth Camera", width, Renderers.ShadowHeights, Color.Clear),
+                colorCamera = rig.ShadowCamera("Colour Camera", width, Renderers.ShadowTint, Color.White),
                 useShadowColorMap = throughGlass,
                 depthResolution = resolution,
                 colorResolution = resolution / 2,
@@ -106,6 +105,14 @@ public static class Rigs
             farClipPlane = 300,
             cullingMask = Scenery & ~LayerMask.Of(Layers.Water),
         });
+
+        /// <summary>Only the main camera's picture reads soft shadows, so what shadows no part of it is left out.</summary>
+        private Camera ShadowCamera(string name, float width, int renderer, Color background)
+        {
+            var camera = rig.GroundCamera(name, width, renderer, background, slants: true);
+            camera.CastsOnlyIntoView = true;
+            return camera;
+        }
 
         private Camera GroundCamera(string name, float width, int renderer, Color background, bool slants = false) =>
             rig.Child(name).With(new GroundMapAim { slantsWithSun = slants })

@@ -4,9 +4,11 @@ using Vesk.Engine.Graphics;
 namespace Vesk.Content.Scenery;
 
 /// <summary>
-/// What one of the <see cref="Groups"/> has in one square of a <see cref="Plot"/>: a single draw call.
+/// What one of the <see cref="Groups"/> has in one square of ground: a single draw call, also where several plots
+/// draw in the square.
 /// </summary>
-internal sealed class Chunk(string group)
+/// <param name="groundLevel">The height in the scene of its plot's own height 0.</param>
+internal sealed class Chunk(string group, float groundLevel)
 {
     /// <summary>Across the diagonal; larger glass is a wall of its own.</summary>
     private const float LargestPane = 8;
@@ -21,10 +23,21 @@ internal sealed class Chunk(string group)
 
     public MeshBuilder Far { get; } = new();
 
+    public float GroundLevel => groundLevel;
+
     public bool IsEmpty => Mesh.TriangleCount + Near.TriangleCount == 0;
 
+    /// <summary>Takes in what another has in the same square.</summary>
+    public Chunk Absorb(Chunk other)
+    {
+        Mesh.Append(other.Mesh);
+        Near.Append(other.Near);
+        Far.Append(other.Far);
+        return this;
+    }
+
     /// <summary>Makes its meshes, and returns how to give them to an object.</summary>
-    public Action<SceneObject> Finish(MeshBuilder scratch, float groundLevel)
+    public Action<SceneObject> Finish(MeshBuilder scratch)
     {
         Mesh Merge(MeshBuilder own)
         {

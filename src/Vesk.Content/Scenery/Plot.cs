@@ -121,15 +121,15 @@ public sealed class Plot
         landscape.Pieces.Add(new Piece(group, name, Vector3.Transform(at, placement), turn, equip));
     }
 
-    public Landscape Finish()
-    {
-        var scratch = new MeshBuilder();
-        foreach (var ((group, x, z), parts) in chunks.Where(entry => !entry.Value.IsEmpty))
-        {
-            var equip = parts.Finish(scratch, groundLevel);
-            landscape.Pieces.Add(new Piece(group, $"Chunk {x} {z}", Vector3.Zero, Quaternion.Identity, equip));
-        }
+    public Landscape Finish() => Landscape.Join([Draft()]);
 
+    /// <summary>
+    /// All that it holds, with its chunks not yet made into meshes: <see cref="Landscape.Join"/> makes them, once it
+    /// has put together the chunks of all plots that draw in the same square.
+    /// </summary>
+    internal Landscape Draft()
+    {
+        landscape.Drafts.AddRange(chunks.Where(entry => !entry.Value.IsEmpty));
         return landscape;
     }
 
@@ -139,7 +139,7 @@ public sealed class Plot
     private Chunk ChunkAt(string group, Vector3 point)
     {
         var key = (group, (int)MathF.Floor(point.X / ChunkSize.X), (int)MathF.Floor(point.Z / ChunkSize.Y));
-        if (!chunks.TryGetValue(key, out var found)) chunks[key] = found = new Chunk(group);
+        if (!chunks.TryGetValue(key, out var found)) chunks[key] = found = new Chunk(group, groundLevel);
         return found;
     }
 

@@ -23,6 +23,9 @@ internal static class Coast
     /// <summary>Metres between the corners of the shoreline that the sea is drawn out from.</summary>
     private const float ShoreStep = 5;
 
+    /// <summary>Of the shoreline's corners, in each piece of the sea near the shore: about a hundred metres of it.</summary>
+    private const int ShorePointsAPiece = 20;
+
     /// <summary>
     /// The sea's rings, in metres out from the shore along the lines from the island's middle. Past the open water all
     /// is one blue, so a single band reaches the horizon: every triangle here is drawn whenever the sea is in view.
@@ -85,34 +88,45 @@ internal static class Coast
     /// lines from the island's middle, which cannot cross, since every point of the coast is in sight of the middle;
     /// lines square to the shore cross in the bays and at the quay's corners, and fold the rings over each other.
     /// </summary>
-    public static Mesh Sea()
+    /// <returns>
+    /// Pieces to be drawn apart: the fine rings near the shore a stretch of coast each, so that only the stretches in
+    /// view are drawn (and, from the streets, few are), and last the one broad band out to the horizon.
+    /// </returns>
+    public static Mesh[] Sea()
     {
         var shore = Shoreline();
         var distance = new ShoreDistance(shore, OpenWater);
-        var mesh = new MeshBuilder();
-        var inner = Ring(Rings[0]);
-        foreach (var metres in Rings.AsSpan(1))
+        var rings = Rings.Select(metres => Ring(shore, distance, metres)).ToArray();
+        var stretches = (shore.Length + ShorePointsAPiece - 1) / ShorePointsAPiece;
+        var pieces = Enumerable.Range(0, stretches).Select(stretch => Water(
+            rings.AsSpan(0, rings.Length - 1), stretch * ShorePointsAPiece,
+            Math.Min((stretch + 1) * ShorePointsAPiece, shore.Length)));
+        return [.. pieces, Water(rings.AsSpan(^2..), 0, shore.Length)];
+
+        Mesh Water(ReadOnlySpan<(Vector3[] Water, Paint[] Paint)> bands, int first, int end)
         {
-            var outer = Ring(metres);
-            for (var i = 0; i < shore.Length; i++)
+            var mesh = new MeshBuilder();
+            for (var band = 1; band < bands.Length; band++)
             {
-                var next = (i + 1) % shore.Length;
-                mesh.Quad(
-                    inner.Water[i], outer.Water[i], outer.Water[next], inner.Water[next],
-                    [inner.Paint[i], outer.Paint[i], outer.Paint[next], inner.Paint[next]]);
+                var (inner, outer) = (bands[band - 1], bands[band]);
+                for (var i = first; i < end; i++)
+                {
+                    var next = (i + 1) % shore.Length;
+                    mesh.Quad(
+                        inner.Water[i], outer.Water[i], outer.Water[next], inner.Water[next],
+                        [inner.Paint[i], outer.Paint[i], outer.Paint[next], inner.Paint[next]]);
+                }
             }
 
-            inner = outer;
+            return mesh.ToMesh("Sea");
         }
+    }
 
-        return mesh.ToMesh("Sea");
-
-        (Vector3[] Water, Paint[] Paint) Ring(float metres)
-        {
-            Vector3[] water = [.. shore.Select(point => point + point.Normalized * metres)];
-            var colours = water.Select(point => metres <= Foam ? Palette.White : Depth(distance.From(point)));
-            return (water, [.. colours.Select(colour => colour.Shiny(0.6f))]);
-        }
+    private static (Vector3[] Water, Paint[] Paint) Ring(Vector3[] shore, ShoreDistance distance, float metres)
+    {
+        Vector3[] water = [.. shore.Select(point => point + point.Normalized * metres)];
+        var colours = water.Select(point => metres <= Foam ? Palette.White : Depth(distance.From(point)));
+        return (water, [.. colours.Select(colour => colour.Shiny(0.6f))]);
     }
 
     /// <summary>The colour of water some metres from the shore: foam, surf, the shallows, then deep blue.</summary>

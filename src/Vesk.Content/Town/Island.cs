@@ -13,7 +13,7 @@ public static class Island
 
     internal static Landscape Landscape => Generated.Value;
 
-    private static Mesh SeaSurface => field ??= Coast.Sea();
+    private static Mesh[] SeaSurface => field ??= Coast.Sea();
 
     /// <summary>Begins on spare threads, so that it is done by the time that a scene asks for it.</summary>
     public static void GenerateAhead() => _ = Task.Run(() => Landscape);
@@ -22,7 +22,7 @@ public static class Island
     {
         var island = Landscape.AddTo(scene.Root("Island"));
         Water(island, "Sea", Vector3.Up * TownPlaces.SeaLevel, SeaSurface);
-        Water(island, "Pond", TownPlaces.Pond, Park.PondSurface());
+        Water(island, "Pond", TownPlaces.Pond, [Park.PondSurface()]);
         return island;
     }
 
@@ -40,12 +40,19 @@ public static class Island
         {
             var plot = new Plot(seed, RoadProfile.KerbHeight);
             districts[seed](plot);
-            drawn[seed] = plot.Finish();
+            drawn[seed] = plot.Draft();
         });
         return Landscape.Join(drawn);
     }
 
-    private static void Water(SceneObject island, string name, Vector3 at, Mesh surface) => island.Child(name, at)
-        .OnLayer(Layers.Water)
-        .Add(new MeshRenderer { Mesh = surface, Material = Drawing.Painted(), CastsShadows = false });
+    /// <summary>A surface of several pieces has a child for each, so that each is drawn only when in view.</summary>
+    private static void Water(SceneObject island, string name, Vector3 at, Mesh[] surface)
+    {
+        var water = island.Child(name, at).OnLayer(Layers.Water);
+        foreach (var (index, piece) in surface.Index())
+        {
+            var drawn = surface.Length == 1 ? water : water.Child($"Piece {index + 1}");
+            drawn.Add(new MeshRenderer { Mesh = piece, Material = Drawing.Painted(), CastsShadows = false });
+        }
+    }
 }

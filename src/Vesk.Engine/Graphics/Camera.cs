@@ -45,6 +45,12 @@ public sealed class Camera : Component
     /// <summary>Whether it shows lens flares.</summary>
     [Authored] public bool PostProcessing { get; set; } = true;
 
+    /// <summary>
+    /// For a light's camera whose map only the main camera's picture reads: it draws only what may cast a shadow into
+    /// the main camera's view, along the way that it looks itself.
+    /// </summary>
+    [Authored] public bool CastsOnlyIntoView { get; set; }
+
     /// <summary>It draws a reflection, which some features skip.</summary>
     [Authored] public bool IsReflection { get; set; }
 

@@ -5,8 +5,8 @@ namespace Vesk.Content.Tests.Town;
 
 public sealed class SeaTests
 {
-    private static readonly Mesh Sea = Coast.Sea();
-    private static readonly Vector2[][] Triangles = [.. PlanOf(Sea)];
+    private static readonly Mesh[] Sea = Coast.Sea();
+    private static readonly Vector2[][] Triangles = [.. Sea.SelectMany(PlanOf)];
 
     /// <summary>Water drawn twice in one plane fights for the pixel, which shows as a hard seam in the sea.</summary>
     [Fact]
@@ -74,7 +74,14 @@ public sealed class SeaTests
     {
         var (shallow, deep) = (Color.Hex(0x5FD3CC).R, Color.Hex(0x2387BE).R);
         var perMetre = (shallow - deep) / 36; // from the shallows, 9 m out, to the deep blue at 45 m
-        var (vertices, indices) = (Sea.Vertices.ToArray(), Sea.Indices.ToArray());
+        foreach (var piece in Sea)
+        {
+            AssertGradual(piece.Vertices.ToArray(), piece.Indices.ToArray(), shallow, perMetre);
+        }
+    }
+
+    private static void AssertGradual(Vertex[] vertices, int[] indices, float shallow, float perMetre)
+    {
         for (var i = 0; i < indices.Length; i++)
         {
             var (from, to) = (vertices[indices[i]], vertices[indices[i % 3 == 2 ? i - 2 : i + 1]]);

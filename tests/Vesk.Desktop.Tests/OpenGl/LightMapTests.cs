@@ -57,6 +57,35 @@ public class LightMapTests
             Enumerable.Range(0, 320 * 120), i => Assert.True(after[i % 320, i / 320].IsNear(before[i % 320, i / 320])));
     }
 
+    [Fact]
+    public void Soft_shadows_leave_out_what_shadows_nothing_in_view_yet_look_the_same()
+    {
+        MeshRenderer pillar = null!;
+        using var drawn = Studio.Open(scene =>
+        {
+            Studio.Cube(Vector3.Up, Color.Gray);
+            Studio.Cube(new Vector3(3, 1, -17), Color.Gray);
+            pillar = Studio.Cube(new Vector3(-26, 5, -1), Color.Gray, size: 10);
+        });
+        (Camera.Main!.Shadows, Light.Sun!.Transform.Euler) = (false, new Vector3(30, 90, 0));
+        var plain = drawn.Draw();
+        var rig = SceneObject.Create("Rig").SoftShadows(width: 60, resolution: 256);
+
+        var kept = drawn.Draw();
+        var keptTriangles = RenderPipeline.LastFrame.Triangles;
+        foreach (var camera in rig.Object.AllInChildren<Camera>()) camera.CastsOnlyIntoView = false;
+        var whole = drawn.Draw();
+
+        Assert.InRange(kept.ChangeFrom(whole), 0, 0.001f);
+        Assert.True(RenderPipeline.LastFrame.Triangles > keptTriangles, "the cube behind the camera was drawn");
+
+        // Out of view to the west, the pillar still throws its shadow east across the floor in view.
+        var rays = Light.Sun.Transform.Forward;
+        var shade = new Vector3(-21, 0, 2) + rays.Flat / -rays.Y * 7;
+        Assert.False(Camera.Main.Sees(pillar));
+        Assert.True(kept.At(shade.X, 0, shade.Z).Brightness < plain.At(shade.X, 0, shade.Z).Brightness - 0.15f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -43,7 +43,7 @@ internal sealed class CameraDrawer
 
         // A light's camera stands far off, yet what it maps must match what the player sees.
         var viewer = isPicture ? eye : Camera.Main?.Transform.Position ?? eye;
-        list.Collect(camera, way, frustum, viewer, hasSkyline ? skyline : null);
+        list.Collect(camera, way, frustum, viewer, hasSkyline ? skyline : null, ShadowedView(camera, matrix));
         Painter.SetTarget(surface);
         Painter.SetView(matrix, eye);
         if (camera.Clear != CameraClear.Nothing)
@@ -75,6 +75,15 @@ internal sealed class CameraDrawer
 
         if (depth is not null) TemporaryTargets.Return(depth);
         if (opaque is not null) TemporaryTargets.Return(opaque);
+    }
+
+    /// <summary>Along the light is the way in which the map's depth grows, and nothing else changes.</summary>
+    private static ShadowedView? ShadowedView(Camera camera, in Matrix4x4 matrix)
+    {
+        if (!camera.CastsOnlyIntoView || Camera.Main is not { } main || main == camera) return null;
+
+        var light = Vector4.Transform(new Vector4(0, 0, 1, 0), Projections.Inverse(matrix));
+        return new ShadowedView(new Frustum(main.View * main.Projection), light.AsVector3().Normalized, camera.Far);
     }
 
     private static void DrawSky(Camera camera)

@@ -16,12 +16,17 @@ internal sealed class DrawList
     private readonly List<Matrix4x4> instances = [];
 
     /// <param name="viewer">Whence distances count, for detail and for order.</param>
-    public void Collect(Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer, Skyline? skyline = null)
+    /// <param name="shadowed">Leaves out what casts its shadow outside this view.</param>
+    public void Collect(
+        Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer, Skyline? skyline = null,
+        ShadowedView? shadowed = null)
     {
         items.Clear();
         opaque.Clear();
         blended.Clear();
-        for (var i = 0; i < Renderer.Live.Count; i++)
+
+        // A camera that sees only the sky, such as a probe's, need not look through all that is drawn.
+        for (var i = 0; camera.Layers != LayerMask.None && i < Renderer.Live.Count; i++)
         {
             var renderer = Renderer.Live[i];
             if (!way.Takes(camera, renderer)) continue;
@@ -30,6 +35,7 @@ internal sealed class DrawList
             var distance = Vector3.Distance(bounds.Nearest(viewer), viewer);
             if (distance > renderer.DrawDistance || !frustum.Touches(bounds)) continue;
             if (renderer.Material.TestsDepth && skyline?.Hides(bounds) == true) continue;
+            if (shadowed?.Misses(bounds) == true) continue;
             if (renderer.MeshFor(new View(camera, distance, way.ForShadows), out var toWorld) is not { } mesh) continue;
 
             if (distance > renderer.ShrinkDistance)
