@@ -1,4 +1,5 @@
 using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
 
 namespace Vesk.Engine.Tests.Vehicles;
@@ -6,6 +7,7 @@ namespace Vesk.Engine.Tests.Vehicles;
 public class CarTests
 {
     private const int Awnings = 17;
+    private const int Trunks = 3;
 
     public static TheoryData<float> Steps => [0.02f, 1 / 30f];
 
@@ -281,6 +283,21 @@ public class CarTests
 
         Assert.Equal(0.35f - wall, camera.Transform.Position.Z, 0.05f);
         Assert.InRange(camera.Transform.Position.Y, 1.5f, 2.6f - 0.3f);
+    }
+
+    [Theory]
+    [InlineData(-3.5f, -6.5f)] // between the car and the camera, where a wall would bring the camera in
+    [InlineData(-6.5f, -5.85f)] // where the camera would be
+    public void The_chase_camera_looks_past_a_trunk_but_never_goes_into_one(float trunk, float kept)
+    {
+        using var game = Yard.Open();
+        var camera = game.Add(new ChaseCamera { Blockers = ~LayerMask.Of(Trunks), Solids = LayerMask.Of(Trunks) });
+        Yard.Block(new Vector3(0, 3, trunk), new Vector3(0.6f, 6, 0.6f)).Object.Layer = Trunks;
+        Driven(game);
+        game.Run(1);
+
+        Assert.Equal(kept, camera.Transform.Position.Z, 0.1f);
+        Assert.Equal(0, Overlaps.Sphere(camera.Transform.Position, 0.3f, new Collider?[1], LayerMask.Of(Trunks)));
     }
 
     [Fact]
