@@ -10,7 +10,7 @@ public sealed class RealWindowTests
 
     private static readonly Vector2 HealthBar = new(700, 685);
     private static readonly Vector2 Stick = new(144, 576);
-    private static readonly Vector2 DriveButton = new(190, 462);
+    private static readonly Vector2 DriveButton = new(190, 493);
     private static readonly Vector2 EnterButton = new(1138, 430);
     private static readonly Vector2 ContinueButton = new(990, 520);
     private static readonly Vector2 Dial = new(908, 612);

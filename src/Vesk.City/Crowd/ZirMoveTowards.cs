@@ -30,6 +30,9 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
     private bool _hasReachedTarget;
     private Vector3 _destination;
 
+    /// <summary>Whether the destination is only the spot where it stood before it gave way.</summary>
+    private bool _isGoingBack;
+
     public bool IsReachedTarget => _hasReachedTarget;
 
     public float TimeOfLastTargetChange { get; private set; }
@@ -51,6 +54,7 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
         if (!_hasTarget && !_hasDestination) return;
 
         Move(DT);
+        if (_isGoingBack && _hasReachedTarget) (_hasDestination, _isGoingBack) = (false, false);
         Settle(DT);
     }
 
@@ -68,7 +72,7 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
     private void Aim(Transform? followed, Vector3 destination)
     {
         (target, _destination) = (followed, destination);
-        (_hasTarget, _hasDestination, _hasReachedTarget) = (followed is not null, true, false);
+        (_hasTarget, _hasDestination, _hasReachedTarget, _isGoingBack) = (followed is not null, true, false, false);
         TimeOfLastTargetChange = Time.Now;
     }
 
@@ -87,6 +91,12 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
     {
         var ahead = _hasDestination ? (_destination - _body.Position).Flat.Normalized : Vector3.Zero;
         if (Oncoming.PlayersCar.WayOut(_body.Position, ahead) is not { } way) return false;
+
+        // Someone with nowhere to go comes back to where they stood once the car has gone by.
+        if (!_hasTarget && !_hasDestination)
+        {
+            (_destination, _hasDestination, _hasReachedTarget, _isGoingBack) = (_body.Position, true, false, true);
+        }
 
         if (way == Vector3.Zero)
         {

@@ -150,7 +150,12 @@ public sealed class PlayerCars
     private static VirtualCamera Chase(Scene scene, Framework framework)
     {
         var camera = framework.Facade.carCamera = scene.Root("Chase camera")
-            .Add(new ChaseCamera { Blockers = Layers.CameraBlockers, Canopies = LayerMask.Of(Layers.Canopies) });
+            .Add(new ChaseCamera
+            {
+                Blockers = Layers.CameraBlockers,
+                Canopies = LayerMask.Of(Layers.Canopies),
+                Solids = LayerMask.Of(Layers.Props),
+            });
         return camera.Object.Child("Rig")
             .Add(new VirtualCameraCarRig { carCamera = camera, priority = 1, weight = 1, Enabled = false });
     }

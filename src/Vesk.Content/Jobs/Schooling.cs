@@ -25,7 +25,8 @@ internal static class Schooling
     {
         var root = scene.Root("Tutorial");
         var places = root.Child("Places");
-        var chapter = hud.Coach.Chapter("Tutorial");
+        // The lessons speak of the car park's and the jobs' windows while they are open, and end as a job starts.
+        var chapter = hud.Coach.Chapter("Tutorial", overWindows: true);
 
         // No advertisement comes up over what the coach is teaching.
         SceneObject Line(string text) => hud.Coach.Line(text, chapter).With(new HoldsAdvertisementsBack());

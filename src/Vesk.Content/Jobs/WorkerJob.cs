@@ -76,7 +76,8 @@ internal static class WorkerJob
 
     private static void Stack(SceneObject stack)
     {
-        stack.OnLayer(Layers.Props).Solid(new Vector3(2, 1.6f, 2), Vector3.Up * 0.8f)
+        // High enough to hide the worker, so the camera keeps out of it as it does out of a wall.
+        stack.OnLayer(Layers.Buildings).Solid(new Vector3(2, 1.85f, 2), Vector3.Up * 0.925f)
             .Draws(new MeshBuilder().Box(Vector3.Up * 0.07f, new(2.2f, 0.14f, 2), Palette.Wood.Darker(0.2f)));
         for (var layer = 0; layer < 4; layer++)
         {

@@ -9,8 +9,24 @@ public static class Panels
     /// <summary>A radius that makes a pill of any rectangle and a disc of any square.</summary>
     public const float Round = 9999;
 
-    /// <summary>Where a dialog of that size lies on its canvas: in the middle, a little low for its ribbon.</summary>
-    public static At DialogPlace(float width, float height) => At.Center(0, -14, width, height);
+    /// <summary>
+    /// How far down from the top of a screen of the layout's height the line of advice reaches, which a dialog's
+    /// ribbon leaves clear.
+    /// </summary>
+    public const float AdviceBand = 80;
+
+    /// <summary>The layout's height on a screen canvas, which a wide screen shows and a narrow one exceeds.</summary>
+    private const float ReferenceHeight = 720;
+
+    /// <summary>How far a dialog's ribbon stands out over its upper edge.</summary>
+    private const float RibbonRise = 30;
+
+    /// <summary>
+    /// Where a dialog of that size lies on its canvas: in the middle, a little low for its ribbon, and lower still when
+    /// it is so tall that the ribbon would cover the advice at the top of the screen.
+    /// </summary>
+    public static At DialogPlace(float width, float height) =>
+        At.Center(0, -MathF.Max(14, AdviceBand + RibbonRise + height / 2 - ReferenceHeight / 2), width, height);
 
     extension(Scene scene)
     {
@@ -96,7 +112,7 @@ public static class Panels
         /// <summary>A title astride a panel's upper edge.</summary>
         public void Ribbon(string title, float width, Color color)
         {
-            var ribbon = parent.Shape("Ribbon", At.Top(0, -30, width, 64), color, radius: 20);
+            var ribbon = parent.Shape("Ribbon", At.Top(0, -RibbonRise, width, 64), color, radius: 20);
             (ribbon.Shading, ribbon.Depth, ribbon.Shadow) = (0.16f, 5, 8);
             ribbon.Object.Title("Title", title, At.Fill(18, 4, 18, 8), 34).OutlineColor = color.Darker(0.55f);
         }

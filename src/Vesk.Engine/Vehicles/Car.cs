@@ -146,9 +146,9 @@ public abstract class Car : Component
             + (throttle == 0 || MathF.Abs(speed) > MaxSpeed * 1.02f ? EngineBraking : 0);
 
         TurnWheels(angle + Countersteer(), push, slowing * Body.Mass, handbrake);
-        var wantedYaw = speed * MathF.Tan(angle * Scalar.ToRadians) / wheelbase;
-        balance.Step(Body, IsGrounded, wantedYaw, looseness, seconds);
-        balance.Unstick(Body, IsGrounded ? 0 : throttle * (IsReversing ? -1 : 1), seconds);
+        var curvature = MathF.Tan(angle * Scalar.ToRadians) / wheelbase;
+        balance.Step(Body, IsGrounded, speed * curvature, looseness, seconds);
+        balance.Unstick(Body, IsGrounded, throttle * (IsReversing ? -1 : 1), curvature, seconds);
     }
 
     /// <summary>Lets a shallow hit turn the car along the wall instead of stopping it.</summary>

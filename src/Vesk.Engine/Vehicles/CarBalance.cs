@@ -16,8 +16,15 @@ internal sealed class CarBalance
 
     private const float GlanceTime = 0.3f;
 
+    /// <summary>Seconds that a car on its wheels pushes and goes nowhere before it edges round.</summary>
+    private const float WedgedPatience = 0.5f;
+
+    /// <summary>Metres a second of the crawl that a wedged car turns as if it made.</summary>
+    private const float Crawl = 1.5f;
+
     private float lying;
     private float beached;
+    private float wedged;
     private bool isRighting;
     private float glancing;
     private Vector3 alongWall;
@@ -64,12 +71,23 @@ internal sealed class CarBalance
     }
 
     /// <summary>
-    /// A car that lies on its belly with its wheels in the air hops the way that the throttle urges it.
+    /// A car that lies on its belly with its wheels in the air hops the way that the throttle urges it. One that stands
+    /// on its wheels but is held at both ends, as between a wall and a planter, where no real car could turn, edges
+    /// round the way that its wheels point, as if it crawled.
     /// </summary>
-    public void Unstick(Body body, float urge, float seconds)
+    /// <param name="urge">The throttle, below 0 in reverse.</param>
+    /// <param name="curvature">1 over the radius that the front wheels point along; below 0 to the left.</param>
+    public void Unstick(Body body, bool grounded, float urge, float curvature, float seconds)
     {
-        beached = urge != 0 && lying == 0 && body.Velocity.LengthSquared() < 1 ? beached + seconds : 0;
+        var isHeld = urge != 0 && lying == 0 && body.Velocity.LengthSquared() < 1;
+        beached = isHeld && !grounded ? beached + seconds : 0;
+        wedged = isHeld && grounded ? wedged + seconds : 0;
         if (beached > Patience) body.Push(body.Rotation * new Vector3(0, 2, 3 * urge), ForceKind.VelocityChange);
+        if (wedged < WedgedPatience) return;
+
+        var up = body.Rotation * Vector3.Up;
+        var yaw = Vector3.Dot(body.AngularVelocity, up);
+        body.Motion.Nudge(Vector3.Zero, up * (Crawl * MathF.Sign(urge) * curvature - yaw));
     }
 
     private void Steady(Body body, Vector3 up, float wantedYaw, float looseness, float seconds)

@@ -20,6 +20,7 @@ public sealed class ChaseCamera : Component
     /// <summary>A car that has moved this many metres in a frame was put somewhere else.</summary>
     private const float JumpDistance = 12;
 
+    private readonly Collider?[] touching = new Collider?[1];
     private PlayerCar? lastDriven;
     private Car? followed;
     private Vector3 pivot;
@@ -40,6 +41,12 @@ public sealed class ChaseCamera : Component
 
     /// <summary>What it ducks under instead: darting in front of every tree would shake the picture.</summary>
     [Authored] public LayerMask Canopies { get; set; }
+
+    /// <summary>
+    /// What it may look past but never goes into: a trunk or a post between it and the car does not bring it in, as a
+    /// wall does, but one where the camera would be does.
+    /// </summary>
+    [Authored] public LayerMask Solids { get; set; }
 
     [Authored] public Car? Target { get; set; }
 
@@ -84,6 +91,11 @@ public sealed class ChaseCamera : Component
         var focus = at with { Y = MathF.Max(pivot.Y, at.Y - 0.5f) + arm.Y * 0.5f };
         var back = Vector3.Up * (arm.Y * 0.5f) - ahead * arm.X;
         var free = Scalar.Clamp01(Room(car, focus, back, back.Length(), Blockers) / back.Length());
+        if (Overlaps.Sphere(focus + back * free, Clearance, touching, Solids, TriggerQuery.Ignore) > 0)
+        {
+            free = MathF.Min(free, Room(car, focus, back, back.Length() * free, Solids) / back.Length());
+        }
+
         reach = MathF.Min(free, Scalar.Blend(reach, free, Ease(4)));
 
         // What a wall takes from the arm goes into height, so that the view is over the roof and not through it;

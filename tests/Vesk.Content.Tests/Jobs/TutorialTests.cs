@@ -7,6 +7,7 @@ using Vesk.Content.Town;
 using Vesk.Core.Events;
 using Vesk.Engine.Input;
 using Vesk.Engine.Storage;
+using Vesk.Engine.UI;
 using static Vesk.Content.Tests.Jobs.Commuting;
 
 namespace Vesk.Content.Tests.Jobs;
@@ -92,6 +93,34 @@ public sealed class TutorialTests : IDisposable
             Assert.True(CarParkBeacon);
             Assert.Equal(TownPlaces.CarParkGate.Position.XZ, Route.Destination!.Position.XZ);
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_car_park_lesson_reads_clear_of_the_open_window_where_the_other_lessons_stand(int width, int height)
+    {
+        Screen.Resize(width, height);
+        game.Run(1);
+        var before = ShownAdvice().WorldArea;
+        game.WalkToCarPark();
+        Assert.Contains("first car", game.Advice);
+
+        var advice = ShownAdvice();
+        Assert.Equal((before.Y, before.Height), (advice.WorldArea.Y, advice.WorldArea.Height));
+        var window = CommonGameplayFacade._carsHub._carSelectionCanvas!;
+        Assert.True(
+            advice.Object.FirstInParents<Canvas>()!.Order > window.FirstInParents<Canvas>()!.Order,
+            "The advice lies under the window's dimmed screen.");
+        var covered = window.AllInChildren<Graphic>()
+            .Where(graphic => graphic.IsLive && graphic.Object.Name != "Dimmer")
+            .Where(graphic => graphic.Box.WorldArea.Intersection(advice.WorldArea).Size is { X: > 0, Y: > 0 })
+            .Select(graphic => graphic.Object.Path);
+        Assert.Empty(covered);
+        Assert.True(game.Shows("Lesson/Icon"));
+
+        static UiRect ShownAdvice() =>
+            Stage.All<UiRect>().Single(box => box.Object.Name == "Advice" && box.Object.IsActive);
     }
 
     [Fact]

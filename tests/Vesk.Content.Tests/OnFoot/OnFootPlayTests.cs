@@ -196,6 +196,32 @@ public sealed class OnFootPlayTests : IDisposable
         game.Run(0.5f);
     }
 
+    [Fact]
+    public void The_camera_keeps_the_player_in_sight_past_the_worker_s_stack_of_boxes_as_they_back_towards_it()
+    {
+        game.Run(0.5f);
+        var stack = TownPlaces.WorkerStack.Position;
+        game.Character.SetPose(stack + new Vector3(-6, 0.3f, 0), Quaternion.FromYaw(-90));
+        game.TurnTo(stack + Vector3.Left * 20);
+
+        var eye = Camera.Main!.Transform;
+        InputFeed.SetKey(Key.S, true);
+        for (var step = 0; step < 150; step++)
+        {
+            game.Step();
+            var head = game.Character.Position + Vector3.Up * 1.6f;
+            var from = eye.Position + eye.Forward * 0.2f;
+            for (var t = 0f; t <= 1; t += 0.05f)
+            {
+                var point = Vector3.Abs(Vector3.Blend(from, head, t) - (stack + Vector3.Up * 0.92f));
+                Assert.False(point.X < 1 && point.Y < 0.92f && point.Z < 1, $"From {from} the boxes hide the head.");
+            }
+        }
+
+        InputFeed.SetKey(Key.S, false);
+        Assert.InRange(stack.X - game.Character.Position.X, 0, 2.5f);
+    }
+
     /// <summary>Closes the shop, fires at its wall, and steps off the mat and on again.</summary>
     private void Fire(Engine.Audio.AudioClip shot)
     {

@@ -163,6 +163,10 @@ public sealed class StreetPlayTests : IDisposable
 
         Assert.True(health.CurrentPoints == unhurt && closest > 1.6f, $"The car passed {closest} m off.");
 
+        // Whoever only stood about goes back to where they stood once the car has gone by.
+        game.Run(4);
+        if (who == "Bystander") Assert.InRange(person.Position.Flat.DistanceTo(spot.Flat), 0, 0.3f);
+
         bool Is(SceneObject one) => who switch
         {
             "Walker" => one.First<NPC>() is not null,

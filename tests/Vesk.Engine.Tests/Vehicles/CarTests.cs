@@ -1,4 +1,5 @@
 using Vesk.Engine.Input;
+using Vesk.Engine.Physics;
 using Vesk.Engine.Vehicles;
 
 namespace Vesk.Engine.Tests.Vehicles;
@@ -6,6 +7,7 @@ namespace Vesk.Engine.Tests.Vehicles;
 public class CarTests
 {
     private const int Awnings = 17;
+    private const int Trunks = 3;
 
     public static TheoryData<float> Steps => [0.02f, 1 / 30f];
 
@@ -188,6 +190,35 @@ public class CarTests
         Assert.True(car.Body.Position.Z > 10);
     }
 
+    [Theory]
+    [InlineData(20, Key.A, Key.D)]
+    [InlineData(-20, Key.D, Key.A)]
+    public void Wedged_askew_between_a_wall_and_a_planter_it_turns_its_way_out(float wall, Key outward, Key inward)
+    {
+        using var game = Yard.Open();
+        Yard.Block(new Vector3(0, 2, 2.65f), new Vector3(30, 4, 1), Quaternion.FromYaw(wall));
+        Yard.Block(new Vector3(MathF.Sign(wall) * 0.6f, 0.275f, -3.45f), new Vector3(2.6f, 0.55f, 2.6f));
+        var car = Driven(game);
+        game.Run(0.5f);
+        var wedged = (car.Body.Position, car.Transform.Euler.Y);
+
+        // Backing into the planter with the wheel turned swings the nose round, where a real car would stay put.
+        Hold([Key.S, inward], 3);
+        Assert.InRange(MathF.Abs(Scalar.AngleBetween(wedged.Y, car.Transform.Euler.Y)), 25, 90);
+
+        car.Place(wedged.Position, Quaternion.FromYaw(wedged.Y));
+        game.Run(0.5f);
+        Hold([Key.W, outward], 4);
+        Assert.True(Vector3.Distance(wedged.Position, car.Body.Position) > 6, $"Still wedged at {car.Body.Position}");
+
+        void Hold(Key[] keys, float seconds)
+        {
+            foreach (var key in keys) InputFeed.SetKey(key, true);
+            game.Run(seconds);
+            foreach (var key in keys) InputFeed.SetKey(key, false);
+        }
+    }
+
     [Fact]
     public void Nitro_passes_the_usual_top_speed_and_runs_out_and_a_car_without_control_halts()
     {
@@ -252,6 +283,21 @@ public class CarTests
 
         Assert.Equal(0.35f - wall, camera.Transform.Position.Z, 0.05f);
         Assert.InRange(camera.Transform.Position.Y, 1.5f, 2.6f - 0.3f);
+    }
+
+    [Theory]
+    [InlineData(-3.5f, -6.5f)] // between the car and the camera, where a wall would bring the camera in
+    [InlineData(-6.5f, -5.85f)] // where the camera would be
+    public void The_chase_camera_looks_past_a_trunk_but_never_goes_into_one(float trunk, float kept)
+    {
+        using var game = Yard.Open();
+        var camera = game.Add(new ChaseCamera { Blockers = ~LayerMask.Of(Trunks), Solids = LayerMask.Of(Trunks) });
+        Yard.Block(new Vector3(0, 3, trunk), new Vector3(0.6f, 6, 0.6f)).Object.Layer = Trunks;
+        Driven(game);
+        game.Run(1);
+
+        Assert.Equal(kept, camera.Transform.Position.Z, 0.1f);
+        Assert.Equal(0, Overlaps.Sphere(camera.Transform.Position, 0.3f, new Collider?[1], LayerMask.Of(Trunks)));
     }
 
     [Fact]
