@@ -9,7 +9,16 @@ public abstract class Renderer : Component
     private int slot;
 
     /// <summary>Shared with whoever else has them; one per sub-mesh, the last serving for any further ones.</summary>
-    [Authored] public Material[] Materials { get; set; } = Plain;
+    [Authored]
+    public Material[] Materials
+    {
+        get;
+        set
+        {
+            field = value;
+            Drawing.RendererGrid.Release(this);
+        }
+    } = Plain;
 
     [Authored] public bool CastsShadows { get; set; } = true;
 

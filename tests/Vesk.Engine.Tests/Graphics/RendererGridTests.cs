@@ -24,6 +24,15 @@ public sealed class RendererGridTests : IDisposable
         var renderers = new List<MeshRenderer>();
         for (var i = 0; i < 400; i++) renderers.Add(Place(i % 7 == 0 ? group : null));
 
+        var seeThrough = Material.Lit(Color.Gray);
+        seeThrough.TestsDepth = false;
+        foreach (var turn in new[] { 0f, 90, 180, 270 })
+        {
+            var wall = SceneObject.Create("Wall");
+            wall.Transform.SetPose(Quaternion.FromYaw(turn) * new Vector3(0, 0, 30), Quaternion.FromYaw(turn));
+            wall.Add(new Occluder { Size = new Vector3(40, 30, 2) });
+        }
+
         var main = game.Add(new Camera { IsMain = true, Far = 300 });
         var map = game.Add(new Camera
         {
@@ -62,6 +71,8 @@ public sealed class RendererGridTests : IDisposable
                 foreach (ref var vertex in edited.EditVertices()) vertex.Position *= 40;
             }),
             ("drawn farther", () => Every(3, renderer => renderer.DrawDistance = 400)),
+            ("seen through walls", () => Every(4, renderer => renderer.Material = seeThrough)),
+            ("all red seen through walls", () => materials[0].TestsDepth = false),
             ("scaled", () => Every(8, renderer => renderer.Transform.LocalScale = new Vector3(25))),
         ];
 

@@ -7,7 +7,7 @@ namespace Vesk.Engine.Graphics.Drawing;
 /// <remarks>
 /// A square's bounds, layers and reach take in all that has been filed in it since it was last empty, so a square
 /// that a camera passes over holds nothing that the camera would have drawn. That holds only while nothing filed
-/// changes its bounds, layer or reach: whatever does is taken out of its square before it is drawn again.
+/// changes its bounds, layer, reach or materials: whatever does is taken out of its square before it is drawn again.
 /// </remarks>
 internal static class RendererGrid
 {
@@ -87,8 +87,10 @@ internal static class RendererGrid
     /// The places in <see cref="Renderer.Live"/>, in no order, of all that the view may draw: the loose renderers,
     /// and the filed ones in squares that it may see.
     /// </summary>
+    /// <param name="skyline">Hides what tests depth.</param>
     public static void Gather(
-        LayerMask layers, in Frustum frustum, Vector3 viewer, ShadowedView? shadowed, List<int> slots)
+        LayerMask layers, in Frustum frustum, Vector3 viewer, Skyline? skyline, ShadowedView? shadowed,
+        List<int> slots)
     {
         slots.Clear();
         foreach (var renderer in Loose) slots.Add(renderer.Slot);
@@ -99,6 +101,7 @@ internal static class RendererGrid
             var bounds = square.Bounds;
             if (Vector3.Distance(bounds.Nearest(viewer), viewer) > square.Reach || !frustum.Touches(bounds)) continue;
             if (shadowed?.Misses(bounds) == true) continue;
+            if (skyline is not null && square.TestsDepth && skyline.Hides(bounds)) continue;
 
             foreach (var renderer in square.Members) slots.Add(renderer.Slot);
         }
@@ -125,11 +128,26 @@ internal static class RendererGrid
 
     internal sealed class Square
     {
+        private int depthTestsSeen = Material.DepthTestChanges;
+
         public List<Renderer> Members { get; } = [];
 
         public Bounds Bounds { get; private set; } = Bounds.Empty;
 
         public LayerMask Layers { get; private set; }
+
+        /// <summary>Whether the first material of each of them tests depth, and so may be hidden.</summary>
+        public bool TestsDepth
+        {
+            get
+            {
+                if (depthTestsSeen == Material.DepthTestChanges) return field;
+
+                depthTestsSeen = Material.DepthTestChanges;
+                return field = Members.TrueForAll(renderer => renderer.Material.TestsDepth);
+            }
+            private set;
+        } = true;
 
         /// <summary>The farthest that any of them is drawn.</summary>
         public float Reach { get; private set; }
@@ -140,9 +158,10 @@ internal static class RendererGrid
             Bounds = Bounds.Including(bounds);
             Layers |= LayerMask.Of(renderer.Object.Layer);
             Reach = MathF.Max(Reach, renderer.DrawDistance);
+            TestsDepth &= renderer.Material.TestsDepth;
         }
 
-        public void Empty() => (Bounds, Layers, Reach) = (Bounds.Empty, LayerMask.None, 0);
+        public void Empty() => (Bounds, Layers, Reach, TestsDepth) = (Bounds.Empty, LayerMask.None, 0, true);
     }
 
     /// <summary>Where <see cref="RendererGrid"/> keeps a renderer.</summary>
