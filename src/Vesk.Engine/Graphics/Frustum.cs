@@ -7,6 +7,9 @@ public readonly struct Frustum
 {
     private readonly Planes planes;
 
+    /// <summary>The box round its corners.</summary>
+    private readonly Bounds hull;
+
     public Frustum(in Matrix4x4 viewProjection)
     {
         var columns = Matrix4x4.Transpose(viewProjection);
@@ -15,11 +18,16 @@ public readonly struct Frustum
             planes[axis * 2] = columns[3] + columns[axis];
             planes[axis * 2 + 1] = columns[3] - columns[axis];
         }
+
+        hull = Hull(viewProjection);
     }
 
-    /// <summary>May say yes for a box just outside a corner.</summary>
+    /// <summary>May say yes for a box just outside an edge.</summary>
     public bool Touches(in Bounds bounds)
     {
+        // A box wide enough reaches across each plane somewhere, however far it lies from the view.
+        if (Vector3.LessThanAny(bounds.Max, hull.Min) || Vector3.GreaterThanAny(bounds.Min, hull.Max)) return false;
+
         var (center, half) = (new Vector4(bounds.Center, 1), new Vector4(bounds.HalfSize, 0));
         foreach (var plane in planes)
         {
@@ -27,6 +35,26 @@ public readonly struct Frustum
         }
 
         return true;
+    }
+
+    /// <summary>Boundless where some corner lies at or beyond infinity, as it may for a projection set by hand.</summary>
+    private static Bounds Hull(in Matrix4x4 viewProjection)
+    {
+        var boundless = new Bounds(new Vector3(float.NegativeInfinity), new Vector3(float.PositiveInfinity));
+        if (!Matrix4x4.Invert(viewProjection, out var inverse)) return boundless;
+
+        var (hull, side) = (Bounds.Empty, 0f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = new Vector4((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2 & 1) * 2 - 1, 1);
+            var point = Vector4.Transform(clip, inverse);
+            if (corner == 0) side = MathF.Sign(point.W);
+            if (side == 0 || MathF.Sign(point.W) != side || !float.IsFinite(point.W)) return boundless;
+
+            hull = hull.Including(point.AsVector3() / point.W);
+        }
+
+        return hull;
     }
 
     [InlineArray(6)]

@@ -39,7 +39,20 @@ public sealed class Material : ShaderValues
     public FaceCulling Culling { get; set; }
 
     /// <summary>False shows it through whatever stands in front.</summary>
-    public bool TestsDepth { get; set; } = true;
+    public bool TestsDepth
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            DepthTestChanges++;
+        }
+    } = true;
+
+    /// <summary>Rises whenever any material starts or stops testing depth; only its changes matter.</summary>
+    internal static int DepthTestChanges { get; private set; }
 
     /// <summary>Renderers that share this material and a mesh are drawn in one call.</summary>
     public bool Instanced

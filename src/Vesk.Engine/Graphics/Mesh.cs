@@ -37,6 +37,9 @@ public sealed class Mesh : GraphicsResource
     /// <summary>Rises with every change.</summary>
     public int Revision { get; private set; }
 
+    /// <summary>Set while drawing has renderers of it filed by where they stand; the next change takes them out.</summary>
+    internal bool IsPinned { get; set; }
+
     /// <summary>One per vertex, for a <see cref="SkinnedMeshRenderer"/>.</summary>
     public BoneWeight[] BoneWeights { get; set; } = [];
 
@@ -71,7 +74,7 @@ public sealed class Mesh : GraphicsResource
         vertices.Clear();
         indices.Clear();
         CollectionsMarshal.SetCount(subMeshStarts, 1);
-        Revision++;
+        Changed();
     }
 
     /// <summary>Triangles added from now on belong to a new sub-mesh.</summary>
@@ -81,14 +84,14 @@ public sealed class Mesh : GraphicsResource
     public int Add(in Vertex vertex)
     {
         vertices.Add(vertex);
-        Revision++;
+        Changed();
         return vertices.Count - 1;
     }
 
     public void AddTriangle(int a, int b, int c)
     {
         indices.AddRange(a, b, c);
-        Revision++;
+        Changed();
     }
 
     /// <summary>Corners run clockwise.</summary>
@@ -97,13 +100,13 @@ public sealed class Mesh : GraphicsResource
         var first = vertices.Count;
         vertices.AddRange(a, b, c, d);
         indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
-        Revision++;
+        Changed();
     }
 
     /// <summary>The vertices, to be changed in place before the mesh is next used.</summary>
     public Span<Vertex> EditVertices()
     {
-        Revision++;
+        Changed();
         return CollectionsMarshal.AsSpan(vertices);
     }
 
@@ -114,6 +117,15 @@ public sealed class Mesh : GraphicsResource
         vertices.AddRange(source.Vertices);
         indices.AddRange(source.Indices);
         subMeshStarts.AddRange(CollectionsMarshal.AsSpan(source.subMeshStarts)[1..]);
+    }
+
+    private void Changed()
+    {
+        Revision++;
+        if (!IsPinned) return;
+
+        IsPinned = false;
+        Drawing.RendererGrid.Release(this);
     }
 }
 

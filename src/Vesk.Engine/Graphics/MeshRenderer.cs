@@ -6,7 +6,16 @@ public class MeshRenderer : Renderer
     private (Mesh? Mesh, int MeshRevision, int PoseRevision) measured;
     private Bounds bounds;
 
-    [Authored] public Mesh? Mesh { get; set; }
+    [Authored]
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Drawing.RendererGrid.Release(this);
+        }
+    }
 
     /// <summary>Stands in beyond <see cref="FarDistance"/>.</summary>
     [Authored] public Mesh? FarMesh { get; set; }
@@ -27,6 +36,9 @@ public class MeshRenderer : Renderer
             return bounds = (Mesh?.Bounds ?? default).Transformed(Transform.Matrix);
         }
     }
+
+    /// <summary>Only its own kind: another may take its bounds from elsewhere.</summary>
+    internal override bool CanBeFiled => GetType() == typeof(MeshRenderer);
 
     protected internal override Mesh? MeshFor(in View view, out Matrix4x4 toWorld)
     {

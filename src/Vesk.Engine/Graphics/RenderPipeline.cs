@@ -35,6 +35,7 @@ public static class RenderPipeline
 
     internal static void DrawFrame()
     {
+        if (Painter.Device.Draws) RendererGrid.Settle();
         Gizmos.Collect();
         Due.Clear();
         foreach (var camera in Camera.All)

@@ -9,14 +9,32 @@ public abstract class Renderer : Component
     private int slot;
 
     /// <summary>Shared with whoever else has them; one per sub-mesh, the last serving for any further ones.</summary>
-    [Authored] public Material[] Materials { get; set; } = Plain;
+    [Authored]
+    public Material[] Materials
+    {
+        get;
+        set
+        {
+            field = value;
+            Drawing.RendererGrid.Release(this);
+        }
+    } = Plain;
 
     [Authored] public bool CastsShadows { get; set; } = true;
 
     [Authored] public bool ReceivesShadows { get; set; } = true;
 
     /// <summary>Metres from the viewer beyond which it is left out.</summary>
-    [Authored] public float DrawDistance { get; set; } = float.PositiveInfinity;
+    [Authored]
+    public float DrawDistance
+    {
+        get;
+        set
+        {
+            field = value;
+            Drawing.RendererGrid.Release(this);
+        }
+    } = float.PositiveInfinity;
 
     /// <summary>
     /// From here on it shrinks, to nothing at <see cref="DrawDistance"/>, so that it never pops.
@@ -61,6 +79,15 @@ public abstract class Renderer : Component
 
     internal static List<Renderer> Live => LiveOnes;
 
+    /// <summary>Its place in <see cref="Live"/>.</summary>
+    internal int Slot => slot;
+
+    /// <summary>Where drawing keeps it, to find it by place.</summary>
+    internal Drawing.RendererGrid.Filing Filing;
+
+    /// <summary>Whether its bounds change only as its transform or its mesh does, and can be filed by place.</summary>
+    internal virtual bool CanBeFiled => false;
+
     public Material MaterialOf(int subMesh) => Materials[Math.Min(subMesh, Materials.Length - 1)];
 
     /// <summary>
@@ -74,10 +101,12 @@ public abstract class Renderer : Component
     {
         slot = LiveOnes.Count;
         LiveOnes.Add(this);
+        Drawing.RendererGrid.Add(this);
     }
 
     protected internal override void OnDisable()
     {
+        Drawing.RendererGrid.Remove(this);
         var last = LiveOnes[^1];
         (LiveOnes[slot], last.slot) = (last, slot);
         LiveOnes.RemoveAt(LiveOnes.Count - 1);

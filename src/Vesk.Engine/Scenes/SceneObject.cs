@@ -31,6 +31,7 @@ public sealed class SceneObject : Entity
 
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)value, (uint)LayerNames.Count);
             field = value;
+            if (Transform.IsPinned) Transform.Unpin();
             Transform.Announce(Transform, TransformChange.Layer);
         }
     }

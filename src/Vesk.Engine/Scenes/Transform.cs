@@ -115,6 +115,12 @@ public sealed class Transform : Component
     /// </summary>
     public int Revision => Fresh().revision;
 
+    /// <summary>
+    /// Set while drawing has its renderers filed by where they stand. The next change of its matrix or of its
+    /// object's layer takes them out.
+    /// </summary>
+    internal bool IsPinned { get; set; }
+
     /// <summary>Its place in <see cref="PoseBlending"/>, or -1.</summary>
     internal int BlendSlot { get; set; } = -1;
 
@@ -258,12 +264,19 @@ public sealed class Transform : Component
         for (var at = this; at is not null && change != 0; at = at.parent) at.watchersInTree += change;
     }
 
+    internal void Unpin()
+    {
+        IsPinned = false;
+        Graphics.Drawing.RendererGrid.Release(Object);
+    }
+
     // A stale transform has only stale ones below it, so the walk may stop there.
     private void MarkStale()
     {
         if (isStale) return;
 
         isStale = true;
+        if (IsPinned) Unpin();
         foreach (var child in Children) child.MarkStale();
     }
 

@@ -39,6 +39,24 @@ public class CameraTests
         Assert.False(sprite.IsVisible);
     }
 
+    [Theory]
+    [InlineData(-1500, -2, -1500, 1500, 0, 1500, false)]
+    [InlineData(-0.5f, 256.5f, 2.2f, 0.5f, 257.5f, 3.2f, true)]
+    [InlineData(-1, 245, 0, 1, 250, 2, false)]
+    [InlineData(-1500, 0, -1500, 1500, 300, 1500, true)]
+    [InlineData(30, 250, -30, 40, 260, 30, false)]
+    public void A_camera_sees_a_box_only_if_some_of_it_lies_in_its_view(
+        float minX, float minY, float minZ, float maxX, float maxY, float maxZ, bool seen)
+    {
+        using var game = TestGame.LaunchEngine();
+        var camera = game.Add(new Camera { FieldOfView = 30, Far = 6 });
+        camera.Transform.SetPose(new Vector3(0, 260, 0), Quaternion.FromEuler(48, 0, 0));
+
+        var frustum = new Frustum(camera.View * camera.Projection);
+
+        Assert.Equal(seen, frustum.Touches(new Bounds(new(minX, minY, minZ), new(maxX, maxY, maxZ))));
+    }
+
     [Fact]
     public void An_own_material_is_copied_once_and_not_shared_with_a_copy_of_its_object()
     {

@@ -14,6 +14,7 @@ internal sealed class DrawList
     private readonly List<long> opaque = [];
     private readonly List<long> blended = [];
     private readonly List<Matrix4x4> instances = [];
+    private readonly List<int> slots = [];
 
     /// <param name="viewer">Whence distances count, for detail and for order.</param>
     /// <param name="shadowed">Leaves out what casts its shadow outside this view.</param>
@@ -26,9 +27,14 @@ internal sealed class DrawList
         blended.Clear();
 
         // A camera that sees only the sky, such as a probe's, need not look through all that is drawn.
-        for (var i = 0; camera.Layers != LayerMask.None && i < Renderer.Live.Count; i++)
+        if (camera.Layers == LayerMask.None) return;
+
+        // Taken in the order in which they went live, as the order of drawing breaks ties by it.
+        RendererGrid.Gather(camera.Layers, frustum, viewer, skyline, shadowed, slots);
+        slots.Sort();
+        foreach (var slot in slots)
         {
-            var renderer = Renderer.Live[i];
+            var renderer = Renderer.Live[slot];
             if (!way.Takes(camera, renderer)) continue;
 
             var bounds = renderer.Bounds;
