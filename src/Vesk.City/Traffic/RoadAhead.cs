@@ -24,11 +24,11 @@ internal sealed class RoadAhead
     /// <summary>Metres above or below the bonnet's height that an obstacle is still met at.</summary>
     private const float Rise = 0.35f;
 
-    /// <summary>How far from a point of the route, along each axis, an obstacle may be and still be measured.</summary>
-    private static readonly Vector3 Reach = new(Spacing + HalfWidth, Rise, Spacing + HalfWidth);
-
     /// <summary>Two routes this close cannot be driven at once: a nose swings wide in a turn.</summary>
     private const float Conflict = 3.6f;
+
+    /// <summary>How far from a point of the route, along each axis, an obstacle may be and still be measured.</summary>
+    private static readonly Vector3 Reach = new(Spacing + HalfWidth, Rise, Spacing + HalfWidth);
 
     private readonly (Vector3 Position, Vector3 Direction)[] points = new (Vector3, Vector3)[Count];
     private readonly (Vector3 Low, Vector3 High)[] stretches = new (Vector3, Vector3)[Count / StretchLength];
