@@ -21,8 +21,14 @@ internal sealed class RoadAhead
     private const float HalfWidth = 1.45f;
     private const float BonnetHeight = 0.8f;
 
+    /// <summary>Metres above or below the bonnet's height that an obstacle is still met at.</summary>
+    private const float Rise = 0.35f;
+
     /// <summary>Two routes this close cannot be driven at once: a nose swings wide in a turn.</summary>
     private const float Conflict = 3.6f;
+
+    /// <summary>How far from a point of the route, along each axis, an obstacle may be and still be measured.</summary>
+    private static readonly Vector3 Reach = new(Spacing + HalfWidth, Rise, Spacing + HalfWidth);
 
     private readonly (Vector3 Position, Vector3 Direction)[] points = new (Vector3, Vector3)[Count];
     private readonly (Vector3 Low, Vector3 High)[] stretches = new (Vector3, Vector3)[Count / StretchLength];
@@ -77,7 +83,16 @@ internal sealed class RoadAhead
     public (Collider? What, float Distance) FirstObstacle(Body own, LayerMask layers)
     {
         (Collider? What, float Distance) first = (null, float.MaxValue);
-        var count = Overlaps.Sphere(Middle, Count / 2 * Spacing, found, layers, TriggerQuery.Ignore);
+
+        // Only what reaches into the lane at bonnet height can be in the way, so each stretch looks in a box round
+        // its own points rather than the road at large. Something in two boxes is measured twice, to the same end.
+        var count = 0;
+        foreach (var (low, high) in stretches)
+        {
+            var (middle, half) = ((low + high) / 2, (high - low) / 2 + Reach);
+            count += Overlaps.Box(middle, half, Quaternion.Identity, found.AsSpan(count), layers, TriggerQuery.Ignore);
+        }
+
         foreach (var collider in found.AsSpan(0, count))
         {
             if (collider is null or TerrainCollider or MeshCollider { IsConvex: false }) continue;
@@ -129,12 +144,12 @@ internal sealed class RoadAhead
         {
             var (position, direction) = points[i];
             var rough = bounds.Nearest(position) - position;
-            if (rough.LengthSquared() > 2 * HalfWidth * HalfWidth || MathF.Abs(rough.Y) > 0.35f) continue;
+            if (rough.LengthSquared() > 2 * HalfWidth * HalfWidth || MathF.Abs(rough.Y) > Rise) continue;
 
             var gap = collider.NearestPoint(position) - position;
             var along = Vector3.Dot(gap, direction);
             var beside = (gap - direction * along).Length();
-            if (MathF.Abs(along) < Spacing && MathF.Abs(gap.Y) <= 0.35f && beside < HalfWidth)
+            if (MathF.Abs(along) < Spacing && MathF.Abs(gap.Y) <= Rise && beside < HalfWidth)
             {
                 return i * Spacing + along;
             }

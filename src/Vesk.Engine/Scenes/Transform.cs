@@ -19,7 +19,11 @@ public sealed class Transform : Component
     private int revision;
     private bool isStale = true;
 
+    /// <summary>Whether a child may have taken this one's matrix since this one last went stale.</summary>
+    private bool hasFreshChild;
+
     private ITransformWatcher[] watchers = [];
+    private int ownWatchers;
     private int watchersInTree;
 
     internal Transform() : base(OwnKind)
@@ -175,6 +179,7 @@ public sealed class Transform : Component
     public void Watch(ITransformWatcher watcher)
     {
         watchers = With(watchers, watcher);
+        ownWatchers++;
         CountWatchers(1);
     }
 
@@ -184,6 +189,7 @@ public sealed class Transform : Component
         if (at < 0) return;
 
         watchers[at] = null!;
+        ownWatchers--;
         CountWatchers(-1);
     }
 
@@ -222,7 +228,9 @@ public sealed class Transform : Component
         if (watchersInTree == 0) return;
 
         foreach (var watcher in watchers) watcher?.OnTransformChanged(source, change);
-        if (change == TransformChange.Layer) return;
+
+        // Children that nobody watches, such as a walker's bones, are not visited.
+        if (change == TransformChange.Layer || watchersInTree == ownWatchers) return;
 
         foreach (var child in Children) child.Announce(source, change);
     }
@@ -270,13 +278,17 @@ public sealed class Transform : Component
         Graphics.Drawing.RendererGrid.Release(Object);
     }
 
-    // A stale transform has only stale ones below it, so the walk may stop there.
+    // A stale transform has only stale ones below it, and so has one whose children have not read it since it last
+    // went stale, so the walk may stop at either. A posed body's bones are thus not visited each step for nothing.
     private void MarkStale()
     {
         if (isStale) return;
 
         isStale = true;
         if (IsPinned) Unpin();
+        if (!hasFreshChild) return;
+
+        hasFreshChild = false;
         foreach (var child in Children) child.MarkStale();
     }
 
@@ -296,6 +308,7 @@ public sealed class Transform : Component
         {
             matrix *= parent.Matrix;
             rotation = parent.rotation * localRotation;
+            parent.hasFreshChild = true;
         }
 
         revision++;

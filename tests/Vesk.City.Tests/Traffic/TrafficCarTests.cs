@@ -61,6 +61,23 @@ public class TrafficCarTests
     }
 
     [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(2.6f, false)]
+    public void A_driver_stops_for_a_post_in_its_lane_and_drives_by_one_beside_it(float aside, bool stops)
+    {
+        using var game = Open();
+        var car = Yard.TrafficCar(Yard.Circuit(Block), 0);
+        Yard.Block(new Vector3(aside, 1, 40), new Vector3(0.2f, 2, 0.2f));
+        var knocks = car.Object.Add(new Knocks());
+
+        game.Run(2);
+        game.RunUntil(() => car.Speed < 0.1f || car.Body.Position.Z > 45, limit: 12);
+
+        Assert.Equal(stops, car.Body.Position.Z < 40);
+        Assert.Equal(0, knocks.Count);
+    }
+
+    [Theory]
     [InlineData(0, 180, false)]
     [InlineData(6, 90, false)]
     [InlineData(0, 0, true)]
