@@ -19,10 +19,14 @@ public sealed class JobsHud
 
     private readonly FeedbackPlayer started;
 
+    /// <summary>Said as a job's route is chosen, until the job's ring is reached and its offer comes up.</summary>
+    private readonly SceneObject toTheRing;
+
     public JobsHud(Scene scene, Framework framework, ProgressHud progress)
     {
         (Canvas, Coins) = (progress.Canvas, progress.Coins);
         Coach = new Coach(Canvas);
+        toTheRing = Coach.Line("Follow the [route] and stop in the job's ring");
         Menu = JobMenu.AddTo(scene);
         Button = Canvas.Button("Jobs", At.TopLeft(238, 22, 68, 68), null, Theme.Buy, Icons.Jobs)
             .WithKey(Key.J).Plays(Switching.Show(Menu)).Object;
@@ -73,14 +77,15 @@ public sealed class JobsHud
             _jobTimeLeft = clock,
             _jobTimeLeftSlider = glass.Bar("Time", At.BottomRight(112, 7, 104, 13), Theme.Buy),
             _fbCompleted = keeper.Feedback(Switching.Show(tick)),
-            _jobRouteSelectFromUI = keeper.Feedback(Coach.Says("Follow the [route] and stop in the job's ring")),
+            _jobRouteSelectFromUI = keeper.Feedback(Switching.Show(toTheRing)),
             _jobBoxDropped = keeper.Feedback(new FeedbackPunch { _punchOwner = false, _owner = count.Transform }),
         });
     }
 
     private JobsUISwitcher Switcher()
     {
-        var dialogue = Canvas.Panel("Job dialogue", At.Bottom(0, 84, 400, 172)).Hidden().PopsUp();
+        var dialogue = Canvas.Panel("Job dialogue", At.Bottom(0, 84, 400, 172)).Hidden().PopsUp()
+            .WhenShown(Switching.Hide(toTheRing));
         dialogue.Button("Accept", At.Bottom(0, 22, 240, 56), "ACCEPT", Theme.Accept)
             .WithKey(Key.Enter, At.Right(-30, 0, 62, 26)).Plays(new FeedPushMissionAcceptedDialogueClicked());
 

@@ -131,4 +131,30 @@ public sealed class JobsHudTests : IDisposable
         Assert.True(game.Shows("Job bar") && !game.Shows("Glass/Tick"));
         Assert.Equal(0, Vector3.Angle(game.Character.Forward, (stack.Position - game.Character.Position).Flat), 1f);
     }
+
+    [Fact]
+    public void The_way_to_a_jobs_ring_is_told_until_its_offer_comes_up()
+    {
+        // Past the tutorial, which has lines of its own for the way to the first job.
+        game.Step(2);
+        var worker = JobOf(JobKind.Worker);
+        Machine.Push(new JobAcceptDialogueClicked { job = worker });
+        game.Step(2);
+        foreach (var task in worker.tasks)
+        {
+            task.Object.On();
+            task.Complete();
+        }
+
+        game.Run(3);
+        game.PickFromMenu(JobKind.Taxi);
+        game.Run(0.5f);
+        Assert.Contains("stop in the job's ring", game.Advice);
+
+        game.FollowRoute();
+        game.Run(0.4f);
+
+        Assert.True(game.Shows("Job dialogue"));
+        Assert.False(game.Shows("Advice") && game.Advice.Contains("stop in the job's ring"));
+    }
 }
