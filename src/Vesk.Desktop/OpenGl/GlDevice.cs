@@ -73,7 +73,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         BindSurface();
         switches.SetBlend(call.Blend);
         switches.SetDepth(!call.IsFlat && call.Material.TestsDepth, call.Blend == BlendMode.Opaque);
-        switches.SetCulling(call.IsFlat ? FaceCulling.None : call.Material.Culling, toWorld[0].GetDeterminant() < 0);
+        switches.SetCulling(call.IsFlat ? FaceCulling.None : call.Material.Culling, Mirrors(toWorld[0]));
         ((GlMesh?)call.Mesh.DeviceCopy ?? Keep(call.Mesh, new GlMesh(gl, call.Mesh, instanceBuffer))).Bind(call.Mesh);
 
         var (start, count) = call.Mesh.SubMesh(call.SubMesh);
@@ -221,6 +221,13 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         ?? (shaders[shader] = new GlShader(gl, new ShaderSource(FileOf(shader), readShader)));
 
     private static string FileOf(Shader shader) => $"{shader.Name.Replace(" ", "")}.glsl";
+
+    /// <summary>
+    /// Whether the placing turns faces inside out. Only its turning part tells, as an instanced material may keep
+    /// numbers of its own in the last column.
+    /// </summary>
+    private static bool Mirrors(in Matrix4x4 toWorld) =>
+        (toWorld with { M14 = 0, M24 = 0, M34 = 0, M44 = 1 }).GetDeterminant() < 0;
 
     private T Keep<T>(GraphicsResource owner, T copy) where T : GlObject
     {

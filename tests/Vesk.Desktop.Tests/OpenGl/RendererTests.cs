@@ -81,6 +81,26 @@ public class RendererTests
         Assert.Equal(calls - 10, RenderPipeline.LastFrame.Calls);
     }
 
+    [Fact]
+    public void Numbers_carried_by_each_instance_turn_no_faces_inside_out()
+    {
+        using var drawn = Studio.Open();
+        var (row, mesh) = (SceneObject.Create("Row"), new MeshBuilder().Box(default, new(1), Color.Red).ToMesh("Cube"));
+        var shared = new Material(Shader.Lit) { Instanced = true, PerInstance = ("_Stride", "_Phase") };
+        for (var i = 0; i < 6; i++)
+        {
+            row.Child("Cube", new Vector3(i * 2 - 5, 1, 0), Quaternion.FromYaw(i * 20)).Draws(mesh);
+        }
+
+        Array.ForEach(row.AllInChildren<MeshRenderer>(), cube => cube.Material = shared);
+
+        var plain = drawn.Draw();
+        shared.Set("_Stride", 0.2f);
+        shared.Set("_Phase", 3);
+
+        Assert.InRange(drawn.Draw().ChangeFrom(plain), 0, 0.001f);
+    }
+
     [Theory]
     [InlineData(0, 1, 30, false)]
     [InlineData(0, 25, 30, true)] // over the roof
