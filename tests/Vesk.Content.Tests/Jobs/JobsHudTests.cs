@@ -3,6 +3,7 @@ using Vesk.City.Jobs;
 using Vesk.City.Minimap;
 using Vesk.Content.Kit;
 using Vesk.Content.Jobs;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
 using static Vesk.Content.Tests.Jobs.Commuting;
 
@@ -78,6 +79,28 @@ public sealed class JobsHudTests : IDisposable
         east.Off();
         game.Step(2);
         Assert.False(arrow.body.Active || pin.Object.Active);
+    }
+
+    [Theory]
+    [InlineData(180)]
+    [InlineData(150)]
+    public void An_arrow_to_a_target_behind_is_seen_lying_on_the_ground_rather_than_pointing_down(float bearing)
+    {
+        game.Run(1.5f);
+        var arrow = CommonGameplayFacade._hintArrow.Transform;
+        var camera = Stage.Named("Arrow camera")!.First<Camera>()!;
+        var behind = game.Add(new SetMinimapTargetOnEnable()).Transform;
+        behind.Position = arrow.Position + Quaternion.FromYaw(bearing) * camera.Transform.Forward.Flat * 100;
+        game.Step(6);
+
+        // Pointing across the picture, the arrow shows its whole length; pointing back, a flat arrow seen from too
+        // high shows most of it, and looks as if it stood on its point.
+        var (tip, tail) = (camera.ToScreen(arrow.Position + arrow.Forward * 0.65f),
+            camera.ToScreen(arrow.Position - arrow.Forward * 0.55f));
+        var across = camera.ToScreen(arrow.Position + camera.Transform.Right * 0.6f) -
+            camera.ToScreen(arrow.Position - camera.Transform.Right * 0.6f);
+        Assert.True(tip.Y < tail.Y);
+        Assert.InRange((tail.Y - tip.Y) / across.X, 0.1f, 0.5f);
     }
 
     [Fact]
