@@ -47,6 +47,34 @@ public sealed class JobsHudTests : IDisposable
     }
 
     [Fact]
+    public void A_level_reached_by_a_job_is_told_once_the_job_s_notice_has_gone_and_for_long_enough_to_read()
+    {
+        game.Step(2);
+        Stats.AddXP(100);
+        var taxi = JobOf(JobKind.Taxi);
+        Machine.Push(new JobAcceptDialogueClicked { job = taxi });
+        game.Run(15);
+        foreach (var task in taxi.tasks)
+        {
+            task.Object.On();
+            task.Complete();
+        }
+
+        // The seconds from the completion at which each notice is first and last on screen.
+        var (done, levelUp) = (new List<float>(), new List<float>());
+        for (var frame = 1; frame <= 8 * 60; frame++)
+        {
+            game.Step();
+            if (game.Shows("Job done")) done.Add(frame / 60f);
+            if (game.Shows("Level up")) levelUp.Add(frame / 60f);
+        }
+
+        Assert.Equal(2, Stats.Level);
+        Assert.InRange(levelUp[0] - done[^1], 0, 0.4f);
+        Assert.InRange(levelUp[^1] - levelUp[0], 2, 4);
+    }
+
+    [Fact]
     public void The_running_jobs_card_brings_its_route_back()
     {
         game.Step(2);
