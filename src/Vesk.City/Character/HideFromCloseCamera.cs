@@ -3,16 +3,16 @@ using Vesk.Engine.Graphics;
 namespace Vesk.City.Character;
 
 /// <summary>
-/// Hides the character while a wall at its back has pushed the camera into its head, which would fill the view from
-/// the inside.
+/// Hides the character while a wall at its back has pushed the camera up to its head, which would fill the view and
+/// then be seen from the inside.
 /// </summary>
 public sealed class HideFromCloseCamera : SmartScript
 {
     /// <summary>The point that the camera looks at the character from, in the head.</summary>
     [Authored] internal Transform _head = null!;
 
-    /// <summary>Metres from the head within which the camera is taken to be inside the character.</summary>
-    [Authored] internal float _distance = 0.7f;
+    /// <summary>Metres from the head within which it would fill more than a third of the picture.</summary>
+    [Authored] internal float _distance = 1.2f;
 
     private Renderer[] hidden = [];
 

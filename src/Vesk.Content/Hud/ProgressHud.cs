@@ -1,6 +1,7 @@
 using Vesk.City.Experience;
 using Vesk.Components.Rewards;
 using Vesk.Content.Bootstrap;
+using Vesk.Content.Jobs;
 using Vesk.Content.Kit;
 using Vesk.Content.Sounds;
 
@@ -36,11 +37,13 @@ public sealed class ProgressHud
 
     private void LevelUpNotice()
     {
-        var notice = Canvas.Group("Level up", At.TopRight(24, 204, 252, 64)).Flashes(4);
+        var notice = Canvas.Group("Level up", At.TopRight(24, 204, 252, 64)).Flashes(3);
         notice.Card("Card", At.Fill(), Theme.Choice).Title("Caption", "LEVEL UP!", At.Fill(64, 0, 14, 4), 32);
         notice.Icon(Stickers.Star, At.Left(-10, 2, 76, 76)).Object.Pulses(1.2f);
 
-        // After the jingle of the job that earned it.
-        Canvas.On(new PlayFeedbackOnLevelUp(), Switching.Show(notice), Sfx.Play(Clips.LevelUp))._delay = 1.4f;
+        // A level is mostly reached by a job: its notice waits for the job's to go, and then has the screen to
+        // itself rather than seeming left behind by it.
+        Canvas.On(new PlayFeedbackOnLevelUp(), Switching.Show(notice), Sfx.Play(Clips.LevelUp))._delay =
+            JobsHud.NoticeSeconds;
     }
 }

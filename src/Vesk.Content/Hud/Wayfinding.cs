@@ -73,13 +73,17 @@ public static class Wayfinding
         holder.Add(new MinimapRouteSelector { _routes = route });
     }
 
-    /// <summary>Out in the world it would be seen edge on, or hidden by a truck; so it is filmed from above.</summary>
+    /// <summary>
+    /// Out in the world it would be seen edge on, or hidden by a truck; so it is filmed from above. The camera stays
+    /// low enough that the arrow is seen lying on the ground: from higher up, one that points back at the player
+    /// looks like a flat arrow pointing down.
+    /// </summary>
     private static HintArrow Points(SceneObject heading, Coach coach)
     {
         var studio = heading.Child("Arrow studio", Vector3.Up * (MapCameraHeight + 50));
-        var tilt = Quaternion.FromEuler(48, 0, 0);
-        var camera = Films(studio.Child("Arrow camera", tilt * Vector3.Back * 3, tilt), pixels: 192);
-        (camera.FieldOfView, camera.Far) = (30, 6);
+        var tilt = Quaternion.FromEuler(26, 0, 0);
+        var camera = Films(studio.Child("Arrow camera", tilt * Vector3.Back * 2.5f, tilt), pixels: 192);
+        (camera.FieldOfView, camera.Far) = (36, 6);
         coach.Row("Arrow").Group("Picture", At.Top(0, -14, 96, 96)).Add(new RawImage { Texture = camera.Target });
 
         var arrow = studio.Child("Hint arrow");

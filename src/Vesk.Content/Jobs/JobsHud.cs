@@ -17,6 +17,9 @@ public sealed class JobsHud
     /// <summary>What the coach says whenever the player has nothing to do.</summary>
     public const string PickAJob = "Open [JOBS] (J) and pick your next job";
 
+    /// <summary>How long "JOB DONE!" and "JOB FAILED" stay up.</summary>
+    public const float NoticeSeconds = 2.6f;
+
     private readonly FeedbackPlayer started;
 
     /// <summary>Said as a job's route is chosen, until the job's ring is reached and its offer comes up.</summary>
@@ -111,7 +114,7 @@ public sealed class JobsHud
 
     private SceneObject Notice(string name, string caption, Color color)
     {
-        var notice = Canvas.Group(name, At.Center(0, 132, 380, 76)).Flashes(2.6f);
+        var notice = Canvas.Group(name, At.Center(0, 132, 380, 76)).Flashes(NoticeSeconds);
         var ribbon = notice.Shape("Ribbon", At.Fill(), color, radius: 24);
         (ribbon.Shading, ribbon.Depth, ribbon.Shadow) = (0.16f, 6, 12);
         ribbon.Object.Title("Caption", caption, At.Fill(20, 2, 20, 8), 46).OutlineColor = color.Darker(0.55f);

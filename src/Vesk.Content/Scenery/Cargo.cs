@@ -90,7 +90,8 @@ public static class Cargo
         public void Forklift(float x, float z, float yaw)
         {
             using var _ = plot.At(new Vector3(x, 0, z), yaw);
-            plot.Solid(Vector3.Zero, new(1.4f, 2.2f, 2.4f), Layers.Props);
+            // As tall as a person, so the cameras keep out of it as they do out of a wall.
+            plot.Solid(Vector3.Zero, new(1.4f, 2.2f, 2.4f));
             var mesh = plot.Near;
             mesh.Box(new(0, 0.75f, -0.1f), new(1.2f, 0.9f, 2.1f), Palette.Gold.Shiny(), 0.14f)
                 .Box(new(0, 2.25f, 0), new(1.2f, 0.08f, 1.3f), Palette.Gold)

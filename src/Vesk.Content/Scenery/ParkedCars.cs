@@ -9,6 +9,9 @@ public static class ParkedCars
 {
     private const float SeenWithin = 130;
 
+    /// <summary>Metres of height from which a vehicle hides a person, and the cameras keep out of it as of a wall.</summary>
+    private const float Screening = 1.8f;
+
     /// <summary>Without a model it is an everyday car in any colour.</summary>
     public static void Parked(this Plot plot, float x, float z, float yaw, VehicleModel? model = null)
     {
@@ -16,7 +19,8 @@ public static class ParkedCars
         var car = model ?? plot.Deal(CivilVehicles.Traffic);
         plot.Piece(Groups.Vehicles, car.Name, new Vector3(x, 0.02f, z), yaw, thing =>
         {
-            thing.OnLayer(Layers.Props).DrawsParked(car, colour).First<MeshRenderer>()!.DrawDistance = SeenWithin;
+            thing.OnLayer(car.Size.Y < Screening ? Layers.Props : Layers.Buildings).DrawsParked(car, colour)
+                .First<MeshRenderer>()!.DrawDistance = SeenWithin;
             foreach (var (centre, size) in car.Boxes) thing.Solid(size, centre);
         });
 

@@ -3,6 +3,7 @@ using Vesk.City.Jobs;
 using Vesk.City.Minimap;
 using Vesk.Content.Kit;
 using Vesk.Content.Jobs;
+using Vesk.Engine.Graphics;
 using Vesk.Engine.UI;
 using static Vesk.Content.Tests.Jobs.Commuting;
 
@@ -46,6 +47,34 @@ public sealed class JobsHudTests : IDisposable
     }
 
     [Fact]
+    public void A_level_reached_by_a_job_is_told_once_the_job_s_notice_has_gone_and_for_long_enough_to_read()
+    {
+        game.Step(2);
+        Stats.AddXP(100);
+        var taxi = JobOf(JobKind.Taxi);
+        Machine.Push(new JobAcceptDialogueClicked { job = taxi });
+        game.Run(15);
+        foreach (var task in taxi.tasks)
+        {
+            task.Object.On();
+            task.Complete();
+        }
+
+        // The seconds from the completion at which each notice is first and last on screen.
+        var (done, levelUp) = (new List<float>(), new List<float>());
+        for (var frame = 1; frame <= 8 * 60; frame++)
+        {
+            game.Step();
+            if (game.Shows("Job done")) done.Add(frame / 60f);
+            if (game.Shows("Level up")) levelUp.Add(frame / 60f);
+        }
+
+        Assert.Equal(2, Stats.Level);
+        Assert.InRange(levelUp[0] - done[^1], 0, 0.4f);
+        Assert.InRange(levelUp[^1] - levelUp[0], 2, 4);
+    }
+
+    [Fact]
     public void The_running_jobs_card_brings_its_route_back()
     {
         game.Step(2);
@@ -78,6 +107,28 @@ public sealed class JobsHudTests : IDisposable
         east.Off();
         game.Step(2);
         Assert.False(arrow.body.Active || pin.Object.Active);
+    }
+
+    [Theory]
+    [InlineData(180)]
+    [InlineData(150)]
+    public void An_arrow_to_a_target_behind_is_seen_lying_on_the_ground_rather_than_pointing_down(float bearing)
+    {
+        game.Run(1.5f);
+        var arrow = CommonGameplayFacade._hintArrow.Transform;
+        var camera = Stage.Named("Arrow camera")!.First<Camera>()!;
+        var behind = game.Add(new SetMinimapTargetOnEnable()).Transform;
+        behind.Position = arrow.Position + Quaternion.FromYaw(bearing) * camera.Transform.Forward.Flat * 100;
+        game.Step(6);
+
+        // Pointing across the picture, the arrow shows its whole length; pointing back, a flat arrow seen from too
+        // high shows most of it, and looks as if it stood on its point.
+        var (tip, tail) = (camera.ToScreen(arrow.Position + arrow.Forward * 0.65f),
+            camera.ToScreen(arrow.Position - arrow.Forward * 0.55f));
+        var across = camera.ToScreen(arrow.Position + camera.Transform.Right * 0.6f) -
+            camera.ToScreen(arrow.Position - camera.Transform.Right * 0.6f);
+        Assert.True(tip.Y < tail.Y);
+        Assert.InRange((tail.Y - tip.Y) / across.X, 0.1f, 0.5f);
     }
 
     [Fact]

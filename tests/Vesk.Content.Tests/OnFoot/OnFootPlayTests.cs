@@ -222,6 +222,43 @@ public sealed class OnFootPlayTests : IDisposable
         Assert.InRange(stack.X - game.Character.Position.X, 0, 2.5f);
     }
 
+    [Fact]
+    public void Backing_up_to_a_wall_hides_the_player_before_their_head_fills_the_picture()
+    {
+        game.Run(0.5f);
+        var wall = TownPlaces.PlayerStart.Position + Vector3.Right * 17.2f;
+        game.Character.SetPose(wall + new Vector3(-4, 0.3f, 0), Quaternion.FromYaw(-90));
+        game.TurnTo(wall + Vector3.Left * 20);
+        var (camera, figure) = (Camera.Main!, game.Character.Object.FirstInChildren<Renderer>()!);
+
+        InputFeed.SetKey(Key.S, true);
+        var (largest, hides) = (0f, false);
+        for (var step = 0; step < 120; step++)
+        {
+            game.Step();
+            hides |= !figure.Enabled;
+            if (figure.Enabled) largest = MathF.Max(largest, HeightInPicture(camera, game.Character.Position));
+        }
+
+        InputFeed.SetKey(Key.S, false);
+        Assert.True(hides);
+        Assert.InRange(largest, 0.1f, 0.4f);
+    }
+
+    /// <summary>The share of the picture's height that a head 0.4 m across takes up.</summary>
+    private static float HeightInPicture(Camera camera, Vector3 feet)
+    {
+        var (lowest, highest) = (1f, 0f);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2) * 0.4f - new Vector3(0.2f);
+            var y = camera.ToViewport(feet + Vector3.Up * 1.6f + offset).Y;
+            (lowest, highest) = (MathF.Min(lowest, y), MathF.Max(highest, y));
+        }
+
+        return highest - lowest;
+    }
+
     /// <summary>Closes the shop, fires at its wall, and steps off the mat and on again.</summary>
     private void Fire(Engine.Audio.AudioClip shot)
     {

@@ -120,6 +120,22 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void What_would_hide_a_person_keeps_the_cameras_out_as_a_wall_does()
+    {
+        // The layer that the cameras look past is for posts, fences, benches and what a person stands taller than.
+        List<string> screens = [];
+        foreach (var box in Stage.All<BoxCollider>())
+        {
+            var size = box.Size * box.Transform.WorldScale;
+            var top = (box.Centre.Y + box.Size.Y / 2) * box.Transform.WorldScale.Y;
+            var isScreen = top >= Person.Y && MathF.Min(size.X, size.Z) >= 1.2f;
+            if (isScreen && !box.IsTrigger && box.Object.Layer == Layers.Props) screens.Add(box.Object.Path);
+        }
+
+        Assert.Empty(screens);
+    }
+
+    [Fact]
     public void Nothing_before_the_bank_leaves_a_gap_that_a_person_only_just_fits()
     {
         // Someone who fits but touches both sides is held fast, as between the steps and a planter.

@@ -87,7 +87,7 @@ internal static class Docks
         Vector3[] Rib(float z, float y, float width, float height) =>
             Outline.Upright(Outline.Rounded(width, height, 0.3f * width), z, y);
 
-        plot.Solid(Vector3.Zero, new(3.4f, 3, 8), Layers.Props);
+        plot.Solid(Vector3.Zero, new(3.4f, 3, 8));
         mesh.Loft(
             [
                 Rib(-5.5f, 2.7f, 0.2f, 0.5f), Rib(-1, 2.35f, 1.4f, 1.7f), Rib(1.4f, 2.35f, 1.4f, 1.7f),
