@@ -229,13 +229,13 @@ public class CarTests
         string obstacle, float across, Key steer)
     {
         using var game = Yard.Open();
-        var side = MathF.Sign(across);
-        var core = obstacle switch
+
+        // A point just inside the obstacle, which no part of the car may reach.
+        var inside = obstacle switch
         {
             "trunk" => Pole(0.3f),
             "post" => Pole(0.1f),
-            _ => Yard.Block(new Vector3(across + side * 5, 1, 8.2f), new Vector3(10, 2, 10)).Transform.Position
-                + new Vector3(-side * 4.7f, 0, -4.7f),
+            _ => Corner(),
         };
         var car = Driven(game);
         game.Hold(Key.W, 1.5f);
@@ -249,15 +249,27 @@ public class CarTests
         for (var until = Time.Now + 1.5f; Time.Now < until;)
         {
             game.Step();
-            var count = Overlaps.Sphere(core with { Y = 0.8f }, 0.05f, found);
+            var count = Overlaps.Sphere(inside, 0.05f, found);
             Assert.DoesNotContain(found[..count], collider => collider!.Body == car.Body);
         }
 
         Assert.True(Vector3.Distance(wedged, car.Body.Position) > 1.5f, $"Still wedged at {car.Body.Position}");
         Assert.Equal(steer == Key.D, Scalar.AngleBetween(yaw, car.Transform.Euler.Y) > 0);
 
-        Vector3 Pole(float radius) => Yard.At("Pole", new Vector3(across, 0, 3.2f + radius))
-            .Add(new CapsuleCollider { Radius = radius, Height = 4, Centre = Vector3.Up * 2 }).Transform.Position;
+        Vector3 Pole(float radius)
+        {
+            Yard.At("Pole", new Vector3(across, 0, 3.2f + radius))
+                .Add(new CapsuleCollider { Radius = radius, Height = 4, Centre = Vector3.Up * 2 });
+            return new Vector3(across, 0.8f, 3.2f + radius);
+        }
+
+        // A wall ahead and off to one side, with its corner before the nose.
+        Vector3 Corner()
+        {
+            var side = MathF.Sign(across);
+            Yard.Block(new Vector3(across + side * 5, 1, 8.2f), new Vector3(10, 2, 10));
+            return new Vector3(across + side * 0.3f, 0.8f, 3.5f);
+        }
     }
 
     [Fact]
