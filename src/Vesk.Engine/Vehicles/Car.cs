@@ -19,6 +19,9 @@ public abstract class Car : Component
     private readonly Gearbox gearbox = new();
     private readonly CarBalance balance = new();
     private float wheelbase;
+
+    /// <summary>Metres along the car from its body's origin to the middle of its rear wheels.</summary>
+    private float rearAxle;
     private float geared;
 
     /// <summary>Each wheel's metres to the right of the car's middle, and whether it steers.</summary>
@@ -148,7 +151,8 @@ public abstract class Car : Component
         TurnWheels(angle + Countersteer(), push, slowing * Body.Mass, handbrake);
         var curvature = MathF.Tan(angle * Scalar.ToRadians) / wheelbase;
         balance.Step(Body, IsGrounded, speed * curvature, looseness, seconds);
-        balance.Unstick(Body, IsGrounded, throttle * (IsReversing ? -1 : 1), curvature, seconds);
+        var lever = Body.CentreOfMass.Z - rearAxle;
+        balance.Unstick(Body, IsGrounded, throttle * (IsReversing ? -1 : 1), curvature, lever, seconds);
     }
 
     /// <summary>Lets a shallow hit turn the car along the wall instead of stopping it.</summary>
@@ -160,6 +164,7 @@ public abstract class Car : Component
         var axles = places.Aggregate(Bounds.Empty, (box, place) => box.Including(place));
         layout = [.. places.Select(place => place - axles.Center).Select(at => (at.X, at.Z > axles.Size.Z * 0.2f))];
         wheelbase = MathF.Max(axles.Size.Z, 1);
+        rearAxle = axles.Min.Z;
         geared = MaxSpeed;
 
         // A low centre keeps the car on its wheels, and slippery bodywork makes it glance off walls.

@@ -17,14 +17,20 @@ internal sealed class CarBalance
     private const float GlanceTime = 0.3f;
 
     /// <summary>Seconds that a car on its wheels pushes and goes nowhere before it edges round.</summary>
-    private const float WedgedPatience = 0.5f;
+    private const float WedgedPatience = 0.3f;
 
-    /// <summary>Metres a second of the crawl that a wedged car turns as if it made.</summary>
-    private const float Crawl = 1.5f;
+    /// <summary>Metres a second squared: a car that pulls away gains more than this, one that is held fast less.</summary>
+    private const float Stalled = 1;
+
+    /// <summary>Metres a second of the crawl that a wedged car turns as if it made at full throttle.</summary>
+    private const float Crawl = 2.5f;
 
     private float lying;
     private float beached;
     private float wedged;
+
+    /// <summary>Metres a second along the nose, the way that the throttle urged, at the last step.</summary>
+    private float headway;
     private bool isRighting;
     private float glancing;
     private Vector3 alongWall;
@@ -72,22 +78,32 @@ internal sealed class CarBalance
 
     /// <summary>
     /// A car that lies on its belly with its wheels in the air hops the way that the throttle urges it. One that stands
-    /// on its wheels but is held at both ends, as between a wall and a planter, where no real car could turn, edges
-    /// round the way that its wheels point, as if it crawled.
+    /// on its wheels but is held fast, as against a tree or between a wall and a planter, where no real car could turn,
+    /// edges round the way that its wheels point, as if it crawled.
     /// </summary>
     /// <param name="urge">The throttle, below 0 in reverse.</param>
     /// <param name="curvature">1 over the radius that the front wheels point along; below 0 to the left.</param>
-    public void Unstick(Body body, bool grounded, float urge, float curvature, float seconds)
+    /// <param name="lever">Metres from the rear axle, about which a crawling car turns, forward to its centre of mass.</param>
+    public void Unstick(Body body, bool grounded, float urge, float curvature, float lever, float seconds)
     {
         var isHeld = urge != 0 && lying == 0 && body.Velocity.LengthSquared() < 1;
         beached = isHeld && !grounded ? beached + seconds : 0;
-        wedged = isHeld && grounded ? wedged + seconds : 0;
+
+        // Traffic on part throttle is slow to pull away, but it gains speed all the while: that is not held. Once it
+        // edges round, a wedged car's headway comes and goes as it scrapes along, and it goes on until it is free.
+        var before = headway;
+        headway = Vector3.Dot(body.Velocity, body.Rotation * Vector3.Forward) * MathF.Sign(urge);
+        var isPullingAway = wedged < WedgedPatience && headway - before > Stalled * seconds;
+        wedged = isHeld && grounded && !isPullingAway ? wedged + seconds : 0;
         if (beached > Patience) body.Push(body.Rotation * new Vector3(0, 2, 3 * urge), ForceKind.VelocityChange);
         if (wedged < WedgedPatience) return;
 
-        var up = body.Rotation * Vector3.Up;
-        var yaw = Vector3.Dot(body.AngularVelocity, up);
-        body.Motion.Nudge(Vector3.Zero, up * (Crawl * MathF.Sign(urge) * curvature - yaw));
+        // Turning about the rear wheels swings the nose out of the way and leaves the tail where it is; turning about
+        // the middle would drive the tail into whatever stands beside it.
+        var (up, right) = (body.Rotation * Vector3.Up, body.Rotation * Vector3.Right);
+        var yaw = Crawl * urge * curvature;
+        var (sideways, spin) = (Vector3.Dot(body.Velocity, right), Vector3.Dot(body.AngularVelocity, up));
+        body.Motion.Nudge(right * (yaw * lever - sideways), up * (yaw - spin));
     }
 
     private void Steady(Body body, Vector3 up, float wantedYaw, float looseness, float seconds)

@@ -219,6 +219,59 @@ public class CarTests
         }
     }
 
+    [Theory]
+    [InlineData("trunk", 0, Key.A)]
+    [InlineData("trunk", 0, Key.D)]
+    [InlineData("post", 0.6f, Key.A)]
+    [InlineData("corner", 0.6f, Key.A)]
+    [InlineData("corner", -0.6f, Key.D)]
+    public void Nosed_against_a_trunk_a_post_or_a_corner_it_edges_round_the_way_it_is_steered(
+        string obstacle, float across, Key steer)
+    {
+        using var game = Yard.Open();
+
+        // A point just inside the obstacle, which no part of the car may reach.
+        var inside = obstacle switch
+        {
+            "trunk" => Pole(0.3f),
+            "post" => Pole(0.1f),
+            _ => Corner(),
+        };
+        var car = Driven(game);
+        game.Hold(Key.W, 1.5f);
+        var (wedged, yaw) = (car.Body.Position, car.Transform.Euler.Y);
+        Assert.InRange(wedged.Z, 0.8f, 1.2f);
+
+        // Steering away, a player expects to be under way within a second or two: round the thing, not through it.
+        InputFeed.SetKey(Key.W, true);
+        InputFeed.SetKey(steer, true);
+        var found = new Collider?[4];
+        for (var until = Time.Now + 1.5f; Time.Now < until;)
+        {
+            game.Step();
+            var count = Overlaps.Sphere(inside, 0.05f, found);
+            Assert.DoesNotContain(found[..count], collider => collider!.Body == car.Body);
+        }
+
+        Assert.True(Vector3.Distance(wedged, car.Body.Position) > 1.5f, $"Still wedged at {car.Body.Position}");
+        Assert.Equal(steer == Key.D, Scalar.AngleBetween(yaw, car.Transform.Euler.Y) > 0);
+
+        Vector3 Pole(float radius)
+        {
+            Yard.At("Pole", new Vector3(across, 0, 3.2f + radius))
+                .Add(new CapsuleCollider { Radius = radius, Height = 4, Centre = Vector3.Up * 2 });
+            return new Vector3(across, 0.8f, 3.2f + radius);
+        }
+
+        // A wall ahead and off to one side, with its corner before the nose.
+        Vector3 Corner()
+        {
+            var side = MathF.Sign(across);
+            Yard.Block(new Vector3(across + side * 5, 1, 8.2f), new Vector3(10, 2, 10));
+            return new Vector3(across + side * 0.3f, 0.8f, 3.5f);
+        }
+    }
+
     [Fact]
     public void Nitro_passes_the_usual_top_speed_and_runs_out_and_a_car_without_control_halts()
     {
