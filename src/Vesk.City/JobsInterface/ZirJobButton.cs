@@ -15,6 +15,13 @@ public sealed class ZirJobButton : KButtonListener
 
     protected override void OnStart() => Redraw();
 
+    // The menu is shut while the player levels up, and opens at once on the lock it last showed.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Redraw();
+    }
+
     protected override void OnUpdate(float DT)
     {
         if (GameplaySugar.TimeFramesDiv0(FramesPerRedraw)) Redraw();

@@ -135,6 +135,23 @@ public sealed class JobPlayTests : IDisposable
     }
 
     [Fact]
+    public void A_job_unlocked_while_the_menu_was_shut_can_be_picked_the_moment_it_opens()
+    {
+        game.PickFromMenu(JobKind.Worker);
+        Stats.AddXP(AllUnlocked);
+
+        // Between two of the buttons' regular looks at the level.
+        game.RunUntil(() => Time.Frame % 15 == 2);
+        game.Tap(Key.J);
+        Assert.False(game.Shows("Police/Lock"));
+        game.Tap(Key.Digit4);
+        game.Run(0.5f);
+
+        Assert.False(game.Shows("Job list"));
+        Assert.Equal(JobOf(JobKind.Police).CharacterTeleportPoint!.Transform, Route.Destination);
+    }
+
+    [Fact]
     public void A_suspect_can_be_shot_by_an_officer_on_foot()
     {
         Stats.AddXP(AllUnlocked);
