@@ -154,6 +154,15 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void The_roofs_over_the_hospital_door_and_the_fuel_pumps_are_canopies_that_the_chase_camera_ducks_under()
+    {
+        foreach (var under in (Vector3[])[new(0, 1, 105.5f), new(184, 1, -95)])
+        {
+            Assert.True(Casts.Ray(under, Vector3.Up, out _, 6, LayerMask.Of(Layers.Canopies)), $"Open sky over {under}");
+        }
+    }
+
+    [Fact]
     public void Nothing_before_the_bank_leaves_a_gap_that_a_person_only_just_fits()
     {
         // Someone who fits but touches both sides is held fast, as between the steps and a planter.
