@@ -47,6 +47,20 @@ public static class Controls
         public string TextOf(string element) => Find(element).FirstInChildren<Label>()?.Text
             ?? throw new InvalidOperationException($"\"{element}\" has no label.");
 
+        /// <summary>How solid the first graphic of an element is drawn, with the fades of the groups over it.</summary>
+        public float OpacityOf(string element)
+        {
+            var target = Find(element);
+            var graphic = target.First<Graphic>() ?? throw new InvalidOperationException($"\"{element}\" draws nothing.");
+            var opacity = graphic.Alpha * graphic.Opacity;
+            for (var node = target.Transform; node is not null; node = node.Parent)
+            {
+                if (node.Object.First<CanvasGroup>() is { Enabled: true } group) opacity *= Scalar.Clamp01(group.Alpha);
+            }
+
+            return opacity;
+        }
+
         /// <summary>The screen point at its middle, which a press must be able to reach.</summary>
         public Vector2 PointOf(string control)
         {

@@ -7,7 +7,8 @@ namespace Vesk.City.Widgets;
 /// <summary>Fades a price that the player cannot pay, and answers a click on it.</summary>
 public sealed class TooDearSign : KButtonListener
 {
-    private const float FadedOpacity = 0.45f;
+    /// <summary>How solid a price is drawn while it is too dear; other prices in the same window fade as far.</summary>
+    public const float FadedOpacity = 0.45f;
 
     [Authored] internal ZirBuyButton _sale = null!;
     [Authored] internal CanvasGroup _tag = null!;

@@ -44,7 +44,8 @@ public sealed class UpgradeOnClick : KButtonListener
         _captionLabel.Text = _data.caption;
         _levelLabel.Text = _data.IsMaxLevel ? "MAX" : $"{_levelPreText}{UpgradeLevel}";
         _costLabel.Text = $"{_data.CurrentCost}";
-        _costLabel.Color = _data.EnoughMoney ? ownCostColor : _notEnoughMoneyColor;
+        // Only the hue: the button's fade lies in the alpha.
+        _costLabel.Color = (_data.EnoughMoney ? ownCostColor : _notEnoughMoneyColor) with { A = _costLabel.Alpha };
         _costLabel.Object.Active = !_data.IsMaxLevel;
         _costIcon?.Object.Active = !_data.IsMaxLevel;
     }

@@ -1,4 +1,5 @@
 using Vesk.City.Weapons;
+using Vesk.City.Widgets;
 using Vesk.Components.Feedback;
 using Vesk.Components.Labels;
 using Vesk.Components.Upgrades;
@@ -95,6 +96,7 @@ public static class WeaponShop
 
         var card = Card(cards, "Health", Stickers.Heart, "");
         var (buy, tag, cost) = card.PriceButton(ButtonPlace);
+        buy._disabledAlpha = TooDearSign.FadedOpacity;
         buy.AnswersKey(key);
         card.KeyCap(key, KeyPlace);
         var chime = card.Feedback(Sfx.Play(Clips.Purchase));

@@ -111,19 +111,25 @@ public sealed class ChaseCamera : Component
         float Ease(float sharpness) => cut ? 1 : Scalar.Decay(sharpness, seconds);
     }
 
-    /// <summary>Metres that the camera must come down to clear what hangs over its way to the car.</summary>
+    /// <summary>
+    /// Metres that the camera must come down to clear what hangs over its way to the car. One too low to get under,
+    /// such as an awning beside a tall van, it looks over instead, or it would duck into it.
+    /// </summary>
     private float DipUnderCanopies(Vector3 position, Vector3 car)
     {
         const int Probes = 4;
-        var deepest = (position.Y - car.Y) * (1 - LowestDuck);
+        var height = position.Y - car.Y;
+        var deepest = height * (1 - LowestDuck);
         var dip = 0f;
         for (var i = 0; i < Probes && deepest > 0; i++)
         {
             var foot = Vector3.Blend(position, car, i / (Probes - 1f)) with { Y = car.Y };
-            if (Casts.Sphere(foot, Clearance, Vector3.Up, out var hit, position.Y - car.Y, Canopies))
-            {
-                dip = MathF.Max(dip, MathF.Min(position.Y - car.Y - hit.Distance, deepest));
-            }
+            if (!Casts.Sphere(foot, Clearance, Vector3.Up, out var hit, height, Canopies)) continue;
+
+            var under = height - hit.Distance;
+            var isBelow = under > deepest
+                && Casts.Sphere(foot with { Y = position.Y }, Clearance, Vector3.Down, out _, height, Canopies);
+            if (!isBelow) dip = MathF.Max(dip, MathF.Min(under, deepest));
         }
 
         return dip;

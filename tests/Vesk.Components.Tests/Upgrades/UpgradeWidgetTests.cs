@@ -33,7 +33,9 @@ public class UpgradeWidgetTests
         game.Click("Health");
         game.Click("Health");
         Assert.Equal(
-            (90, "Level 2", "200", Theme.Cancel), (money.Value, game.TextOf("Health/Level"), cost.Text, cost.Color));
+            (90, "Level 2", "200", Theme.Cancel),
+            (money.Value, game.TextOf("Health/Level"), cost.Text, cost.Color with { A = 1 }));
+        Assert.Equal(Stage.First<KButton>()!._disabledAlpha, cost.Alpha); // faded with the button it is on
 
         money.Value = 1000;
         Assert.Equal((true, Theme.Money), (Stage.First<KButton>()!.IsInteractive, cost.Color));

@@ -1,4 +1,5 @@
 using Vesk.City.Weapons;
+using Vesk.City.Widgets;
 using Vesk.Components.Damage;
 using Vesk.Content.People;
 using Vesk.Content.Sounds;
@@ -108,6 +109,22 @@ public sealed class OnFootPlayTests : IDisposable
 
         Assert.Equal(40000 - 14000 - 1500 - 3000 - 6000, Money);
         Assert.Equal(250, game.Character.Object.First<Health>()!.CurrentPoints);
+    }
+
+    [Fact]
+    public void A_price_too_dear_fades_alike_on_every_card_and_comes_back_once_it_can_be_paid()
+    {
+        WalkToShop();
+        foreach (var (money, opacity) in (ReadOnlySpan<(float, float)>)[(1000, TooDearSign.FadedOpacity), (20000, 1)])
+        {
+            CommonGameplayFacade._db.Money.Value = money;
+            game.Step();
+            foreach (var price in (string[])["Health/Buy/Price", "Launcher/Buy/Price"])
+            {
+                Assert.Equal(opacity, game.OpacityOf(price), 0.01f);
+                Assert.Equal(opacity, game.OpacityOf($"{price}/Amount"), 0.01f);
+            }
+        }
     }
 
     [Fact]

@@ -98,6 +98,24 @@ public sealed class IslandTests : IDisposable
     }
 
     [Fact]
+    public void The_hospital_ring_has_room_to_turn_in_and_a_van_drives_straight_to_it_across_the_plaza()
+    {
+        var ring = TownPlaces.Ambulance.DropOff.Position;
+        AssertClear(ring, new Vector3(14, 3, 14), Quaternion.Identity);
+        var van = new Vector3(2.6f, 2.8f, 6);
+        foreach (var z in (float[])[88, 96, 104])
+        {
+            var from = new Vector3(-12, 0, z);
+            var (facing, step) = (Quaternion.Facing(ring - from), Vector3.Normalize(ring - from));
+            for (var spot = from; Vector3.Distance(spot, ring) > 1; spot += step)
+            {
+                var on = spot with { Y = GroundAt(spot) ?? 0 };
+                Assert.False(IsBlocked(on, van, facing), $"{found[0]?.Object.Path} is in the way at {on}");
+            }
+        }
+    }
+
+    [Fact]
     public void Every_cup_can_be_walked_to_from_the_start()
     {
         var start = Vector2.Round(TownPlaces.PlayerStart.Position.XZ);
@@ -133,6 +151,15 @@ public sealed class IslandTests : IDisposable
         }
 
         Assert.Empty(screens);
+    }
+
+    [Fact]
+    public void The_roofs_over_the_hospital_door_and_the_fuel_pumps_are_canopies_that_the_chase_camera_ducks_under()
+    {
+        foreach (var under in (Vector3[])[new(0, 1, 105.5f), new(184, 1, -95)])
+        {
+            Assert.True(Casts.Ray(under, Vector3.Up, out _, 6, LayerMask.Of(Layers.Canopies)), $"Open sky over {under}");
+        }
     }
 
     [Fact]

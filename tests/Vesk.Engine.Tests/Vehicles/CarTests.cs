@@ -339,6 +339,27 @@ public class CarTests
     }
 
     [Theory]
+    [InlineData(2.9f, 0, 2.4f)] // a car's camera ducks under it
+    [InlineData(4.6f, 3.65f, 5)] // a van's would have to come down too far, so it keeps above
+    public void An_awning_over_the_way_to_the_car_is_ducked_under_or_looked_over_but_never_entered(
+        float height, float lowest, float highest)
+    {
+        using var game = Yard.Open();
+        var camera = game.Add(new ChaseCamera
+        {
+            Height = height,
+            Blockers = ~LayerMask.Of(Awnings),
+            Canopies = LayerMask.Of(Awnings),
+        });
+        Yard.Block(new Vector3(0, 2.9f, -6), new Vector3(20, 0.8f, 4)).Object.Layer = Awnings;
+        Driven(game);
+        game.Run(1);
+
+        Assert.InRange(camera.Transform.Position.Y, lowest, highest);
+        Assert.Equal(0, Overlaps.Sphere(camera.Transform.Position, 0.3f, new Collider?[1], LayerMask.Of(Awnings)));
+    }
+
+    [Theory]
     [InlineData(-3.5f, -6.5f)] // between the car and the camera, where a wall would bring the camera in
     [InlineData(-6.5f, -5.85f)] // where the camera would be
     public void The_chase_camera_looks_past_a_trunk_but_never_goes_into_one(float trunk, float kept)

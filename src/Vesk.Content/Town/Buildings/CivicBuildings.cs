@@ -21,7 +21,8 @@ internal static class CivicBuildings
                 .Panel(new(0, 22.5f, 0.78f), 4.4f, 1.4f, Palette.White.LitAtNight())
                 .Panel(new(0, 22.5f, 0.8f), 1.4f, 4.4f, Palette.White.LitAtNight());
             plot.Pane(new(0, 13, 0.76f), 3, 12, litShare: 1);
-            Porch(plot, "HOSPITAL", 16, 5, Palette.Red);
+            // Held by the wall alone, so that a van can sweep under it from the plaza to the drop-off.
+            Porch(plot, "HOSPITAL", 16, 5, Palette.Red, pillars: false);
         });
         foreach (var x in Spacing.Across(78, 39))
         {
@@ -91,11 +92,14 @@ internal static class CivicBuildings
         });
     }
 
-    private static void Porch(Plot plot, string name, float width, float reach, Color colour)
+    private static void Porch(Plot plot, string name, float width, float reach, Color colour, bool pillars = true)
     {
         using (plot.At(new Vector3(0, 0, 0.15f))) plot.GlassFront(0, width - 3, 3.4f, colour);
         plot.Mesh.Box(new(0, 4.3f, reach / 2), new(width, 0.5f, reach), Palette.White);
+        plot.Solid(new(0, 4.05f, reach / 2), new(width, 0.5f, reach), Layers.Canopies);
         plot.Sign(name, new(0, 5.3f, reach - 0.1f), width, width / 6.5f, colour, Palette.White);
+        if (!pillars) return;
+
         plot.Pillar(width / 2 - 0.5f, reach - 0.5f, 4.1f, Palette.White);
         plot.Pillar(0.5f - width / 2, reach - 0.5f, 4.1f, Palette.White);
     }

@@ -37,6 +37,7 @@ internal static class Roadside
     {
         plot.Mesh.Box(new(0, 5.3f, 0), new(width, 1, depth), colour)
             .Tile(new(0, 5.84f, 0), width - 1, depth - 1, Palette.White);
+        plot.Solid(new(0, 4.8f, 0), new(width, 1, depth), Layers.Canopies);
         using (plot.Mesh.InsideOut())
         {
             plot.Mesh.Tile(new(0, 4.76f, 0), width - 1, depth - 1, Palette.White.LitAtNight());

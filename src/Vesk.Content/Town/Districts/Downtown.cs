@@ -102,7 +102,8 @@ internal static class Downtown
         plot.Pave(0, 96, 65, 23, Palette.Stone);
         plot.Plaza(-19, 96, 27, 23, Palette.Cream);
         plot.Forecourt(10, 94, 30, 18, layer: 2);
-        plot.Parked(21.5f, 91, 180, JobVehicles.Ambulance);
+        // In the forecourt's far corner, a car's length clear of the drop-off.
+        plot.Parked(23.5f, 88.5f, 180, JobVehicles.Ambulance);
         var dropOff = TownPlaces.Ambulance.DropOff;
         plot.Bay(dropOff.Position.X, dropOff.Position.Z, dropOff.Yaw, Palette.Red);
         using (plot.Put(Groups.City, 0, 118, 180)) CivicBuildings.Hospital(plot);
