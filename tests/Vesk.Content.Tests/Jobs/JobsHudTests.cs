@@ -34,11 +34,7 @@ public sealed class JobsHudTests : IDisposable
         Assert.Same(target, Machine.minimapTarget);
         Assert.Contains("passenger", game.Advice);
 
-        foreach (var task in taxi.tasks)
-        {
-            task.Object.On();
-            task.Complete();
-        }
+        Finish(taxi);
 
         game.Run(1.9f);
         Assert.True(game.Shows("Tick") && !game.Shows("Time left"));
@@ -54,11 +50,7 @@ public sealed class JobsHudTests : IDisposable
         var taxi = JobOf(JobKind.Taxi);
         Machine.Push(new JobAcceptDialogueClicked { job = taxi });
         game.Run(15);
-        foreach (var task in taxi.tasks)
-        {
-            task.Object.On();
-            task.Complete();
-        }
+        Finish(taxi);
 
         // The seconds from the completion at which each notice is first and last on screen.
         var (done, levelUp) = (new List<float>(), new List<float>());
@@ -191,11 +183,7 @@ public sealed class JobsHudTests : IDisposable
         var worker = JobOf(JobKind.Worker);
         Machine.Push(new JobAcceptDialogueClicked { job = worker });
         game.Step(2);
-        foreach (var task in worker.tasks)
-        {
-            task.Object.On();
-            task.Complete();
-        }
+        Finish(worker);
 
         game.Run(3);
         game.PickFromMenu(JobKind.Taxi);
@@ -207,5 +195,14 @@ public sealed class JobsHudTests : IDisposable
 
         Assert.True(game.Shows("Job dialogue"));
         Assert.False(game.Shows("Advice") && game.Advice.Contains("stop in the job's ring"));
+    }
+
+    private static void Finish(Job job)
+    {
+        foreach (var task in job.tasks)
+        {
+            task.Object.On();
+            task.Complete();
+        }
     }
 }
