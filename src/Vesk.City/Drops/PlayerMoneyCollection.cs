@@ -75,8 +75,8 @@ public sealed class PlayerMoneyCollection : Component
 
     private void Attract(Vector3 player)
     {
-        var count = Engine.Physics.Overlaps.Sphere(player, radius, Overlaps, layerMask);
-        foreach (var collider in Overlaps.AsSpan(0, count))
+        var found = Overlaps.AsSpan(0, Engine.Physics.Overlaps.Sphere(player, radius, Overlaps, layerMask));
+        foreach (var collider in found)
         {
             if (collider!.Object.First<MoneyDrop>() is not { } drop) continue;
             if (Time.Now <= drop.dropTime + WaitSeconds || moneyBeingCollected.Contains(drop)) continue;
@@ -85,6 +85,9 @@ public sealed class PlayerMoneyCollection : Component
             collider.Ignore(playerCollider, true);
             drop.body.IsKinematic = true;
         }
+
+        // The buffer outlives the scene, and would keep it alive through what it found last.
+        found.Clear();
     }
 
     private Vector3 Pull(Body drop, Vector3 player, float seconds)

@@ -51,6 +51,7 @@ public sealed class PlayerCars
             _solids = Layers.World | Layers.Cars,
         });
         Rescue(scene, safePlaces, waterLevel);
+        fleet.Add(new ReturnToLeftPlace());
     }
 
     /// <summary>

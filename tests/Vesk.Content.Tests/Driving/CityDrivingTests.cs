@@ -143,6 +143,40 @@ public sealed class CityDrivingTests
         Assert.Same(car, Switcher.DrivenCar);
     }
 
+    [Fact]
+    public void Back_from_the_map_the_player_is_where_they_left_the_city_at_the_wheel_or_on_foot()
+    {
+        using var game = PastTheTutorial();
+        game.Relaunch();
+        game.TakeCarFromCarPark();
+        game.DriveTo(TownRoads.StopNear(84, -2).Car.Position);
+        game.StopCar();
+        var parked = Fleet.ActiveCar!.Position;
+
+        ToTheMapAndBack();
+        Assert.True(Switcher.IsInCar && game.Shows("In car/Gas"));
+        Assert.Equal("Hatchback", Fleet.ActiveCar!.Object.Name);
+        Assert.InRange(Fleet.ActiveCar.Position.DistanceTo(parked), 0, 0.3f);
+
+        game.Tap(Key.F);
+        game.Hold(Key.W, 1);
+        var stood = Character.Position;
+        ToTheMapAndBack();
+        Assert.False(Switcher.IsInCar);
+        Assert.InRange(Character.Position.DistanceTo(stood), 0, 0.3f);
+
+        void ToTheMapAndBack()
+        {
+            game.Tap(Key.Escape);
+            game.Click("Tiles/Map");
+            game.Run(0.5f);
+            Assert.Equal("Map", Stage.Current.Name);
+            game.Tap(Key.Escape);
+            game.Run(0.5f);
+            Assert.Equal("City_1", Stage.Current.Name);
+        }
+    }
+
     private static TestGame PastTheTutorial()
     {
         var game = TestGame.LaunchScene("City_1");
