@@ -64,9 +64,6 @@ public sealed class PlayerMoneyCollection : Component
         if (owed != 0) Pay();
     }
 
-    [StartUp(StartUpMoment.Registration)]
-    private static void Forget() => Array.Clear(Overlaps);
-
     private void Pay()
     {
         CommonGameplayFacade._db.AddMoney(owed);
