@@ -53,6 +53,12 @@ public static class Layers
     /// <summary>What a following camera must stay out of.</summary>
     public static LayerMask CameraBlockers => LayerMask.Of(Ground, Buildings);
 
+    /// <summary>
+    /// What the player's camera leaves out when it comes within a hand's breadth: a walker, a post or one knocked down
+    /// there would fill the picture.
+    /// </summary>
+    public static LayerMask HiddenUpClose => LayerMask.Of(Props, Pedestrians, Debris);
+
     [StartUp(StartUpMoment.BeforeSplash)]
     private static void Install()
     {

@@ -186,6 +186,7 @@ public sealed class PlayerCharacter
         // No smoothing: a camera that trailed behind its place could trail inside a wall.
         const float AtOnce = 1000;
         camera.Near = 0.2f;
+        camera.HiddenUpClose = Layers.HiddenUpClose;
         camera.Object.Add(new CameraController
         {
             posLerp = AtOnce,

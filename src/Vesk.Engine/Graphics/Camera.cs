@@ -27,6 +27,15 @@ public sealed class Camera : Component
 
     [Authored] public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// Layers whose things it leaves out within <see cref="UpClose"/> of the lens, where a walker or a post would fill
+    /// the picture. They still cast their shadows.
+    /// </summary>
+    [Authored] public LayerMask HiddenUpClose { get; set; } = LayerMask.None;
+
+    /// <summary>Metres from the lens to a thing's bounds.</summary>
+    [Authored] public float UpClose { get; set; } = 1;
+
     [Authored] public CameraClear Clear { get; set; }
 
     [Authored] public Color Background { get; set; }
@@ -118,7 +127,16 @@ public sealed class Camera : Component
     }
 
     public bool Sees(Renderer renderer) =>
-        Layers.Contains(renderer.Object.Layer) && new Frustum(View * Projection).Touches(renderer.Bounds);
+        Layers.Contains(renderer.Object.Layer) && !HidesUpClose(renderer)
+        && new Frustum(View * Projection).Touches(renderer.Bounds);
+
+    internal bool HidesUpClose(Renderer renderer)
+    {
+        if (!HiddenUpClose.Contains(renderer.Object.Layer)) return false;
+
+        var lens = Transform.Position;
+        return Vector3.DistanceSquared(renderer.Bounds.Nearest(lens), lens) < UpClose * UpClose;
+    }
 
     /// <summary>Draws now, enabled or not.</summary>
     public void Render() => RenderPipeline.Render(this);

@@ -1,3 +1,4 @@
+using Vesk.City.Crowd;
 using Vesk.City.Weapons;
 using Vesk.City.Widgets;
 using Vesk.Components.Damage;
@@ -8,6 +9,7 @@ using Vesk.Engine.Animation;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
+using Vesk.World.Props;
 
 namespace Vesk.Content.Tests.OnFoot;
 
@@ -260,6 +262,36 @@ public sealed class OnFootPlayTests : IDisposable
         InputFeed.SetKey(Key.S, false);
         Assert.True(hides);
         Assert.InRange(largest, 0.1f, 0.4f);
+    }
+
+    [Theory]
+    [InlineData("walker")]
+    [InlineData("lamp post")]
+    [InlineData("knocked-down lamp post")]
+    public void A_walker_or_a_post_a_hand_s_breadth_from_the_lens_is_left_out_of_the_picture(string what)
+    {
+        game.Run(0.5f);
+        var thing = what == "walker"
+            ? Stage.All<NPC>().First().Object
+            : Stage.All<LampPost>().First().Object;
+        if (what.StartsWith("knocked", StringComparison.Ordinal)) thing.Transform.Rotation = Quaternion.FromEuler(0, 30, 90);
+        var eye = Camera.Main!.Transform;
+
+        Assert.All(At(0.4f), renderer => Assert.False(renderer.IsVisible, $"{renderer} fills the picture."));
+        Assert.All(At(3), renderer => Assert.True(renderer.IsVisible, $"{renderer} is left out."));
+
+        Renderer[] At(float metres)
+        {
+            var bounds = Bounds.Empty;
+            var renderers = thing.AllInChildren<Renderer>().Where(renderer => renderer.Enabled).ToArray();
+            foreach (var renderer in renderers) bounds = bounds.Including(renderer.Bounds);
+
+            // Its middle straight ahead, and the side that faces the lens so far in front of it.
+            var depth = Vector3.Dot(Vector3.Abs(eye.Forward), bounds.Size / 2);
+            thing.Transform.Position += eye.Position + eye.Forward * (metres + depth) - bounds.Center;
+            Assert.NotEmpty(renderers);
+            return renderers;
+        }
     }
 
     /// <summary>The share of the picture's height that a head 0.4 m across takes up.</summary>
