@@ -192,7 +192,7 @@ public sealed class PlayerCharacter
             posLerp = AtOnce,
             rotLerp = AtOnce,
             rayRadius = Radius - 0.05f,
-            rayMask = Layers.CameraBlockers | LayerMask.Of(Layers.Shades),
+            rayMask = Layers.CameraBlockers | LayerMask.Of(Layers.Shades, Layers.Crowns),
             rayTriggerInteraction = TriggerQuery.Ignore,
         });
     }

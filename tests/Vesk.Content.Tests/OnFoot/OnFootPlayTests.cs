@@ -2,6 +2,7 @@ using Vesk.City.Crowd;
 using Vesk.City.Weapons;
 using Vesk.City.Widgets;
 using Vesk.Components.Damage;
+using Vesk.Content.Kit;
 using Vesk.Content.People;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
@@ -262,6 +263,34 @@ public sealed class OnFootPlayTests : IDisposable
         InputFeed.SetKey(Key.S, false);
         Assert.True(hides);
         Assert.InRange(largest, 0.1f, 0.4f);
+    }
+
+    [Fact]
+    public void Looking_down_under_a_tree_by_the_park_gate_keeps_the_camera_out_of_its_crown()
+    {
+        game.Run(0.5f);
+        var blossom = Stage.All<BoxCollider>()
+            .Where(box => box.Object.Layer == Layers.Crowns)
+            .MinBy(box => box.Bounds.Center.Flat.DistanceTo(new Vector3(-69, 0, 5)))!.Bounds;
+        var away = Vector3.Right;
+        game.Character.SetPose(blossom.Center with { Y = 0.3f } + away * 1.5f, Quaternion.Facing(away));
+        game.TurnTo(blossom.Center + away * 20);
+
+        // It may touch the crown from below, as it does a wall, but it never goes in.
+        var eye = Camera.Main!.Transform;
+        var depth = new Vector3(0.05f);
+        var within = new Bounds(blossom.Min + depth, blossom.Max - depth);
+        using (var finger = game.Touch("Look"))
+        {
+            var middle = finger.Position;
+            for (var step = 0; step < 60; step++)
+            {
+                finger.MoveTo(middle + new Vector2(0, -4 * step));
+                Assert.False(within.Nearest(eye.Position) == eye.Position, $"The camera at {eye.Position} is in the crown {blossom}.");
+            }
+        }
+
+        Assert.True(eye.Forward.Y < -0.6f, $"The camera looks along {eye.Forward}.");
     }
 
     [Theory]
