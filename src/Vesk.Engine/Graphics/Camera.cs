@@ -10,6 +10,9 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> Known = [];
 
+    /// <summary>Metres across its thinnest side beyond which a thing is drawn however near: a walker or a post is less.</summary>
+    private const float SlenderUpTo = 0.8f;
+
     /// <summary>Marks the camera that the player looks through.</summary>
     [Authored] public bool IsMain { get; set; }
 
@@ -134,8 +137,13 @@ public sealed class Camera : Component
     {
         if (!HiddenUpClose.Contains(renderer.Object.Layer)) return false;
 
+        // A ramp that the car climbs, or a box that the player stands on, must not vanish from under them.
+        var bounds = renderer.Bounds;
+        var size = bounds.Size;
+        if (MathF.Min(size.X, MathF.Min(size.Y, size.Z)) > SlenderUpTo) return false;
+
         var lens = Transform.Position;
-        return Vector3.DistanceSquared(renderer.Bounds.Nearest(lens), lens) < UpClose * UpClose;
+        return Vector3.DistanceSquared(bounds.Nearest(lens), lens) < UpClose * UpClose;
     }
 
     /// <summary>Draws now, enabled or not.</summary>

@@ -58,11 +58,12 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(1, 0.5f, false)] // a walker a hand's breadth from the lens
-    [InlineData(1, 1.5f, true)]
-    [InlineData(0, 0.5f, true)]
-    public void Things_of_some_layers_are_left_out_up_close_by_the_camera_that_hides_them_and_no_other(
-        int layer, float distance, bool drawn)
+    [InlineData(1, 0.5f, 0.4f, false)] // a walker a hand's breadth from the lens
+    [InlineData(1, 1.5f, 0.4f, true)]
+    [InlineData(0, 0.5f, 0.4f, true)]
+    [InlineData(1, 0.5f, 1.5f, true)] // a ramp under the car
+    public void Slender_things_of_some_layers_are_left_out_up_close_by_the_camera_that_hides_them_and_no_other(
+        int layer, float distance, float thickness, bool drawn)
     {
         var device = new Recorder();
         using var game = TestGame.LaunchEngine(configure: setup => setup with { Platform = new() { Graphics = device } });
@@ -71,7 +72,8 @@ public class CameraTests
         light.Transform.SetPose(new Vector3(0, 20, 0), Quaternion.FromEuler(90, 0, 0));
         var thing = SceneObject.Create("Thing");
         thing.Layer = layer;
-        thing.Transform.Position = new Vector3(-0.5f, -0.5f, distance);
+        thing.Transform.SetPose(new Vector3(-thickness / 2, -0.9f, distance), Quaternion.Identity);
+        thing.Transform.LocalScale = new Vector3(thickness, 1.8f, thickness);
         thing.Add(new MeshRenderer { Mesh = RendererGridTests.Box("Cube", 1), Material = Material.Lit(Color.Red) });
 
         game.Step();
