@@ -10,7 +10,9 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> Known = [];
 
-    /// <summary>Metres across its thinnest side beyond which a thing is drawn however near: a walker or a post is less.</summary>
+    /// <summary>
+    /// Metres across its thinnest side beyond which a thing is drawn however near: a walker or a post is less.
+    /// </summary>
     private const float SlenderUpTo = 0.8f;
 
     /// <summary>Marks the camera that the player looks through.</summary>
@@ -138,12 +140,19 @@ public sealed class Camera : Component
         if (!HiddenUpClose.Contains(renderer.Object.Layer)) return false;
 
         // A ramp that the car climbs, or a box that the player stands on, must not vanish from under them.
-        var bounds = renderer.Bounds;
-        var size = bounds.Size;
-        if (MathF.Min(size.X, MathF.Min(size.Y, size.Z)) > SlenderUpTo) return false;
+        if (Thinnest(renderer) > SlenderUpTo) return false;
 
         var lens = Transform.Position;
-        return Vector3.DistanceSquared(bounds.Nearest(lens), lens) < UpClose * UpClose;
+        return Vector3.DistanceSquared(renderer.Bounds.Nearest(lens), lens) < UpClose * UpClose;
+    }
+
+    /// <summary>Metres across, measured along its own axes, as a post turned askew is no thicker than before.</summary>
+    private static float Thinnest(Renderer renderer)
+    {
+        var size = renderer is MeshRenderer { Mesh: { } mesh }
+            ? mesh.Bounds.Size * renderer.Transform.WorldScale
+            : renderer.Bounds.Size;
+        return MathF.Min(size.X, MathF.Min(size.Y, size.Z));
     }
 
     /// <summary>Draws now, enabled or not.</summary>

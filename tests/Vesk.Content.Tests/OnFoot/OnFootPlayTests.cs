@@ -286,7 +286,8 @@ public sealed class OnFootPlayTests : IDisposable
             for (var step = 0; step < 60; step++)
             {
                 finger.MoveTo(middle + new Vector2(0, -4 * step));
-                Assert.False(within.Nearest(eye.Position) == eye.Position, $"The camera at {eye.Position} is in the crown {blossom}.");
+                var isInside = within.Nearest(eye.Position) == eye.Position;
+                Assert.False(isInside, $"The camera at {eye.Position} is in the crown {blossom}.");
             }
         }
 
@@ -294,16 +295,14 @@ public sealed class OnFootPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData("walker")]
-    [InlineData("lamp post")]
-    [InlineData("knocked-down lamp post")]
-    public void A_walker_or_a_post_a_hand_s_breadth_from_the_lens_is_left_out_of_the_picture(string what)
+    [InlineData("walker", 0)]
+    [InlineData("lamp post", 0)]
+    [InlineData("lamp post", 90)] // knocked down
+    public void A_walker_or_a_post_a_hand_s_breadth_from_the_lens_is_left_out_of_the_picture(string what, float roll)
     {
         game.Run(0.5f);
-        var thing = what == "walker"
-            ? Stage.All<NPC>().First().Object
-            : Stage.All<LampPost>().First().Object;
-        if (what.StartsWith("knocked", StringComparison.Ordinal)) thing.Transform.Rotation = Quaternion.FromEuler(0, 30, 90);
+        var thing = what == "walker" ? Stage.All<NPC>().First().Object : Stage.All<LampPost>().First().Object;
+        thing.Transform.Rotation *= Quaternion.FromEuler(0, 30, roll);
         var eye = Camera.Main!.Transform;
 
         Assert.All(At(0.4f), renderer => Assert.False(renderer.IsVisible, $"{renderer} fills the picture."));
