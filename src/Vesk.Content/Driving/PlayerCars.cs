@@ -154,7 +154,7 @@ public sealed class PlayerCars
             .Add(new ChaseCamera
             {
                 Blockers = Layers.CameraBlockers,
-                Canopies = LayerMask.Of(Layers.Canopies),
+                Canopies = LayerMask.Of(Layers.Canopies, Layers.Crowns),
                 Solids = LayerMask.Of(Layers.Props),
             });
         return camera.Object.Child("Rig")

@@ -39,11 +39,17 @@ public static class Layers
     /// <summary>Drawn by the minimap's camera alone.</summary>
     public const int Minimap = 16;
 
-    /// <summary>Awnings and tree crowns, which stop nothing; the chase camera ducks under them.</summary>
+    /// <summary>Awnings and porch roofs, which stop nothing; the chase camera ducks under them.</summary>
     public const int Canopies = 17;
 
     /// <summary>Parasols, which stop nothing but are low enough to come between the player and the camera.</summary>
     public const int Shades = 18;
+
+    /// <summary>
+    /// Tree crowns, which stop nothing. The chase camera ducks under them as under an awning; the camera on foot, which
+    /// rises as the player looks down, keeps out of them as out of a wall.
+    /// </summary>
+    public const int Crowns = 19;
 
     /// <summary>What can be stood on and run into.</summary>
     public static LayerMask World => LayerMask.Of(Default, Ground, Buildings, Props, Obstacles);
@@ -52,6 +58,12 @@ public static class Layers
 
     /// <summary>What a following camera must stay out of.</summary>
     public static LayerMask CameraBlockers => LayerMask.Of(Ground, Buildings);
+
+    /// <summary>
+    /// What the player's camera leaves out when it comes within a hand's breadth: a walker, a post or one knocked down
+    /// there would fill the picture.
+    /// </summary>
+    public static LayerMask HiddenUpClose => LayerMask.Of(Props, Pedestrians, Debris);
 
     [StartUp(StartUpMoment.BeforeSplash)]
     private static void Install()
@@ -64,6 +76,7 @@ public static class Layers
         Separate(ObstaclePreview, LayerMask.All);
         Separate(Minimap, LayerMask.All);
         Separate(Canopies, LayerMask.All);
+        Separate(Crowns, LayerMask.All);
         Separate(Shades, LayerMask.All);
         Separate(UI, LayerMask.All);
         Separate(Pedestrians, LayerMask.Of(Pedestrians));

@@ -186,12 +186,13 @@ public sealed class PlayerCharacter
         // No smoothing: a camera that trailed behind its place could trail inside a wall.
         const float AtOnce = 1000;
         camera.Near = 0.2f;
+        camera.HiddenUpClose = Layers.HiddenUpClose;
         camera.Object.Add(new CameraController
         {
             posLerp = AtOnce,
             rotLerp = AtOnce,
             rayRadius = Radius - 0.05f,
-            rayMask = Layers.CameraBlockers | LayerMask.Of(Layers.Shades),
+            rayMask = Layers.CameraBlockers | LayerMask.Of(Layers.Shades, Layers.Crowns),
             rayTriggerInteraction = TriggerQuery.Ignore,
         });
     }

@@ -25,13 +25,13 @@ public static class Trees
             plot.Shade(Vector3.Zero, 0, 0, 1.3f * size);
             if (kind is TreeKind.Oak or TreeKind.Blossom or TreeKind.Maple)
             {
-                plot.Solid(Vector3.Up * 3.2f * size, new Vector3(5, 4, 5) * size, Layers.Canopies);
+                plot.Solid(Vector3.Up * 3.2f * size, new Vector3(5, 4, 5) * size, Layers.Crowns);
             }
             else if (kind is TreeKind.Pine or TreeKind.Poplar)
             {
                 // Their boughs hang lower, from 2 m, but the chase camera still fits under them.
                 var width = kind == TreeKind.Pine ? 4.4f : 2.6f;
-                plot.Solid(Vector3.Up * 2 * size, new Vector3(width, 5, width) * size, Layers.Canopies);
+                plot.Solid(Vector3.Up * 2 * size, new Vector3(width, 5, width) * size, Layers.Crowns);
             }
 
             using var turned = plot.At(Vector3.Zero, plot.Between(0, 360), size);

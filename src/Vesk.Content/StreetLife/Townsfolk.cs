@@ -32,7 +32,7 @@ internal sealed class Townsfolk(MoneyDrop money)
     /// <summary>Strolls along the path that its spawner gives it, at 1.1 to 1.75 m/s.</summary>
     public SceneObject Pedestrian(Outfit outfit)
     {
-        var person = SceneObject.Template(outfit.Name);
+        var person = Person(outfit.Name);
         var plain = person.Child("Low-poly rig").WalksIn(outfit);
         var skinned = person.Child("Skinned rig").Wears(outfit, Gaits.Walk);
         skinned.Active = false;
@@ -54,7 +54,7 @@ internal sealed class Townsfolk(MoneyDrop money)
     /// <summary>Stands where it is put, but for getting out of a car's way, and is not replaced.</summary>
     public SceneObject Bystander(Outfit outfit)
     {
-        var person = SceneObject.Template(outfit.Name);
+        var person = Person(outfit.Name);
         person.Child("Figure").Wears(outfit, Gestures.Idle);
         Lives(person, outfit, Surroundings.People, xp: 5, drops: (2, 5));
         person.First<Body>()!.Drag = 6;
@@ -68,7 +68,7 @@ internal sealed class Townsfolk(MoneyDrop money)
     /// <summary>Jogs to and fro between a folder's waypoints, under a name tag.</summary>
     public SceneObject SimulatedPlayer(Outfit outfit, Transform waypoints)
     {
-        var person = SceneObject.Template("Simulated player");
+        var person = Person("Simulated player");
         person.Child("Figure").Wears(outfit, Gaits.Jog);
         Lives(person, outfit, Surroundings.Players, xp: 10, drops: (4, 8));
 
@@ -87,12 +87,15 @@ internal sealed class Townsfolk(MoneyDrop money)
             });
     }
 
+    /// <summary>On the pedestrians' layer from the start, so that the figure made in it is on that layer too.</summary>
+    private static SceneObject Person(string name) => SceneObject.Template(name).OnLayer(Layers.Pedestrians);
+
     private void Lives(SceneObject person, Outfit outfit, Surroundings around, int xp, (int, int) drops)
     {
         var figures = person.AllInChildren<MeshRenderer>(inactiveToo: true);
         foreach (var figure in figures) around.Limit(figure);
 
-        person.OnLayer(Layers.Pedestrians)
+        person
             .With(new CapsuleCollider { Radius = 0.33f, Height = 1.8f, Centre = Vector3.Up * 0.9f, Friction = 0 })
             .With(new Body { Mass = 70, Frozen = FrozenAxes.Rotation })
             .With(new Health { _maxPoints = 10, _resetPointsOnEnable = true, _destroyOnDeath = false })

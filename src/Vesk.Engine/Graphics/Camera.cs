@@ -10,6 +10,11 @@ public sealed class Camera : Component
 {
     private static readonly List<Camera> Known = [];
 
+    /// <summary>
+    /// Metres across its thinnest side beyond which a thing is drawn however near: a walker or a post is less.
+    /// </summary>
+    private const float SlenderUpTo = 0.8f;
+
     /// <summary>Marks the camera that the player looks through.</summary>
     [Authored] public bool IsMain { get; set; }
 
@@ -26,6 +31,15 @@ public sealed class Camera : Component
     [Authored] public float Far { get; set; } = 1000;
 
     [Authored] public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>
+    /// Layers whose things it leaves out within <see cref="UpClose"/> of the lens, where a walker or a post would fill
+    /// the picture. They still cast their shadows.
+    /// </summary>
+    [Authored] public LayerMask HiddenUpClose { get; set; } = LayerMask.None;
+
+    /// <summary>Metres from the lens to a thing's bounds.</summary>
+    [Authored] public float UpClose { get; set; } = 1;
 
     [Authored] public CameraClear Clear { get; set; }
 
@@ -118,7 +132,28 @@ public sealed class Camera : Component
     }
 
     public bool Sees(Renderer renderer) =>
-        Layers.Contains(renderer.Object.Layer) && new Frustum(View * Projection).Touches(renderer.Bounds);
+        Layers.Contains(renderer.Object.Layer) && !HidesUpClose(renderer)
+        && new Frustum(View * Projection).Touches(renderer.Bounds);
+
+    internal bool HidesUpClose(Renderer renderer)
+    {
+        if (!HiddenUpClose.Contains(renderer.Object.Layer)) return false;
+
+        // A ramp that the car climbs, or a box that the player stands on, must not vanish from under them.
+        if (Thinnest(renderer) > SlenderUpTo) return false;
+
+        var lens = Transform.Position;
+        return Vector3.DistanceSquared(renderer.Bounds.Nearest(lens), lens) < UpClose * UpClose;
+    }
+
+    /// <summary>Metres across, measured along its own axes, as a post turned askew is no thicker than before.</summary>
+    private static float Thinnest(Renderer renderer)
+    {
+        var size = renderer is MeshRenderer { Mesh: { } mesh }
+            ? mesh.Bounds.Size * renderer.Transform.WorldScale
+            : renderer.Bounds.Size;
+        return MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+    }
 
     /// <summary>Draws now, enabled or not.</summary>
     public void Render() => RenderPipeline.Render(this);

@@ -17,7 +17,8 @@ public sealed class CameraRenderer
     public List<RenderFeature> Features { get; } = [];
 
     internal bool Takes(Camera camera, Renderer renderer) =>
-        camera.Layers.Contains(renderer.Object.Layer) && (!ForShadows || renderer.CastsShadows);
+        camera.Layers.Contains(renderer.Object.Layer)
+        && (ForShadows ? renderer.CastsShadows : !camera.HidesUpClose(renderer));
 
     internal DrawCall? CallFor(Renderer renderer, Mesh mesh, int subMesh, Material material)
     {

@@ -1,6 +1,8 @@
+using Vesk.City.Crowd;
 using Vesk.City.Weapons;
 using Vesk.City.Widgets;
 using Vesk.Components.Damage;
+using Vesk.Content.Kit;
 using Vesk.Content.People;
 using Vesk.Content.Sounds;
 using Vesk.Content.Town;
@@ -8,6 +10,7 @@ using Vesk.Engine.Animation;
 using Vesk.Engine.Graphics;
 using Vesk.Engine.Input;
 using Vesk.Engine.Physics;
+using Vesk.World.Props;
 
 namespace Vesk.Content.Tests.OnFoot;
 
@@ -260,6 +263,63 @@ public sealed class OnFootPlayTests : IDisposable
         InputFeed.SetKey(Key.S, false);
         Assert.True(hides);
         Assert.InRange(largest, 0.1f, 0.4f);
+    }
+
+    [Fact]
+    public void Looking_down_under_a_tree_by_the_park_gate_keeps_the_camera_out_of_its_crown()
+    {
+        game.Run(0.5f);
+        var blossom = Stage.All<BoxCollider>()
+            .Where(box => box.Object.Layer == Layers.Crowns)
+            .MinBy(box => box.Bounds.Center.Flat.DistanceTo(new Vector3(-69, 0, 5)))!.Bounds;
+        var away = Vector3.Right;
+        game.Character.SetPose(blossom.Center with { Y = 0.3f } + away * 1.5f, Quaternion.Facing(away));
+        game.TurnTo(blossom.Center + away * 20);
+
+        // It may touch the crown from below, as it does a wall, but it never goes in.
+        var eye = Camera.Main!.Transform;
+        var depth = new Vector3(0.05f);
+        var within = new Bounds(blossom.Min + depth, blossom.Max - depth);
+        using (var finger = game.Touch("Look"))
+        {
+            var middle = finger.Position;
+            for (var step = 0; step < 60; step++)
+            {
+                finger.MoveTo(middle + new Vector2(0, -4 * step));
+                var isInside = within.Nearest(eye.Position) == eye.Position;
+                Assert.False(isInside, $"The camera at {eye.Position} is in the crown {blossom}.");
+            }
+        }
+
+        Assert.True(eye.Forward.Y < -0.6f, $"The camera looks along {eye.Forward}.");
+    }
+
+    [Theory]
+    [InlineData("walker", 0)]
+    [InlineData("lamp post", 0)]
+    [InlineData("lamp post", 90)] // knocked down
+    public void A_walker_or_a_post_a_hand_s_breadth_from_the_lens_is_left_out_of_the_picture(string what, float roll)
+    {
+        game.Run(0.5f);
+        var thing = what == "walker" ? Stage.All<NPC>().First().Object : Stage.All<LampPost>().First().Object;
+        thing.Transform.Rotation *= Quaternion.FromEuler(0, 30, roll);
+        var eye = Camera.Main!.Transform;
+
+        Assert.All(At(0.4f), renderer => Assert.False(renderer.IsVisible, $"{renderer} fills the picture."));
+        Assert.All(At(3), renderer => Assert.True(renderer.IsVisible, $"{renderer} is left out."));
+
+        Renderer[] At(float metres)
+        {
+            var bounds = Bounds.Empty;
+            var renderers = thing.AllInChildren<Renderer>().Where(renderer => renderer.Enabled).ToArray();
+            foreach (var renderer in renderers) bounds = bounds.Including(renderer.Bounds);
+
+            // Its middle straight ahead, and the side that faces the lens so far in front of it.
+            var depth = Vector3.Dot(Vector3.Abs(eye.Forward), bounds.Size / 2);
+            thing.Transform.Position += eye.Position + eye.Forward * (metres + depth) - bounds.Center;
+            Assert.NotEmpty(renderers);
+            return renderers;
+        }
     }
 
     /// <summary>The share of the picture's height that a head 0.4 m across takes up.</summary>

@@ -57,6 +57,37 @@ public class CameraTests
         Assert.Equal(seen, frustum.Touches(new Bounds(new(minX, minY, minZ), new(maxX, maxY, maxZ))));
     }
 
+    [Theory]
+    [InlineData(1, 0.5f, 0.4f, 0.4f, 0, false)] // a walker a hand's breadth from the lens
+    [InlineData(1, 1.5f, 0.4f, 0.4f, 0, true)]
+    [InlineData(0, 0.5f, 0.4f, 0.4f, 0, true)]
+    [InlineData(1, 0.5f, 0.3f, 1.5f, 45, false)] // a lamp post and its arm, turned askew
+    [InlineData(1, 0.5f, 1.5f, 1.5f, 0, true)] // a ramp under the car
+    public void Slender_things_of_some_layers_are_left_out_up_close_by_the_camera_that_hides_them_and_no_other(
+        int layer, float distance, float width, float depth, float yaw, bool drawn)
+    {
+        var device = new Recorder();
+        using var game =
+            TestGame.LaunchEngine(configure: setup => setup with { Platform = new() { Graphics = device } });
+        game.Add(new Camera { IsMain = true, HiddenUpClose = LayerMask.Of(1) });
+        var light = game.Add(new Camera { IsOrthographic = true, Target = new RenderTarget(64, 64) });
+        light.Transform.SetPose(new Vector3(0, 20, 0), Quaternion.FromEuler(90, 0, 0));
+        var thing = SceneObject.Create("Thing");
+        thing.Layer = layer;
+        var renderer = thing.Add(
+            new MeshRenderer { Mesh = RendererGridTests.Box("Cube", 1), Material = Material.Lit(Color.Red) });
+        thing.Transform.LocalScale = new Vector3(width, 1.8f, depth);
+        thing.Transform.Rotation = Quaternion.FromYaw(yaw);
+        var bounds = renderer.Bounds;
+        thing.Transform.Position = new Vector3(-bounds.Center.X, -bounds.Center.Y, distance - bounds.Min.Z);
+
+        game.Step();
+        var draws = device.Frame;
+
+        Assert.Equal(drawn, renderer.IsVisible);
+        Assert.Equal(drawn ? 2 : 1, draws.Count(draw => draw.StartsWith("Cube", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void An_own_material_is_copied_once_and_not_shared_with_a_copy_of_its_object()
     {

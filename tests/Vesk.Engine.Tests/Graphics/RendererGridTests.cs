@@ -130,47 +130,12 @@ public sealed class RendererGridTests : IDisposable
         }
     }
 
-    private static Mesh Box(string name, float size)
+    /// <summary>A box from its origin to (size, size, size).</summary>
+    internal static Mesh Box(string name, float size)
     {
         var corners = Enumerable.Range(0, 8)
             .Select(i => new Vertex(new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1) * size, Vector3.Up, Color.White))
             .ToArray();
         return new Mesh(name, corners, [0, 1, 2, 1, 3, 2, 4, 6, 5, 5, 6, 7, 0, 4, 1, 1, 4, 5]);
-    }
-
-    /// <summary>Keeps what each frame asked to draw.</summary>
-    private sealed class Recorder : IGraphicsDevice
-    {
-        private readonly List<string> drawn = [];
-
-        public bool Draws => true;
-
-        /// <summary>What was drawn since the last asking.</summary>
-        public string[] Frame
-        {
-            get
-            {
-                var frame = drawn.ToArray();
-                drawn.Clear();
-                return frame;
-            }
-        }
-
-        public void Forget() => drawn.Clear();
-
-        public void SetTarget(Surface target) => drawn.Add($"target {target.Target?.Width}");
-
-        public void Clear(Color? color) { }
-
-        public int FindPass(Shader shader, string name) => -1;
-
-        public void Draw(in DrawCall call, ReadOnlySpan<Matrix4x4> toWorld) =>
-            drawn.Add($"{call.Mesh.Name} {call.Material.Color} {string.Join(" ", toWorld.ToArray())}");
-
-        public void Copy(RenderTarget source, Surface target) { }
-
-        public void GenerateMips(RenderTarget target) { }
-
-        public void EndFrame() { }
     }
 }
