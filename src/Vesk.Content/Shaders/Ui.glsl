@@ -3,7 +3,7 @@
 // Shape: the normal is the way past the corner's centre and its radius; the UV is the blur and the stroke's width.
 // Glyph: the normal is the distance field's value at the wanted edge and its slope per unit of UV.
 #include "Common.glsl"
-#pragma variants PICTURES CLIPPED
+#pragma variants PICTURES TEXT CLIPPED
 
 uniform vec4 _ClipBox; // centre and half size
 uniform float _ClipRadius;
@@ -73,10 +73,14 @@ float unmasked()
 void main()
 {
     // Derivatives and implicit levels of detail are undefined where neighbouring pixels part ways, so every ink is
-    // worked out in full and only then one is chosen. That costs every pixel all three, so a batch that has no picture
-    // reads none, and one that nothing cuts leaves out the clip.
+    // worked out in full and only then one is chosen. That costs every pixel all three, so a batch leaves out the
+    // picture and the glyphs that it has not got, and the clip if nothing is cut.
     float shape = shapeCover();
+#ifdef USE_TEXT
     float glyph = glyphCover();
+#else
+    float glyph = 1.0;
+#endif
 #ifdef USE_PICTURES
     vec4 picture = vColor * texture(_MainTex, vUV, Sharper);
 #else
