@@ -3,6 +3,7 @@
 // Shape: the normal is the way past the corner's centre and its radius; the UV is the blur and the stroke's width.
 // Glyph: the normal is the distance field's value at the wanted edge and its slope per unit of UV.
 #include "Common.glsl"
+#pragma variants PICTURES TEXT CLIPPED
 
 uniform vec4 _ClipBox; // centre and half size
 uniform float _ClipRadius;
@@ -72,11 +73,23 @@ float unmasked()
 void main()
 {
     // Derivatives and implicit levels of detail are undefined where neighbouring pixels part ways, so every ink is
-    // worked out in full and only then one is chosen.
+    // worked out in full and only then one is chosen. That costs every pixel all three, so a batch leaves out the
+    // picture and the glyphs that it has not got, and the clip if nothing is cut.
     float shape = shapeCover();
+#ifdef USE_TEXT
     float glyph = glyphCover();
+#else
+    float glyph = 1.0;
+#endif
+#ifdef USE_PICTURES
     vec4 picture = vColor * texture(_MainTex, vUV, Sharper);
+#else
+    vec4 picture = vColor;
+#endif
     vec4 color = vInk > 1.5 ? picture : vec4(vColor.rgb, vColor.a * (vInk > 0.5 ? glyph : shape));
-    fragColor = vec4(color.rgb, color.a * unmasked());
+#ifdef USE_CLIPPED
+    color.a *= unmasked();
+#endif
+    fragColor = color;
 }
 #endif

@@ -21,6 +21,9 @@ internal sealed class CanvasBatches
     private static readonly ShaderProperty Glyphs = "_Glyphs";
     private static readonly ShaderProperty ClipBox = "_ClipBox";
     private static readonly ShaderProperty ClipRadius = "_ClipRadius";
+    private static readonly ShaderProperty HasPictures = "PICTURES";
+    private static readonly ShaderProperty HasText = "TEXT";
+    private static readonly ShaderProperty IsClipped = "CLIPPED";
     private static readonly Bitmap LikeAnIcon = new(3, 3) { Filter = TextureFilter.Trilinear };
 
     // A material for each batch, kept from frame to frame.
@@ -36,12 +39,17 @@ internal sealed class CanvasBatches
     /// <summary>A material of each kind that a canvas may come to need, so that all are compiled before play.</summary>
     public static Material[] Samples(bool testsDepth)
     {
-        Material[] samples = [Make(), Make()];
-        samples[1].Texture = LikeAnIcon;
-        foreach (var sample in samples)
+        // With and without a picture, text and a clip, in every mixture.
+        var samples = new Material[8];
+        for (var i = 0; i < samples.Length; i++)
         {
+            var sample = samples[i] = Make();
             sample.TestsDepth = testsDepth;
             sample.Set(Glyphs, Bitmap.White);
+            sample.Texture = (i & 1) != 0 ? LikeAnIcon : null;
+            sample.Switch(HasPictures, (i & 1) != 0);
+            sample.Switch(HasText, (i & 2) != 0);
+            sample.Switch(IsClipped, (i & 4) != 0);
         }
 
         return samples;
@@ -67,9 +75,13 @@ internal sealed class CanvasBatches
             // Shapes and glyphs before it read no picture.
             open = batch with { Picture = picture };
             made[Mesh.SubMeshCount - 1].Texture = picture;
+            made[Mesh.SubMeshCount - 1].Switch(HasPictures, true);
         }
 
-        if (ink == Ink.Text) made[Mesh.SubMeshCount - 1].Set(Glyphs, texture);
+        if (ink != Ink.Text) return;
+
+        made[Mesh.SubMeshCount - 1].Set(Glyphs, texture);
+        made[Mesh.SubMeshCount - 1].Switch(HasText, true);
     }
 
     private void Open(Texture? picture, Clip clip)
@@ -84,6 +96,9 @@ internal sealed class CanvasBatches
         (material.Texture, material.TestsDepth) = (picture ?? Bitmap.White, testsDepth);
         material.Set(ClipBox, new Vector4(clip.Area.Center, clip.Area.Width / 2, clip.Area.Height / 2));
         material.Set(ClipRadius, clip.Radius);
+        material.Switch(HasPictures, picture is not null);
+        material.Switch(HasText, false);
+        material.Switch(IsClipped, clip != Clip.None);
         if (batch == Materials.Length) Materials = [.. Materials, material];
         Materials[batch] = material;
     }

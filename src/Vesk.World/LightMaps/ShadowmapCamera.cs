@@ -80,10 +80,10 @@ public sealed class ShadowmapCamera : BlurredMapRig
 
     private void DrawDepthMap(ShaderValues global)
     {
+        // Each blur goes out to the spare target and back, so the map ends where it was drawn, with no copy.
         Draw(depthCamera, depthTarget, isDepth: true);
-        cmd.Blit(depthTarget!, depthTargetSwap);
-        for (var i = 0; i < shadowBlurIterations; i++) RecordBlur(depthTargetSwap!, depthTarget!, shadowBlurRadius);
-        cmd.SetGlobal("_ShadowTexDepth", depthTargetSwap);
+        for (var i = 0; i < shadowBlurIterations; i++) RecordBlur(depthTarget!, depthTargetSwap!, shadowBlurRadius);
+        cmd.SetGlobal("_ShadowTexDepth", depthTarget);
         cmd.Execute();
         global.Set("_SampleNormalOffset", _SampleNormalOffset);
         global.Set("_ShadowMatrix", depthCamera.ShadowMatrix);
