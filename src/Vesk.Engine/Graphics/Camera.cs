@@ -139,11 +139,11 @@ public sealed class Camera : Component
     {
         if (!HiddenUpClose.Contains(renderer.Object.Layer)) return false;
 
-        // A ramp that the car climbs, or a box that the player stands on, must not vanish from under them.
-        if (Thinnest(renderer) > SlenderUpTo) return false;
-
         var lens = Transform.Position;
-        return Vector3.DistanceSquared(renderer.Bounds.Nearest(lens), lens) < UpClose * UpClose;
+        if (Vector3.DistanceSquared(renderer.Bounds.Nearest(lens), lens) >= UpClose * UpClose) return false;
+
+        // A ramp that the car climbs, or a box that the player stands on, must not vanish from under them.
+        return Thinnest(renderer) <= SlenderUpTo;
     }
 
     /// <summary>Metres across, measured along its own axes, as a post turned askew is no thicker than before.</summary>
