@@ -83,7 +83,15 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
         if (_hasReachedTarget || way.IsZero()) return;
 
         _body.MoveTo(_body.Position + way.Normalized * _speed * seconds);
-        _body.TurnTo(Quaternion.Blend(_body.Rotation, Quaternion.Facing(way), _rotationSpeed * seconds));
+        Turn(way, seconds);
+    }
+
+    /// <summary>Facing the way already, there is nothing to turn, and writing a rotation is not free.</summary>
+    private void Turn(Vector3 way, float seconds)
+    {
+        var rotation = _body.Rotation;
+        var turned = Quaternion.Blend(rotation, Quaternion.Facing(way), _rotationSpeed * seconds);
+        if ((turned - rotation).LengthSquared() > 1e-9f) _body.TurnTo(turned);
     }
 
     /// <summary>Whether the player's car keeps it from its own way this step: it runs aside, or waits.</summary>
@@ -106,7 +114,7 @@ public sealed class ZirMoveTowards : SmartScript, ISetDestination, IFixedUpdate
 
         // Pushed, not moved: a wall behind it stops it, where a step straight to a point would go in.
         _body.Velocity = way * _speed * Oncoming.Hurry + Vector3.Up * _body.Velocity.Y;
-        _body.TurnTo(Quaternion.Blend(_body.Rotation, Quaternion.Facing(way), _rotationSpeed * seconds));
+        Turn(way, seconds);
         return true;
     }
 

@@ -32,9 +32,11 @@ internal sealed class RoadAhead
 
     private readonly (Vector3 Position, Vector3 Direction)[] points = new (Vector3, Vector3)[Count];
     private readonly (Vector3 Low, Vector3 High)[] stretches = new (Vector3, Vector3)[Count / StretchLength];
+    private readonly (Vector3 Centre, Vector3 HalfSize)[] lanes = new (Vector3, Vector3)[Count / StretchLength];
     private readonly Collider?[] found = new Collider?[64];
 
-    private Vector3 Middle => points[Count / 2].Position;
+    /// <summary>Kept apart from the points: every driver asks it of every other before a crossing.</summary>
+    private Vector3 middle;
 
     /// <summary>The speed from which the car can still slow to another within a distance.</summary>
     public static float SpeedBefore(float distance, float endSpeed = 0) =>
@@ -50,6 +52,8 @@ internal sealed class RoadAhead
             var aside = Vector3.Cross(Vector3.Up, direction) * toTheRight;
             points[i] = (position + aside + Vector3.Up * BonnetHeight, direction);
         }
+
+        middle = points[Count / 2].Position;
 
         for (var stretch = 0; stretch < stretches.Length; stretch++)
         {
@@ -86,13 +90,13 @@ internal sealed class RoadAhead
 
         // Only what reaches into the lane at bonnet height can be in the way, so each stretch looks in a box round
         // its own points rather than the road at large. Something in two boxes is measured twice, to the same end.
-        var count = 0;
-        foreach (var (low, high) in stretches)
+        for (var stretch = 0; stretch < stretches.Length; stretch++)
         {
-            var (middle, half) = ((low + high) / 2, (high - low) / 2 + Reach);
-            count += Overlaps.Box(middle, half, Quaternion.Identity, found.AsSpan(count), layers, TriggerQuery.Ignore);
+            var (low, high) = stretches[stretch];
+            lanes[stretch] = ((low + high) / 2, (high - low) / 2 + Reach);
         }
 
+        var count = Overlaps.Boxes(lanes, found, layers, TriggerQuery.Ignore);
         foreach (var collider in found.AsSpan(0, count))
         {
             if (collider is null or TerrainCollider or MeshCollider { IsConvex: false }) continue;
@@ -109,7 +113,7 @@ internal sealed class RoadAhead
     /// <summary>The metres that each driver has to go to where their routes meet; null if they do not.</summary>
     public (float Own, float Other)? Meeting(RoadAhead other)
     {
-        if (Vector3.Distance(Middle, other.Middle) > Count * Spacing) return null;
+        if (Vector3.Distance(middle, other.middle) > Count * Spacing) return null;
 
         // Each is measured to its own first point near any of the other's. Routes that meet head-on share a long
         // stretch, and whoever waits in the middle of that blocks the one who was given way.

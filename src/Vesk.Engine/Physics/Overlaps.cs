@@ -1,3 +1,5 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
 using Vesk.Engine.Physics.Shapes;
 using Vesk.Engine.Physics.Solving;
 
@@ -18,20 +20,54 @@ public static class Overlaps
         TriggerQuery triggers = TriggerQuery.Hit) =>
         Find(Convex.Box(centre, Vector3.Abs(halfSize), rotation), found, new QueryFilter(mask, triggers));
 
-    private static int Find(in Convex volume, Span<Collider?> found, QueryFilter filter)
+    /// <summary>
+    /// As <see cref="Box"/> for each of a row of boxes along the world's axes, the finds of each after those of the
+    /// one before, from a single search of the tree round them all. A lane or a path is cheaper searched so.
+    /// </summary>
+    public static int Boxes(
+        ReadOnlySpan<(Vector3 Centre, Vector3 HalfSize)> boxes, Span<Collider?> found, LayerMask? mask = null,
+        TriggerQuery triggers = TriggerQuery.Hit)
     {
-        var box = volume.Bounds;
-        if (!float.IsFinite(box.Min.LengthSquared() + box.Max.LengthSquared())) return 0;
+        var all = JBoundingBox.SmallBox;
+        foreach (var (centre, halfSize) in boxes)
+        {
+            var box = Convex.Box(centre, Vector3.Abs(halfSize), Quaternion.Identity).Bounds;
+            if (IsFinite(box)) all = JBoundingBox.CreateMerged(all, box);
+        }
 
         var simulation = Simulation.Current;
         simulation.CatchUp();
+        var near = simulation.Near(all);
+        var (filter, count) = (new QueryFilter(mask, triggers), 0);
+        foreach (var (centre, halfSize) in boxes)
+        {
+            var volume = Convex.Box(centre, Vector3.Abs(halfSize), Quaternion.Identity);
+            if (IsFinite(volume.Bounds)) count += Collect(near, volume, found[count..], filter);
+        }
+
+        return count;
+    }
+
+    private static int Find(in Convex volume, Span<Collider?> found, QueryFilter filter)
+    {
+        if (!IsFinite(volume.Bounds)) return 0;
+
+        var simulation = Simulation.Current;
+        simulation.CatchUp();
+        return Collect(simulation.Near(volume.Bounds), volume, found, filter);
+    }
+
+    private static int Collect(
+        List<IDynamicTreeProxy> near, in Convex volume, Span<Collider?> found, QueryFilter filter)
+    {
+        var box = volume.Bounds;
         var count = 0;
-        foreach (var proxy in simulation.Near(box))
+        foreach (var proxy in near)
         {
             if (count == found.Length) break;
 
             var shape = (ColliderShape)proxy;
-            if (!filter.Takes(shape)) continue;
+            if (JBoundingBox.Disjoint(shape.WorldBoundingBox, box) || !filter.Takes(shape)) continue;
             if (shape.Collider.Shapes.Count > 1 && Holds(found[..count], shape.Collider)) continue;
 
             foreach (ref readonly var piece in shape.PiecesIn(box))
@@ -45,6 +81,9 @@ public static class Overlaps
 
         return count;
     }
+
+    private static bool IsFinite(in JBoundingBox box) =>
+        float.IsFinite(box.Min.LengthSquared() + box.Max.LengthSquared());
 
     private static bool Holds(Span<Collider?> found, Collider collider)
     {

@@ -56,6 +56,41 @@ public class CastTests
         Assert.Equal(6.5f, crate.Position.Y, 0.03f);
     }
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(3)] // the buffer fills in the second box
+    public void A_row_of_boxes_finds_in_turn_what_each_box_finds_alone(int room)
+    {
+        using var game = Yard.Open();
+        var ground = Yard.At("Ground", Vector3.Zero).Add(Named("mesh"));
+        ground.Transform.LocalScale = new Vector3(20, 1, 20);
+        Yard.Block(new Vector3(0, 2, 0), Vector3.One);
+        Yard.Block(new Vector3(4, 2, 4), Vector3.One).IsTrigger = true;
+        Yard.Block(new Vector3(8, 2, 8), Vector3.One).Object.Layer = 9;
+        Yard.Block(new Vector3(5, 2, 5), Vector3.One);
+        var offRow = Yard.Block(new Vector3(8, 2, 0), Vector3.One);
+        (Vector3, Vector3)[] row =
+        [
+            (new Vector3(0, 1.5f, 0), new Vector3(2, 0.6f, 2)),
+            (new Vector3(4.5f, 1.5f, 4.5f), new Vector3(2, 0.6f, 2)),
+            (new Vector3(float.NaN, 1, 1), Vector3.One),
+            (new Vector3(8, 1.5f, 8), new Vector3(2, 0.6f, 2)),
+        ];
+        var mask = new LayerMask(~(1 << 9));
+        var (alone, count) = (new Collider?[room], 0);
+        foreach (var (centre, half) in row)
+        {
+            count += Overlaps.Box(centre, half, Quaternion.Identity, alone.AsSpan(count), mask, TriggerQuery.Ignore);
+        }
+
+        var together = new Collider?[room];
+
+        Assert.Equal(count, Overlaps.Boxes(row, together, mask, TriggerQuery.Ignore));
+        Assert.Equal(alone, together);
+        Assert.DoesNotContain(offRow, together);
+        Assert.Equal(room < 16 ? 3 : 5, count);
+    }
+
     [Fact]
     public void Casts_heed_masks_and_triggers_and_skip_what_they_start_in()
     {

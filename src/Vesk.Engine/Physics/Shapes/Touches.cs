@@ -61,9 +61,12 @@ internal static class Touches
         var to = solid.ToLocal(round.Position + axis);
         var along = to - from;
 
-        Span<Vector3> centres = [from, to, default];
+        // The ends' nearest points serve both the test for a low point between them and the contacts at the ends.
         var tries = round.Half.Y > 0 ? 2 : 1;
-        if (Slope(solid, from, along) < -1e-5f && Slope(solid, to, along) > 1e-5f)
+        var (fromCore, toCore) = (solid.NearestOnCore(from), solid.NearestOnCore(to));
+        Span<Vector3> centres = [from, to, default];
+        Span<Vector3> cores = [fromCore, toCore, default];
+        if (Vector3.Dot(from - fromCore, along) < -1e-5f && Vector3.Dot(to - toCore, along) > 1e-5f)
         {
             // Distance is convex along the segment, so halving finds its lowest point between the ends.
             for (var i = 0; i < 10; i++)
@@ -73,14 +76,15 @@ internal static class Touches
                 else to = middle;
             }
 
-            centres[tries++] = to;
+            (centres[tries], cores[tries]) = (to, solid.NearestOnCore(to));
+            tries++;
         }
 
         var count = 0;
         var reach = round.Radius + solid.Radius;
-        foreach (var centre in centres[..tries])
+        for (var i = 0; i < tries; i++)
         {
-            var core = solid.NearestOnCore(centre);
+            var (centre, core) = (centres[i], cores[i]);
             var gap = Vector3.Distance(centre, core);
             if (gap >= reach) continue;
             if (gap < reach * 0.02f) return CoresOverlap;

@@ -234,6 +234,13 @@ internal sealed class BodyMotion(Body body) : IStale
         data.AngularVelocity = (Vector3)data.AngularVelocity + angular;
     }
 
+    /// <summary>Puts back velocities worked out from the body's own, without waking it.</summary>
+    public void SetVelocities(Vector3 linear, Vector3 angular)
+    {
+        ref var data = ref Rigid.Data;
+        (data.Velocity, data.AngularVelocity) = (linear, angular);
+    }
+
     public Vector3 SpinFrom(Vector3 torque) => JVector.Transform(torque, Rigid.Data.InverseInertiaWorld);
 
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(Spin, point - Centre);

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 using Vesk.Engine.Physics.Shapes;
 
@@ -131,7 +132,8 @@ internal sealed class Simulation
     public List<IDynamicTreeProxy> Near(in JBoundingBox box)
     {
         found.Clear();
-        World.DynamicTree.Query(found, box);
+        var sink = new Sink(found);
+        World.DynamicTree.Query(ref sink, box);
         return found;
     }
 
@@ -139,7 +141,8 @@ internal sealed class Simulation
     public List<IDynamicTreeProxy> Along(Vector3 origin, Vector3 direction)
     {
         found.Clear();
-        World.DynamicTree.Query(found, origin, direction);
+        var sink = new Sink(found);
+        World.DynamicTree.Query(ref sink, origin, direction);
         return found;
     }
 
@@ -174,6 +177,15 @@ internal sealed class Simulation
 
         ShowStep();
         Contacts.Deliver(seconds);
+    }
+
+    /// <summary>
+    /// Hands the tree's finds to the list. Handed the list itself, the tree would reach it through an interface for
+    /// every shape, and the searches are among the hottest code of a step.
+    /// </summary>
+    private readonly struct Sink(List<IDynamicTreeProxy> list) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy item) => list.Add(item);
     }
 
     private void ShowStep()

@@ -111,21 +111,25 @@ internal sealed class Tyre(WheelCollider wheel)
         if (Surface.Owner is { IsKinematic: false } ground) ground.PushAt(-impulse, point, ForceKind.Impulse);
     }
 
-    /// <summary>One round of the grip; the wheels of a car take turns for a few rounds.</summary>
-    public void Grip(BodyMotion car, float seconds)
+    /// <summary>
+    /// One round of the grip; the wheels of a car take turns for a few rounds, on the car's velocities as the rounds
+    /// leave them.
+    /// </summary>
+    public void Grip(BodyMotion car, ref Vector3 velocity, ref Vector3 spin, float seconds)
     {
         if (Surface is null) return;
 
         // The brake takes what it can of the momentum that wheel and car would share; the tyre evens out the rest.
-        var speed = ahead.Speed(car, groundVelocity) - ahead.Impulse / ahead.Mass;
+        var speed = ahead.Speed(velocity, spin, groundVelocity) - ahead.Impulse / ahead.Mass;
         var brake = wheel.BrakeTorque / wheel.Radius * seconds;
         var braked = RimSpeed - Math.Clamp(RimMass * RimSpeed + ahead.Mass * speed, -brake, brake) / RimMass;
         var along = (braked - speed) / (1 / ahead.Mass + 1 / RimMass);
-        var across = aside.Impulse - aside.Speed(car, groundVelocity) * aside.Mass;
+        var across = aside.Impulse - aside.Speed(velocity, spin, groundVelocity) * aside.Mass;
 
         var impulse = new Vector2(along, across).Limited(wheel.Grip * load * seconds);
-        ahead.Apply(car, impulse.X);
-        aside.Apply(car, impulse.Y);
+        var mass = car.Body.Mass;
+        ahead.Apply(ref velocity, ref spin, mass, impulse.X);
+        aside.Apply(ref velocity, ref spin, mass, impulse.Y);
     }
 
     public void Settle(BodyMotion car, float seconds)
@@ -181,14 +185,18 @@ internal sealed class Tyre(WheelCollider wheel)
 
         public float Impulse { get; private set; }
 
-        public readonly float Speed(BodyMotion car, Vector3 ground) =>
-            Vector3.Dot(car.Velocity - ground, direction) + Vector3.Dot(car.Spin, lever);
+        public readonly float Speed(BodyMotion car, Vector3 ground) => Speed(car.Velocity, car.Spin, ground);
 
-        public void Apply(BodyMotion car, float total)
+        public readonly float Speed(Vector3 velocity, Vector3 spin, Vector3 ground) =>
+            Vector3.Dot(velocity - ground, direction) + Vector3.Dot(spin, lever);
+
+        /// <summary>Adds to the velocities what the impulse along the line has grown by.</summary>
+        public void Apply(ref Vector3 velocity, ref Vector3 spin, float mass, float total)
         {
             var more = total - Impulse;
             Impulse = total;
-            car.Nudge(direction * (more / car.Body.Mass), spinPerImpulse * more);
+            velocity += direction * (more / mass);
+            spin += spinPerImpulse * more;
         }
     }
 }

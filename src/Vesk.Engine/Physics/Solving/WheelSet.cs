@@ -44,11 +44,19 @@ internal sealed class WheelSet(BodyMotion car)
     public void Roll(float seconds)
     {
         foreach (var tyre in tyres) tyre.Bear(car, seconds);
+
+        // The rounds work on copies of the velocities, which the library's body takes back once they are done.
+        var (velocity, spin) = (car.Velocity, car.Spin);
         for (var round = 0; round < GripRounds; round++)
         {
             // Back and forth, or the wheel that always goes first would pull the car to its side.
-            for (var i = 0; i < Count; i++) tyres[round % 2 == 0 ? i : Count - 1 - i].Grip(car, seconds);
+            for (var i = 0; i < Count; i++)
+            {
+                tyres[round % 2 == 0 ? i : Count - 1 - i].Grip(car, ref velocity, ref spin, seconds);
+            }
         }
+
+        car.SetVelocities(velocity, spin);
 
         foreach (var tyre in tyres) tyre.Settle(car, seconds);
     }
