@@ -84,19 +84,23 @@ internal static class RendererGrid
     }
 
     /// <summary>
-    /// The places in <see cref="Renderer.Live"/>, in no order, of all that the view may draw: the loose renderers,
-    /// and the filed ones in squares that it may see.
+    /// The places in <see cref="Renderer.Live"/>, in no order, of all that the view may draw: the loose renderers
+    /// that the way takes and that have something to draw, and the filed ones in squares that it may see.
     /// </summary>
     /// <param name="skyline">Hides what tests depth.</param>
     public static void Gather(
-        LayerMask layers, in Frustum frustum, Vector3 viewer, Skyline? skyline, ShadowedView? shadowed,
-        List<int> slots)
+        Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer, Skyline? skyline,
+        ShadowedView? shadowed, List<int> slots)
     {
         slots.Clear();
-        foreach (var renderer in Loose) slots.Add(renderer.Slot);
+        foreach (var renderer in Loose)
+        {
+            if (!renderer.IsBlank && way.Takes(camera, renderer)) slots.Add(renderer.Slot);
+        }
+
         foreach (var square in Squares)
         {
-            if (square.Members.Count == 0 || (square.Layers & layers) == LayerMask.None) continue;
+            if (square.Members.Count == 0 || (square.Layers & camera.Layers) == LayerMask.None) continue;
 
             var bounds = square.Bounds;
             if (Vector3.Distance(bounds.Nearest(viewer), viewer) > square.Reach || !frustum.Touches(bounds)) continue;
