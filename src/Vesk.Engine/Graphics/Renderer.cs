@@ -88,6 +88,9 @@ public abstract class Renderer : Component
     /// <summary>Whether its bounds change only as its transform or its mesh does, and can be filed by place.</summary>
     internal virtual bool CanBeFiled => false;
 
+    /// <summary>Whether it has nothing to draw at the moment, so that no view need look at it.</summary>
+    internal virtual bool IsBlank => false;
+
     public Material MaterialOf(int subMesh) => Materials[Math.Min(subMesh, Materials.Length - 1)];
 
     /// <summary>

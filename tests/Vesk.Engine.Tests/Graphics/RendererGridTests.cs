@@ -1,4 +1,5 @@
 using Vesk.Engine.Graphics;
+using Vesk.Engine.Graphics.Effects;
 
 namespace Vesk.Engine.Tests.Graphics;
 
@@ -127,6 +128,38 @@ public sealed class RendererGridTests : IDisposable
         void Every(int nth, Action<MeshRenderer> change)
         {
             for (var i = 0; i < renderers.Count; i += nth) change(renderers[i]);
+        }
+    }
+
+    [Fact]
+    public void Effects_left_out_while_they_have_nothing_to_draw_are_drawn_as_soon_as_they_have()
+    {
+        game.Add(new Camera { IsMain = true, Far = 300 });
+        var sparks = game.Add(new ParticleEffect
+        {
+            Recipe = new() { Burst = 3, Lifetime = (5, 5), Area = Vector3.One },
+            PlaysOnWake = false,
+        });
+        sparks.Transform.Position = new Vector3(0, 0, 10);
+        var trail = game.Add(new Trail { IsEmitting = false, Lifetime = 5 });
+
+        Assert.Empty(Drawn());
+
+        sparks.Play();
+        trail.IsEmitting = true;
+        for (var z = 10; z < 14; z++)
+        {
+            trail.Transform.Position = new Vector3(2, 0, z);
+            game.Step();
+        }
+
+        Assert.Equal(["Particles", "Ribbon"], Drawn().Order());
+
+        string[] Drawn()
+        {
+            device.Forget();
+            game.Step();
+            return [.. device.Frame.Select(line => line.Split(' ')[0]).Where(mesh => mesh is "Particles" or "Ribbon")];
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed class DrawList
         if (camera.Layers == LayerMask.None) return;
 
         // Taken in the order in which they went live, as the order of drawing breaks ties by it.
-        RendererGrid.Gather(camera.Layers, frustum, viewer, skyline, shadowed, slots);
+        RendererGrid.Gather(camera, way, frustum, viewer, skyline, shadowed, slots);
         slots.Sort();
         foreach (var slot in slots)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vesk.Engine.Graphics.Drawing;
 
 /// <summary>
@@ -34,6 +36,7 @@ internal static class RendererGrid
         var last = list[^1];
         (list[at], last.Filing.Index) = (last, at);
         list.RemoveAt(list.Count - 1);
+        square?.Forget(at);
         renderer.Filing = default;
         if (square is { Members.Count: 0 }) square.Empty();
     }
@@ -84,26 +87,39 @@ internal static class RendererGrid
     }
 
     /// <summary>
-    /// The places in <see cref="Renderer.Live"/>, in no order, of all that the view may draw: the loose renderers,
-    /// and the filed ones in squares that it may see.
+    /// The places in <see cref="Renderer.Live"/>, in no order, of all that the view may draw: the loose renderers
+    /// that the way takes and that have something to draw, and the filed ones in squares that it may see.
     /// </summary>
     /// <param name="skyline">Hides what tests depth.</param>
     public static void Gather(
-        LayerMask layers, in Frustum frustum, Vector3 viewer, Skyline? skyline, ShadowedView? shadowed,
-        List<int> slots)
+        Camera camera, CameraRenderer way, in Frustum frustum, Vector3 viewer, Skyline? skyline,
+        ShadowedView? shadowed, List<int> slots)
     {
         slots.Clear();
-        foreach (var renderer in Loose) slots.Add(renderer.Slot);
+        foreach (var renderer in Loose)
+        {
+            if (!renderer.IsBlank && way.Takes(camera, renderer)) slots.Add(renderer.Slot);
+        }
+
         foreach (var square in Squares)
         {
-            if (square.Members.Count == 0 || (square.Layers & layers) == LayerMask.None) continue;
+            if (square.Members.Count == 0 || (square.Layers & camera.Layers) == LayerMask.None) continue;
 
             var bounds = square.Bounds;
             if (Vector3.Distance(bounds.Nearest(viewer), viewer) > square.Reach || !frustum.Touches(bounds)) continue;
             if (shadowed?.Misses(bounds) == true) continue;
             if (skyline is not null && square.TestsDepth && skyline.Hides(bounds)) continue;
 
-            foreach (var renderer in square.Members) slots.Add(renderer.Slot);
+            // Its members' boxes lie side by side, so most of them are passed over without a look at the renderer.
+            var boxes = CollectionsMarshal.AsSpan(square.Boxes);
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                ref readonly var box = ref boxes[i];
+                if (Vector3.Distance(box.Bounds.Nearest(viewer), viewer) > box.Reach) continue;
+                if (!frustum.Touches(box.Bounds) || shadowed?.Misses(box.Bounds) == true) continue;
+
+                slots.Add(square.Members[i].Slot);
+            }
         }
     }
 
@@ -132,6 +148,9 @@ internal static class RendererGrid
 
         public List<Renderer> Members { get; } = [];
 
+        /// <summary>Those of <see cref="Members"/>, at the same index.</summary>
+        public List<Box> Boxes { get; } = [];
+
         public Bounds Bounds { get; private set; } = Bounds.Empty;
 
         public LayerMask Layers { get; private set; }
@@ -155,14 +174,25 @@ internal static class RendererGrid
         public void Take(Renderer renderer, in Bounds bounds)
         {
             Members.Add(renderer);
+            Boxes.Add(new Box(bounds, renderer.DrawDistance));
             Bounds = Bounds.Including(bounds);
             Layers |= LayerMask.Of(renderer.Object.Layer);
             Reach = MathF.Max(Reach, renderer.DrawDistance);
             TestsDepth &= renderer.Material.TestsDepth;
         }
 
+        /// <summary>Keeps <see cref="Boxes"/> in step as a member leaves and the last takes its place.</summary>
+        public void Forget(int at)
+        {
+            Boxes[at] = Boxes[^1];
+            Boxes.RemoveAt(Boxes.Count - 1);
+        }
+
         public void Empty() => (Bounds, Layers, Reach, TestsDepth) = (Bounds.Empty, LayerMask.None, 0, true);
     }
+
+    /// <summary>A filed renderer's bounds and the farthest that it is drawn, which hold while it stays filed.</summary>
+    internal readonly record struct Box(Bounds Bounds, float Reach);
 
     /// <summary>Where <see cref="RendererGrid"/> keeps a renderer.</summary>
     /// <param name="Square">Null while it is loose.</param>

@@ -54,6 +54,8 @@ public sealed class ParticleEffect : Renderer
     public override Bounds Bounds =>
         Recipe.MovesWithEmitter ? cloud.Bounds.Transformed(Transform.Matrix) : cloud.Bounds;
 
+    internal override bool IsBlank => cloud.Count == 0;
+
     /// <summary>Emits from the start. A loop that is emitting just goes on, so any frame may call this.</summary>
     public void Play()
     {

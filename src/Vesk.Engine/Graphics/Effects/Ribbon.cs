@@ -32,6 +32,8 @@ public abstract class Ribbon : Renderer
         }
     }
 
+    internal override bool IsBlank => Knots.Count < 2;
+
     private protected List<Knot> Knots { get; } = [];
 
     protected internal override Mesh? MeshFor(in View view, out Matrix4x4 toWorld)
