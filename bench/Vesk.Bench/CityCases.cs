@@ -66,7 +66,7 @@ internal static class CityCases
     private static FrameMeter Drive(TestGame game, Display display)
     {
         display.Finish();
-        var meter = new FrameMeter(Frames, display.Finish);
+        var meter = new FrameMeter(Frames, display.Finish, asPlayed: true);
         game.WorkUntil(() => meter.IsFull);
         return meter;
     }

@@ -110,7 +110,6 @@ internal sealed class GameRun(Options options)
 
         if (framesInScene == options.Frames) Game.Quit();
         if (Game.WantsToQuit && options.Screenshot is { } path) SaveScreenshot(path);
-        window?.Present();
     }
 
     private void RunCommands()

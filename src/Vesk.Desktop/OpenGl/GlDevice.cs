@@ -22,6 +22,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     /// </summary>
     private const int IndicesBetweenFlushes = 100_000;
 
+    private readonly DesktopWindow window;
     private readonly GL gl;
     private readonly Func<string, string?> readShader;
     private readonly GlSwitches switches;
@@ -33,13 +34,13 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
     private (ShaderValues?, Material?, int Pass, long Change) prepared;
     private GlProgram? program;
     private Surface surface;
-    private bool isSurfaceBound;
+    private bool isSurfaceBound, isUnshown;
     private int frames, unflushed;
 
     /// <param name="readShader">The text of a shader file such as "Lit.glsl", or null when there is none.</param>
     public GlDevice(DesktopWindow window, Func<string, string?> readShader)
     {
-        (gl, this.readShader, switches) = (window.Gl, readShader, new GlSwitches(window.Gl));
+        (this.window, gl, this.readShader, switches) = (window, window.Gl, readShader, new GlSwitches(window.Gl));
         gl.FrontFace(GLEnum.CW);
         gl.DepthFunc(GLEnum.Lequal);
         gl.Disable(GLEnum.Dither);
@@ -133,6 +134,18 @@ public sealed unsafe class GlDevice : IGraphicsDevice, IDisposable
         SetTarget(Surface.Window);
         BindSurface();
         if (++frames % FramesBetweenSweeps == 0) DeleteOrphans();
+
+        // The last of the frame is filled from now on, while the game works out the next one, up to Present.
+        Flush();
+        isUnshown = true;
+    }
+
+    public void Present()
+    {
+        if (!isUnshown) return;
+
+        isUnshown = false;
+        window.Present();
     }
 
     /// <summary>Frees the copies of meshes and textures that the garbage collector has taken.</summary>

@@ -18,4 +18,6 @@ public sealed class HeadlessGraphics : IGraphicsDevice
     public void GenerateMips(RenderTarget target) { }
 
     public void EndFrame() { }
+
+    public void Present() { }
 }

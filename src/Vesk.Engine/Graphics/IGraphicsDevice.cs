@@ -24,6 +24,12 @@ public interface IGraphicsDevice
 
     /// <summary>The moment to free what belonged to things that are gone.</summary>
     void EndFrame();
+
+    /// <summary>
+    /// Shows the frame drawn last, if it is not shown yet. The game asks for it just before it draws the next, so that a
+    /// renderer which fills pixels on threads of its own fills them while the game works that frame out.
+    /// </summary>
+    void Present();
 }
 
 /// <summary>One sub-mesh through one pass of a material.</summary>

@@ -33,6 +33,9 @@ public static class RenderPipeline
     /// </summary>
     public static void PrepareShaders() => Rehearsal.Request();
 
+    /// <summary>Shows the frame before, if it is not shown yet.</summary>
+    internal static void Present() => Painter.Device.Present();
+
     internal static void DrawFrame()
     {
         if (Painter.Device.Draws) RendererGrid.Settle();

@@ -16,6 +16,7 @@ public static class FrameLoop
 {
     public static LoopSystem Default { get; } = LoopSystem.Group("Loop",
         LoopSystem.Group("Initialization",
+            new LoopSystem("PresentBeforeLoads", PresentBeforeLoads),
             new LoopSystem("SceneLoads", Stage.Advance)),
         LoopSystem.Group("EarlyFrame",
             new LoopSystem("Input", InputFeed.Apply),
@@ -46,12 +47,22 @@ public static class FrameLoop
             new LoopSystem("Destruction", Lifecycle.DestroyPending),
             new LoopSystem("InterfaceLayout", ScreenCanvas.ArrangeAll),
             new LoopSystem("Audio", Voices.Advance),
+            new LoopSystem("Presenting", RenderPipeline.Present),
             new LoopSystem("Drawing", RenderPipeline.DrawFrame),
             new LoopSystem("SavePrefs", Prefs.SaveIfDue),
             new LoopSystem("FrameComplete")));
 
     /// <summary>The installed loop. A new one takes over at the next frame.</summary>
     public static LoopSystem Current { get; set; } = Default;
+
+    /// <summary>
+    /// A frame is shown as the next one is about to be drawn, but a scene's loading holds that one up: what was drawn
+    /// before it, such as a loading screen, is shown first.
+    /// </summary>
+    private static void PresentBeforeLoads()
+    {
+        if (Stage.IsBusy) RenderPipeline.Present();
+    }
 
     private static void Call(HookList hooks)
     {

@@ -69,6 +69,9 @@ public static class Stage
     }
 
     /// <summary>Gives each waiting request one step, in the order in which they were made.</summary>
+    /// <summary>Whether a scene is being loaded or unloaded.</summary>
+    internal static bool IsBusy => Operations.Count > 0;
+
     internal static void Advance()
     {
         for (var waiting = Operations.Count; waiting > 0; waiting--)

@@ -36,4 +36,6 @@ internal sealed class Recorder : IGraphicsDevice
     public void GenerateMips(RenderTarget target) { }
 
     public void EndFrame() { }
+
+    public void Present() { }
 }
